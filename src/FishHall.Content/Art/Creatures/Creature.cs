@@ -29,5 +29,24 @@ public abstract class Creature
 
     public virtual float StrokeSeconds => 0.9f;
 
+    /// <summary>Pixels per unit of its frames. Small creatures can afford to stay sharp in a large window.</summary>
+    public virtual float Density => Frame.Width <= 200 ? 1.5f : 1;
+
+    /// <summary>The part of the frame that its icon shows.</summary>
+    public virtual SKRect Portrait => SKRect.Create(-Frame.Width / 2f, -Frame.Height / 2f, Frame.Width, Frame.Height);
+
+    /// <summary>How far its icon is turned clockwise. A long body fits best on the diagonal.</summary>
+    public virtual float IconDegrees => -45;
+
+    public IReadOnlyList<string> SwimPictures => Numbered("swim", SwimFrames);
+
+    public IReadOnlyList<string> ThrashPictures => Numbered("thrash", ThrashFrames);
+
+    public string ShadowPicture => $"{Name}_shadow";
+
+    public string IconPicture => $"{Name}_icon";
+
     public abstract void Paint(SKCanvas canvas, Pose pose);
+
+    private string[] Numbered(string motion, int count) => [.. Enumerable.Range(0, count).Select(frame => $"{Name}_{motion}{frame}")];
 }

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace FishHall.Content.Art.Creatures;
+
+/// <summary>The pictures of some creatures: for each its swim, its thrashing, its shadow and its lock-on icon.</summary>
+public abstract class CreatureSet(params Creature[] creatures) : ArtSet
+{
+    private const int IconSize = 64;
+    private const int ShadowBlur = 5;
+
+    public IReadOnlyList<Creature> Creatures => creatures;
+
+    public override IEnumerable<Drawing> Drawings() =>
+        creatures.SelectMany(creature => (IEnumerable<Drawing>)
+        [
+            .. Frames(creature, creature.SwimPictures, thrashing: false),
+            .. Frames(creature, creature.ThrashPictures, thrashing: true),
+            Shadow(creature),
+            Icon(creature),
+        ]);
+
+    private static IEnumerable<Drawing> Frames(Creature creature, IReadOnlyList<string> names, bool thrashing) =>
+        names.Select((name, frame) =>
+        {
+            var pose = new Pose((float)frame / names.Count, thrashing);
+            return Drawing.Centred(name, creature.Frame.Width, creature.Frame.Height, canvas => creature.Paint(canvas, pose)) with
+            {
+                Density = creature.Density,
+            };
+        });
+
+    private static Drawing Shadow(Creature creature)
+    {
+        const int margin = 4 * ShadowBlur;
+        var shadow = Drawing.Centred(creature.ShadowPicture, creature.Frame.Width + margin, creature.Frame.Height + margin, canvas =>
+        {
+            using var ink = SKColorFilter.CreateBlendMode(new SKColor(0, 6, 20, 110), SKBlendMode.SrcIn);
+            using var blur = SKImageFilter.CreateBlur(ShadowBlur, ShadowBlur);
+            using var paint = new SKPaint { ColorFilter = ink, ImageFilter = blur };
+            canvas.SaveLayer(paint);
+            creature.Paint(canvas, new Pose(0));
+            canvas.Restore();
+        });
+        return shadow with { Density = 0.25f };
+    }
+
+    private static Drawing Icon(Creature creature)
+    {
+        var icon = Drawing.Centred(creature.IconPicture, IconSize, IconSize, canvas =>
+        {
+            var portrait = creature.Portrait;
+            canvas.RotateDegrees(creature.IconDegrees);
+            canvas.Scale(IconSize / Math.Max(portrait.Width, portrait.Height));
+            canvas.Translate(-portrait.MidX, -portrait.MidY);
+            creature.Paint(canvas, new Pose(0));
+        });
+        return icon with { Density = 1.5f };
+    }
+}
