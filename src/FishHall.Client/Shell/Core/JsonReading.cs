@@ -1,0 +1,79 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace FishHall.Client.Shell.Core;
+
+/// <summary>
+/// Reads received JSON. Servers send a number bare or in quotes, so every value is read through its text form. A missing
+/// key or a text that does not parse throws a <see cref="FormatException"/>, which names the key but never the value.
+/// </summary>
+public static class JsonReading
+{
+    private static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    // A repeated key would otherwise pass here and throw later, at the first read of its object.
+    private static readonly JsonDocumentOptions UniqueKeys = new() { AllowDuplicateProperties = false };
+
+    /// <summary>Parses the text of one object; anything else throws a <see cref="FormatException"/>.</summary>
+    public static JsonObject ParseObject(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text, documentOptions: UniqueKeys) as JsonObject
+                ?? throw new FormatException("The JSON text is not an object.");
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
+        {
+            throw new FormatException("The text is not valid JSON.", failure);
+        }
+    }
+
+    /// <summary>Whether the key is there, even with the value null.</summary>
+    public static bool Has(this JsonObject json, string key) => json.ContainsKey(key);
+
+    /// <summary>A string as it stands, any other value as its JSON text. Null has no text form and is refused.</summary>
+    public static string Text(this JsonObject json, string key)
+    {
+        var value = json.Required(key) ?? throw Refusal(key, "is null");
+        try
+        {
+            return value.GetValueKind() == JsonValueKind.String ? value.ToString() : value.ToText();
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or ArgumentException)
+        {
+            // JSON can spell half of a surrogate pair, which shows only when the string is read.
+            throw Refusal(key, "has no text form");
+        }
+    }
+
+    public static int Int(this JsonObject json, string key) => json.Number<int>(key, NumberStyles.Integer);
+
+    public static uint UInt(this JsonObject json, string key) => json.Number<uint>(key, NumberStyles.Integer);
+
+    /// <summary>A finite number: infinity and NaN are refused.</summary>
+    public static float Float(this JsonObject json, string key) => json.Number<float>(key, NumberStyles.Float);
+
+    /// <summary>The object under a key that must be there; null when its value is anything else.</summary>
+    public static JsonObject? ObjectOrNull(this JsonObject json, string key) => json.Required(key) as JsonObject;
+
+    /// <summary>The array under a key that must be there; null when its value is anything else.</summary>
+    public static JsonArray? ArrayOrNull(this JsonObject json, string key) => json.Required(key) as JsonArray;
+
+    /// <summary>The text for the wire and the log: no white space, keys in their order, Chinese unescaped.</summary>
+    public static string ToText(this JsonNode json) => json.ToJsonString(Compact);
+
+    private static T Number<T>(this JsonObject json, string key, NumberStyles style)
+        where T : struct, INumberBase<T>
+    {
+        return T.TryParse(json.Text(key), style, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
+            ? number
+            : throw Refusal(key, $"is not a number of type {typeof(T).Name}");
+    }
+
+    private static JsonNode? Required(this JsonObject json, string key) =>
+        json.TryGetPropertyValue(key, out var value) ? value : throw Refusal(key, "is missing");
+
+    private static FormatException Refusal(string key, string reason) => new($"\"{key}\" {reason}.");
+}
