@@ -1,0 +1,101 @@
+using System.Net;
+using System.Net.Sockets;
+using FishHall.Engine;
+using Microsoft.Extensions.Logging;
+
+namespace FishHall.Client.Game.Net;
+
+/// <summary>
+/// Carries whole frames over a connected socket, which it never closes. Received frames go to the processer one at a
+/// time, in order, on the receive thread.
+/// </summary>
+internal sealed class Transporter(Socket socket, Action<byte[]> messageProcesser, Action onError, ILogger log)
+{
+    private const int BufferSize = 1024;
+
+    private readonly int localPort = ((IPEndPoint)socket.LocalEndPoint!).Port;
+    private readonly FrameCutter cutter = new();
+    private readonly Lock sending = new();
+    private volatile bool closed;
+    private long framesSent;
+    private long framesReceived;
+
+    public Traffic Traffic => new(localPort, Volatile.Read(ref framesSent), Volatile.Read(ref framesReceived));
+
+    public void start() => new Thread(receive) { Name = "Game receive", IsBackground = true }.Start();
+
+    /// <summary>Posts a frame without waiting for the network. A closed transporter drops it.</summary>
+    public void send(byte[] buffer)
+    {
+        // The socket finishes its sends in the order posted, so posting one at a time keeps every frame whole.
+        lock (sending)
+        {
+            if (!closed)
+            {
+                Interlocked.Increment(ref framesSent);
+                _ = Post(buffer);
+            }
+        }
+    }
+
+    public void close() => closed = true;
+
+    private async Task Post(byte[] frame)
+    {
+        try
+        {
+            await socket.SendAsync(frame.AsMemory()).ConfigureAwait(false);
+        }
+        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+        {
+            // Whether the connection is lost is for the receive path and the heartbeat to say.
+            if (!closed)
+            {
+                log.Warning($"A frame could not be sent: {failure.Message}");
+            }
+        }
+    }
+
+    /// <summary>Reads until the stream ends or makes no sense. Neither is reported: the heartbeat will find the silence.</summary>
+    private void receive()
+    {
+        var buffer = new byte[BufferSize];
+        try
+        {
+            while (!closed && Read(buffer) is > 0 and var count)
+            {
+                processBytes(buffer.AsSpan(0, count));
+            }
+        }
+        catch (Exception failure)
+        {
+            log.Info(failure.Message);
+        }
+    }
+
+    private int Read(byte[] buffer)
+    {
+        try
+        {
+            return socket.Receive(buffer);
+        }
+        catch (Exception) when (closed)
+        {
+            return 0;
+        }
+        catch (SocketException)
+        {
+            onError();
+            return 0;
+        }
+    }
+
+    private void processBytes(ReadOnlySpan<byte> bytes)
+    {
+        while (!closed && cutter.TryCut(ref bytes, out var frame))
+        {
+            messageProcesser(frame);
+            Interlocked.Increment(ref framesReceived);
+        }
+    }
+}
