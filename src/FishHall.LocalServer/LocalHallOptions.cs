@@ -1,0 +1,27 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace FishHall.LocalServer;
+
+/// <summary>How a <see cref="LocalHall"/> is set up.</summary>
+public sealed record LocalHallOptions
+{
+    /// <summary>Where the accounts are kept. The folder is made if it is not there.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The folder that holds the *.assetbundle files.</summary>
+    public required string BundleFolder { get; init; }
+
+    /// <summary>The platform server's port, or 0 for any free one. The game servers always take free ports.</summary>
+    public int Port { get; init; }
+
+    /// <summary>The source of all chance at the tables. Passwords and tokens never come from it.</summary>
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public ILoggerFactory Logs { get; init; } = NullLoggerFactory.Instance;
+
+    /// <summary>The rounds of a password hash. Only tests have a reason to lower it.</summary>
+    public int PasswordHashCost { get; init; } = 210_000;
+}

@@ -1,0 +1,133 @@
+using Microsoft.Data.Sqlite;
+
+namespace FishHall.LocalServer.Platform.Accounts;
+
+/// <summary>The SQLite file that keeps accounts and balances over a restart. Safe to call from any thread.</summary>
+internal sealed class AccountStore(string folder) : IDisposable
+{
+    // Every shot is a write, so commits must not wait for the disk; the log keeps them safe from a killed process.
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        CREATE TABLE IF NOT EXISTS accounts (
+            name TEXT PRIMARY KEY,
+            nick TEXT NOT NULL UNIQUE,
+            password_hash TEXT NOT NULL,
+            is_visitor INTEGER NOT NULL,
+            gender INTEGER NOT NULL,
+            portrait INTEGER NOT NULL,
+            rebate INTEGER NOT NULL,
+            rebate_claimed INTEGER NOT NULL,
+            has_mail INTEGER NOT NULL,
+            waiting_coins INTEGER,
+            waiting_since INTEGER,
+            coins INTEGER NOT NULL DEFAULT 0,
+            trial_coins INTEGER NOT NULL DEFAULT 0
+        );
+        """;
+
+    private const string Details =
+        "nick, password_hash, is_visitor, gender, portrait, rebate, rebate_claimed, has_mail, waiting_coins, waiting_since";
+
+    private const string DetailValues = "$2, $3, $4, $5, $6, $7, $8, $9, $10, $11";
+
+    private SqliteConnection? database;
+
+    /// <summary>To be held across a read and the write that depends on it.</summary>
+    public Lock Gate { get; } = new();
+
+    public void Open()
+    {
+        Directory.CreateDirectory(folder);
+        var address = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "accounts.db"), Pooling = false };
+        lock (Gate)
+        {
+            database = new SqliteConnection(address.ToString());
+            database.Open();
+            Execute(Schema);
+        }
+    }
+
+    public Account? Find(string name) => First(ReadAccount, $"SELECT name, {Details} FROM accounts WHERE name = $1", name);
+
+    /// <summary>The name of the account that goes by this nick, if any does.</summary>
+    public string? OwnerOf(string nick) => First(row => row.GetString(0), "SELECT name FROM accounts WHERE nick = $1", nick);
+
+    /// <summary>Adds the account, or replaces its details. The balances stay as they are.</summary>
+    public void Save(Account account) => Execute(
+        $"""
+        INSERT INTO accounts (name, {Details}) VALUES ($1, {DetailValues})
+        ON CONFLICT (name) DO UPDATE SET ({Details}) = ({DetailValues})
+        """,
+        account.Name, account.Nick, account.PasswordHash, account.IsVisitor, account.Gender, account.Portrait, account.Rebate,
+        account.RebateClaimed, account.HasMail, account.Waiting?.Coins, account.Waiting?.Since.ToUnixTimeMilliseconds());
+
+    /// <summary>Changes an account that is there in one step, and answers it as it was before.</summary>
+    public Account Change(string name, Func<Account, Account> change)
+    {
+        lock (Gate)
+        {
+            var before = Find(name) ?? throw new KeyNotFoundException($"There is no account {name}.");
+            Save(change(before));
+            return before;
+        }
+    }
+
+    public Balances BalancesOf(string name) =>
+        First(row => new Balances(row.GetInt32(0), row.GetInt32(1)), "SELECT coins, trial_coins FROM accounts WHERE name = $1", name);
+
+    public void Add(string name, Balances change) => Execute(
+        "UPDATE accounts SET coins = coins + $2, trial_coins = trial_coins + $3 WHERE name = $1",
+        name, change.Coins, change.TrialCoins);
+
+    public void Dispose()
+    {
+        lock (Gate)
+        {
+            database?.Dispose();
+            database = null;
+        }
+    }
+
+    private static Account ReadAccount(SqliteDataReader row) =>
+        new(row.GetString(0), row.GetString(1), row.GetString(2), row.GetBoolean(3))
+        {
+            Gender = row.GetInt32(4),
+            Portrait = row.GetInt32(5),
+            Rebate = row.GetInt32(6),
+            RebateClaimed = row.GetInt32(7),
+            HasMail = row.GetBoolean(8),
+            Waiting = row.IsDBNull(9) ? null : new Waiting(row.GetInt32(9), DateTimeOffset.FromUnixTimeMilliseconds(row.GetInt64(10))),
+        };
+
+    private void Execute(string sql, params ReadOnlySpan<object?> values)
+    {
+        lock (Gate)
+        {
+            using var command = Command(sql, values);
+            command.ExecuteNonQuery();
+        }
+    }
+
+    private T? First<T>(Func<SqliteDataReader, T> read, string sql, params ReadOnlySpan<object?> values)
+    {
+        lock (Gate)
+        {
+            using var command = Command(sql, values);
+            using var rows = command.ExecuteReader();
+            return rows.Read() ? read(rows) : default;
+        }
+    }
+
+    private SqliteCommand Command(string sql, ReadOnlySpan<object?> values)
+    {
+        var command = (database ?? throw new ObjectDisposedException(nameof(AccountStore))).CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < values.Length; i++)
+        {
+            command.Parameters.AddWithValue($"${i + 1}", values[i] ?? DBNull.Value);
+        }
+
+        return command;
+    }
+}
