@@ -1,0 +1,54 @@
+using FishHall.Content.Art.Scenery.Props;
+
+namespace FishHall.Content.Art.Scenery.Places;
+
+/// <summary>The sea king's halls of crystal and coral.</summary>
+public static class CrystalHalls
+{
+    public static Setting Setting { get; } = new()
+    {
+        Seed = 300,
+        Palette = new()
+        {
+            Shallows = "#6fd8ff",
+            Deeps = "#161a70",
+            Sun = "#ffeef8",
+            Sand = "#8a86c8",
+            Rock = "#6658a8",
+            Weed = "#2fc4b0",
+            Glow = "#7ae4ff",
+            Corals = ["#ff4f8e", "#ff8a4a", "#c060ff", "#ff6ad0", "#40d8e8"],
+            Roof = "#22b8d8",
+        },
+        Floor = Floors.Flagstones,
+        Growth =
+        [
+            Corals.Staghorn, Corals.Staghorn, Corals.Fan, Rocks.Crystals, Corals.Anemone, Corals.Plates, Corals.Sponges,
+        ],
+        Seabeds =
+        [
+            [
+                new(Palace.Hall, 130, 200, 0.95f, 28), new(Shells.Clam, 1160, 600, 1.15f, -25),
+                new(Rocks.Crystals, 1190, 170, 1.4f),
+            ],
+            [
+                new(Palace.Dais, 60, 380, 1.15f), new(Palace.Column, 1170, 230), new(Palace.Column, 1170, 600),
+                new(Rocks.Crystals, 640, 730, 1.2f),
+            ],
+            [
+                new(Shells.Clam, 130, 210, 1.35f, 25), new(Palace.Pagoda, 1150, 600, 1, -20),
+                new(Rocks.Crystals, 90, 620, 1.6f),
+            ],
+            [
+                new(Palace.Gate, 640, 130, 1.1f), new(Treasure.Staff, 90, 600, 1.05f),
+                new(Shells.Clam, 1180, 380, 0.9f, -50), new(Corals.Staghorn, 1190, 640, 2),
+            ],
+        ],
+        Vista =
+        [
+            new(Palace.Hall, 640, 505, 1.35f), new(Palace.Pagoda, 300, 520, 1.1f, 15),
+            new(Palace.Pagoda, 980, 520, 1.1f, -15), new(Palace.Column, 130, 630, 2.1f), new(Palace.Column, 1150, 630, 2.1f),
+            new(Shells.Clam, 300, 690, 0.8f, 20), new(Rocks.Crystals, 980, 690, 1.2f),
+        ],
+    };
+}

@@ -1,0 +1,54 @@
+using FishHall.Content.Art.Scenery.Props;
+
+namespace FishHall.Content.Art.Scenery.Places;
+
+/// <summary>Floes and ice spires in cold blue water.</summary>
+public static class IceShelf
+{
+    public static Setting Setting { get; } = new()
+    {
+        Seed = 200,
+        Palette = new()
+        {
+            Shallows = "#a8ecff",
+            Deeps = "#082c66",
+            Sun = "#f0faff",
+            Sand = "#7fa8cc",
+            Rock = "#5b7ba6",
+            Weed = "#4fb8c4",
+            Glow = "#62d0ff",
+            Corals = ["#a9e4ff", "#8f9cff", "#e6f4ff", "#59c8f0"],
+        },
+        Floor = Floors.Ice,
+        Caustics = 0.8f,
+        Growth =
+        [
+            Rocks.Crystals, Rocks.Crystals, Corals.Staghorn, Corals.Fan, Corals.Anemone, Rocks.Boulder,
+        ],
+        Seabeds =
+        [
+            [
+                new(Rocks.Floe, 90, 130, 1.5f), new(Rocks.Floe, 1200, 630, 1.4f), new(Rocks.Crystals, 1190, 190, 1.6f),
+                new(Rocks.Floe, 40, 640),
+            ],
+            [
+                new(Shells.Ribs, 150, 430, 1.05f, -70), new(Rocks.Floe, 1230, 170, 1.4f), new(Rocks.Floe, 1240, 480),
+                new(Rocks.Floe, 640, 760),
+            ],
+            [
+                new(Rocks.Crystals, 110, 600, 2), new(Rocks.Crystals, 1170, 620, 1.5f), new(Rocks.Floe, 640, 10, 1.2f),
+                new(Rocks.Floe, 30, 220), new(Rocks.Floe, 1260, 130),
+            ],
+            [
+                new(Wrecks.Ship, 1130, 330, 0.9f, 70), new(Rocks.Floe, 1250, 640, 1.2f), new(Rocks.Floe, 20, 380, 1.5f),
+                new(Rocks.Crystals, 130, 130, 1.2f),
+            ],
+        ],
+        Vista =
+        [
+            new(Rocks.Floe, 130, 580, 2.2f), new(Rocks.Floe, 1130, 560, 2), new(Rocks.Crystals, 200, 560, 3.6f),
+            new(Rocks.Crystals, 1090, 540, 3.2f), new(Rocks.Arch, 640, 490, 1.2f), new(Rocks.Floe, 800, 500, 0.9f),
+            new(Rocks.Crystals, 430, 500, 1.4f),
+        ],
+    };
+}

@@ -1,0 +1,55 @@
+using FishHall.Content.Art.Scenery.Props;
+
+namespace FishHall.Content.Art.Scenery.Places;
+
+/// <summary>A warm lagoon among mangrove roots.</summary>
+public static class MangroveLagoon
+{
+    public static Setting Setting { get; } = new()
+    {
+        Seed = 800,
+        Palette = new()
+        {
+            Shallows = "#d0f088",
+            Deeps = "#123a2c",
+            Sun = "#fff4c0",
+            Sand = "#94945a",
+            Rock = "#62664a",
+            Weed = "#58b030",
+            Glow = "#ffd860",
+            Corals = ["#e8b838", "#e87838", "#98c840", "#e86888"],
+            Roof = "#c83a24",
+        },
+        Floor = Floors.Moss,
+        Caustics = 1.15f,
+        Growth =
+        [
+            Plants.Grass, Plants.Grass, Plants.Kelp, Plants.Lotus, Plants.Lotus, Corals.Plates, Rocks.Boulder,
+        ],
+        Seabeds =
+        [
+            [
+                new(Plants.Mangrove, 60, 130, 1.15f), new(Plants.Mangrove, 1250, 640), new(Plants.Lotus, 1170, 180, 1.6f),
+                new(Treasure.Ingots, 130, 590, 1.3f),
+            ],
+            [
+                new(Wrecks.Boat, 1150, 300, 1.3f, 110), new(Plants.Mangrove, 0, 420, 1.2f),
+                new(Plants.Lotus, 1170, 630, 1.5f), new(Treasure.Jar, 640, 60),
+            ],
+            [
+                new(Plants.Mangrove, 1240, 110, 1.2f), new(Plants.Lotus, 100, 200, 1.9f), new(Plants.Lotus, 110, 600, 1.5f),
+                new(Treasure.Chest, 1160, 590, 0.9f, -30),
+            ],
+            [
+                new(Palace.Pagoda, 120, 280, 0.9f, 25), new(Treasure.Ingots, 170, 400, 1.2f),
+                new(Plants.Mangrove, 1290, 380, 1.1f), new(Plants.Mangrove, 10, 720), new(Plants.Lotus, 640, 740, 1.3f),
+            ],
+        ],
+        Vista =
+        [
+            new(Plants.Mangrove, 120, 620, 2), new(Plants.Mangrove, 1160, 600, 1.9f), new(Plants.Mangrove, 400, 500, 1.2f),
+            new(Plants.Mangrove, 860, 490, 1.2f), new(Wrecks.Boat, 900, 620, 1.2f, -20),
+            new(Treasure.Ingots, 380, 680, 1.4f), new(Plants.Lotus, 220, 730, 1.8f),
+        ],
+    };
+}

@@ -1,0 +1,56 @@
+using FishHall.Content.Art.Scenery.Props;
+
+namespace FishHall.Content.Art.Scenery.Places;
+
+/// <summary>Wrecks that spill their gold on golden sand.</summary>
+public static class TreasureWrecks
+{
+    public static Setting Setting { get; } = new()
+    {
+        Seed = 500,
+        Palette = new()
+        {
+            Shallows = "#7fe8f0",
+            Deeps = "#0c3a58",
+            Sun = "#fff0c8",
+            Sand = "#e0b060",
+            Rock = "#8a7058",
+            Weed = "#5aa83c",
+            Glow = "#ffc040",
+            Corals = ["#ff5a3c", "#ff9a30", "#d850a0", "#30c0c0"],
+            Roof = "#a8482a",
+        },
+        Caustics = 1.1f,
+        Growth =
+        [
+            Corals.Staghorn, Corals.Sponges, Corals.Brain, Plants.Grass, Plants.Kelp, Treasure.Hoard, Corals.Fan,
+        ],
+        Litter = [Rocks.Pebbles, Shells.Starfish, Shells.Scallop],
+        Seabeds =
+        [
+            [
+                new(Wrecks.Ship, 170, 220, 1.05f, 38), new(Treasure.Chest, 1160, 590, 1, -25),
+                new(Wrecks.Barrel, 1170, 170, 1.2f),
+            ],
+            [
+                new(Treasure.Chest, 130, 200, 1.2f, 25), new(Wrecks.Anchor, 1170, 560, 1.15f, -20),
+                new(Treasure.Hoard, 100, 600, 1.5f), new(Treasure.Jar, 1170, 170, 1.3f),
+            ],
+            [
+                new(Wrecks.Ship, 1150, 470, 1.15f, 115), new(Treasure.Hoard, 90, 380, 1.5f),
+                new(Treasure.Jar, 130, 610, 1.3f), new(Wrecks.Barrel, 140, 150),
+            ],
+            [
+                new(Treasure.Hoard, 1170, 160, 1.9f), new(Wrecks.Boat, 130, 560, 1.2f, -50),
+                new(Treasure.Chest, 640, 90, 0.8f), new(Treasure.Ingots, 1160, 590, 1.4f),
+                new(Wrecks.Anchor, 130, 210, 0.8f, 30),
+            ],
+        ],
+        Vista =
+        [
+            new(Wrecks.Ship, 960, 560, 1.5f, -15), new(Wrecks.Ship, 330, 490, 0.7f, 20),
+            new(Treasure.Chest, 230, 660, 1.3f, 25), new(Treasure.Hoard, 420, 690, 1.3f),
+            new(Treasure.Hoard, 930, 680, 1.5f), new(Wrecks.Anchor, 1130, 690, 1.3f), new(Treasure.Jar, 800, 660),
+        ],
+    };
+}

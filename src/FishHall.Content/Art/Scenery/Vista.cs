@@ -1,0 +1,89 @@
+using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Scenery.Modelling;
+using FishHall.Content.Art.Scenery.Places;
+using FishHall.Content.Art.Scenery.Props;
+using SkiaSharp;
+using static FishHall.Content.Art.Scenery.Modelling.Maths;
+
+namespace FishHall.Content.Art.Scenery;
+
+/// <summary>A setting seen from the side: reefs to left and right, landmarks in the haze, and light falling from the surface.</summary>
+public sealed class Vista(Setting setting) : Diorama(setting, 0, new Lens(new(0, 260, 1200), new(0, 330, 0), new(Width, Height)))
+{
+    private static readonly Vector2 SunPlace = new(0.42f, -0.45f);
+
+    public override void Paint(SKCanvas canvas)
+    {
+        base.Paint(canvas);
+        for (var i = 0; i < 140; i++)
+        {
+            using var mote = Shape.Circle(Dice.Between(0, Width), Dice.Between(0, Height), Dice.Between(0.5f, 1.8f));
+            canvas.Fill(mote, Palette.Shallows.Lighter(0.5f).Faded(Dice.Between(0.1f, 0.6f)));
+        }
+
+        foreach (var x in new[] { 90, 250, 1040, 1200 })
+        {
+            for (var i = 0; i < 9; i++)
+            {
+                Bubble(canvas, x + Dice.Between(-32, 32), Dice.Between(30, 560), 3 + (MathF.Pow(Dice.NextSingle(), 3) * 12));
+            }
+        }
+    }
+
+    protected override void Furnish()
+    {
+        foreach (var landmark in Setting.Vista)
+        {
+            Put(landmark);
+        }
+
+        for (var i = 0; i < 16; i++)
+        {
+            var x = (i + Dice.NextSingle()) * 80;
+            var outward = MathF.Abs(x - 640) / 640;
+            Put(new(Rocks.Crag, x, Dice.Between(462, 478), 0.25f + (outward * outward * Dice.Between(0.7f, 1.4f))));
+            Put(new(Outcrop, Dice.Between(0, Width), Dice.Between(490, 530), Dice.Between(0.25f, 0.45f)));
+            Put(new(Outcrop, x, 775 - (outward * 25), 0.6f + (outward * outward * 1.1f)));
+            Put(new(Dice.Pick(Setting.Litter), Dice.Between(250, 1030), Dice.Between(580, 715), 0.9f));
+        }
+
+        foreach (var side in new[] { -1, 1 })
+        {
+            Put(new(Rocks.Crag, 640 + (side * 660), 580, Dice.Between(1.3f, 1.7f)));
+            Put(new(Plants.Kelp, 640 + (side * 610), 700, 2.6f));
+            for (var i = 0; i < 6; i++)
+            {
+                Put(new(Outcrop, 640 + (side * Dice.Between(440 + (i * 22), 640)), 560 + (i * 28), 0.7f + (i * 0.14f)));
+            }
+        }
+    }
+
+    protected override Sunlight Sun() => new(Model, new(-0.45f, 1, 0.6f), new(0, 0, -900), 3400);
+
+    protected override Vector4 Water(Vector2 place)
+    {
+        var light = Ease(1.3f, 0.25f, ((place - SunPlace) * new Vector2(1.15f, 1)).Length());
+        var colour = Vector3.Lerp(Palette.Deeps.Light(), Palette.Shallows.Light(), 0.035f + (light * light * light * 0.8f) + (light * 0.14f));
+        var ray = Lens.Ray(place);
+        var surface = ray.Y > 0.1f ? Noise.Caustics(new Vector2(ray.X, ray.Z) / ray.Y * 0.32f) * Ease(0.17f, 0.38f, ray.Y) : 0;
+        return new Vector4(colour + (Palette.Sun.Light() * surface * light * 0.55f), 0.12f);
+    }
+
+    protected override float Murk(float thickness, float depth) => 1 - MathF.Exp(-Math.Max(0, depth - 1250) / 4300);
+
+    protected override Vector3 Shafts(Vector2 place)
+    {
+        var fromSun = place - SunPlace;
+        var beam = Ease(-0.1f, 0.9f, Noise.Clouds(new Vector2(fromSun.X / fromSun.Y * 1.3f, Setting.Seed * 0.0013f)).X);
+        return (Palette.Shallows.Light() + Palette.Sun.Light()) * beam * Ease(1.45f, 0.3f, fromSun.Length()) * 0.13f;
+    }
+
+    private static void Bubble(SKCanvas canvas, float x, float y, float radius)
+    {
+        var white = Hue.White;
+        using var skin = Shape.Circle(x, y, radius);
+        using var glint = Shape.Oval(x - (radius * 0.35f), y - (radius * 0.45f), radius * 0.26f, radius * 0.18f);
+        canvas.Fill(skin, Brush.Radial(x, y - (radius * 0.1f), radius * 1.05f, white.Clear, white.Faded(0.03f), white.Faded(0.1f), white.Faded(0.55f)));
+        canvas.Fill(glint, white.Faded(0.9f));
+    }
+}
