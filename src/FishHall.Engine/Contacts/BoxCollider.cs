@@ -1,0 +1,34 @@
+using FishHall.Engine.Scenes;
+
+namespace FishHall.Engine.Contacts;
+
+/// <summary>A box that moves, turns and scales with its object, and can touch or be touched.</summary>
+public sealed class BoxCollider : Component
+{
+    [Setting]
+    public Vector2 Size { get; set; }
+
+    /// <summary>The box's centre in the object's own coordinates.</summary>
+    [Setting]
+    public Vector2 Offset { get; set; }
+
+    /// <summary>The object's components are told when this box begins to touch one that does not sense.</summary>
+    [Setting]
+    public bool Senses { get; init; }
+
+    internal bool CanTouch => IsRunning && !Object.IsDoomed;
+
+    internal TurnedBox Box
+    {
+        get
+        {
+            var toWorld = Object.ToWorld;
+            return new TurnedBox(
+                Vector2.Transform(Offset, toWorld),
+                new Vector2(toWorld.M11, toWorld.M12) * (Size.X / 2),
+                new Vector2(toWorld.M21, toWorld.M22) * (Size.Y / 2));
+        }
+    }
+
+    protected internal override void OnCreate() => World.Contacts.Add(this);
+}

@@ -1,0 +1,20 @@
+using System.Drawing;
+
+namespace FishHall.Engine.Hosting;
+
+/// <summary>What a client asks of the window and the desktop around it.</summary>
+public interface IDesktop
+{
+    string Clipboard { get; set; }
+
+    /// <summary>Keeps the screen from going to sleep.</summary>
+    bool KeepScreenOn { get; set; }
+
+    /// <summary>Where on the screen text is being typed, for the input method; none switches text input off.</summary>
+    RectangleF? TextInputArea { get; set; }
+
+    /// <summary>Opens an http or https address in the browser.</summary>
+    void OpenPage(string address);
+
+    void Quit();
+}

@@ -1,0 +1,101 @@
+using System.Drawing;
+using System.Runtime.InteropServices;
+using FishHall.Engine.Scenes;
+
+namespace FishHall.Engine.Rendering;
+
+/// <summary>One picture of a world as quads, from back to front: by layer, then sorting order, then tree order.</summary>
+public sealed class DrawList
+{
+    private readonly List<Quad> quads = [];
+    private readonly List<(Visual Visual, Inherited From)> visuals = [];
+    private readonly List<long> sortKeys = [];
+    private RectangleF clip;
+    private float opacity;
+    private Blend blend;
+
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    /// <summary>The window's pixels to a unit, so that text can be made as sharp as it will be shown.</summary>
+    public float PixelsPerUnit { get; set; } = 1;
+
+    /// <summary>Takes the coordinates of the visual that is drawing to the screen's. The visual may change it.</summary>
+    public Matrix3x2 ToScreen { get; set; }
+
+    /// <summary>Replaces the quads by those of the world as it stands.</summary>
+    public void Capture(World world)
+    {
+        quads.Clear();
+        sortKeys.Clear();
+        var screen = new RectangleF(0, 0, World.ScreenSize.X, World.ScreenSize.Y);
+        foreach (var root in world.Roots)
+        {
+            Collect(root, new Inherited(Layer.Field, 0, 1, screen));
+        }
+
+        sortKeys.Sort();
+        var fieldView = Camera.ViewOf(world, Layer.Field);
+        foreach (var key in sortKeys)
+        {
+            var (visual, from) = visuals[(int)key];
+            ToScreen = from.Layer == Layer.Field ? visual.Object.ToWorld * fieldView : visual.Object.ToWorld;
+            (clip, opacity, blend) = (from.Clip, from.Opacity, visual.Blend);
+            world.Guard((visual, List: this), static call => call.visual.Draw(call.List));
+        }
+
+        visuals.Clear();
+    }
+
+    /// <summary>Lays a part of a texture over a box of the drawing visual, given by its lower left corner and size.</summary>
+    public void Add(Texture texture, RectangleF source, Vector2 corner, Vector2 size, Colour tint)
+    {
+        if (tint.A <= 0 || size.X <= 0 || size.Y <= 0)
+        {
+            return;
+        }
+
+        var origin = Vector2.Transform(corner, ToScreen);
+        var across = new Vector2(ToScreen.M11, ToScreen.M12) * size.X;
+        var upward = new Vector2(ToScreen.M21, ToScreen.M22) * size.Y;
+        var reach = Vector2.Abs(across) + Vector2.Abs(upward);
+        var low = origin + ((across + upward - reach) / 2);
+        if (clip.IntersectsWith(new RectangleF(low.X, low.Y, reach.X, reach.Y)))
+        {
+            quads.Add(new Quad(texture, source, origin, across, upward, tint.Faded(opacity), blend, clip));
+        }
+    }
+
+    private void Collect(SceneObject item, Inherited from)
+    {
+        if (!item.Active)
+        {
+            return;
+        }
+
+        from = new Inherited(
+            item.Layer ?? from.Layer,
+            item.Order ?? from.Order,
+            item.Get<Fade>() is { Enabled: true } fade ? from.Opacity * fade.Opacity : from.Opacity,
+            item.Get<ClipRegion>() is { Enabled: true } region ? RectangleF.Intersect(from.Clip, region.OnScreen) : from.Clip);
+        if (from.Opacity <= 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < item.Components.Count; i++)
+        {
+            if (item.Components[i] is Visual { Enabled: true } visual)
+            {
+                sortKeys.Add(((long)from.Layer << 56) + ((long)from.Order << 32) + visuals.Count);
+                visuals.Add((visual, from));
+            }
+        }
+
+        for (var i = 0; i < item.Children.Count; i++)
+        {
+            Collect(item.Children[i], from);
+        }
+    }
+
+    private readonly record struct Inherited(Layer Layer, int Order, float Opacity, RectangleF Clip);
+}
