@@ -42,7 +42,7 @@ internal sealed class Connection(TimeProvider clock, ILogger log) : IDisposable
                 return false;
             }
 
-            protocol = new Protocol(client, socket, clock, log);
+            protocol = new Protocol(client, this, socket, clock, log);
             protocol.start();
             settled = true;
             return true;

@@ -58,7 +58,7 @@ internal sealed class HeartBeatService(int interval, Protocol protocol, TimeProv
         }
 
         log.Info("Heartbeat Timeout. Now let's disconnect");
-        protocol.getServerClient().onHeartbeatTimeout();
+        protocol.getServerClient().onHeartbeatTimeout(protocol.Connection);
         stop();
     }
 }

@@ -16,10 +16,11 @@ internal sealed class Protocol
     private readonly ILogger log;
     private volatile ProtocolState state = ProtocolState.start;
 
-    public Protocol(ServerClient sc, Socket socket, TimeProvider clock, ILogger log)
+    public Protocol(ServerClient sc, Connection connection, Socket socket, TimeProvider clock, ILogger log)
     {
         serverClient = sc;
-        transporter = new Transporter(socket, processBuffReceived, sc.onNetworkError, log);
+        Connection = connection;
+        transporter = new Transporter(socket, processBuffReceived, () => sc.onNetworkError(connection), log);
         heartBeatService = new HeartBeatService(Constants.HearbeatInterval, this, clock, log);
         this.log = log;
     }
@@ -30,6 +31,9 @@ internal sealed class Protocol
         working,
         closed,
     }
+
+    /// <summary>Named in every report to the client, which may have a newer connection by then.</summary>
+    public Connection Connection { get; }
 
     public Traffic Traffic => transporter.Traffic;
 
@@ -106,14 +110,14 @@ internal sealed class Protocol
                 heartBeatService.resetTimeout();
                 if (pkg.message is not null)
                 {
-                    serverClient.processMessage(pkg.message);
+                    serverClient.processMessage(Connection, pkg.message);
                 }
 
                 break;
 
             case PackageType.PKG_KICK:
                 log.Info("Now got a kick package");
-                serverClient.onKick();
+                serverClient.onKick(Connection);
                 close();
                 break;
         }

@@ -72,30 +72,32 @@ public sealed partial class ServerClient(TimeProvider clock, ILogger log) : IDis
 
     public void Dispose() => Close(Current);
 
-    internal void processMessage(Message msg)
+    internal void processMessage(Connection source, Message msg)
     {
         if (msg.IsPush())
         {
-            Current?.eventManager.InvokeOnEvent(msg.route, msg.data);
+            source.eventManager.InvokeOnEvent(msg.route, msg.data);
         }
         else
         {
-            Current?.Answer(msg.id, msg.data);
+            source.Answer(msg.id, msg.data);
         }
     }
 
-    internal void onKick() => EndAfterConnect(NetWorkState.KICK);
+    internal void onKick(Connection source) => Lose(source, NetWorkState.KICK);
 
-    internal void onNetworkError() => EndAfterConnect(NetWorkState.ERROR);
+    internal void onNetworkError(Connection source) => Lose(source, NetWorkState.ERROR);
 
-    internal void onHeartbeatTimeout() => End(Current, NetWorkState.TIMEOUT);
+    internal void onHeartbeatTimeout(Connection source) => Lose(source, NetWorkState.TIMEOUT);
 
-    /// <summary>A server may kick or reset as soon as it accepts; CONNECTED must not come after that and undo it.</summary>
-    private void EndAfterConnect(NetWorkState reason)
+    private void Lose(Connection lost, NetWorkState reason)
     {
-        var lost = Current;
-        lost?.timeoutEvent.Wait();
-        End(lost, reason);
+        // A server may kick or reset as soon as it accepts; CONNECTED must not come after that and undo it.
+        lost.timeoutEvent.Wait();
+        if (lost == Current)
+        {
+            End(lost, reason);
+        }
     }
 
     private void End(Connection? ending, NetWorkState reason)
