@@ -32,8 +32,11 @@ public abstract class Creature
     /// <summary>Pixels per unit of its frames. Small creatures can afford to stay sharp in a large window.</summary>
     public virtual float Density => Frame.Width <= 200 ? 1.5f : 1;
 
+    /// <summary>The frame's place around the origin.</summary>
+    public SKRect Bounds => SKRect.Create(-Frame.Width / 2f, -Frame.Height / 2f, Frame.Width, Frame.Height);
+
     /// <summary>The part of the frame that its icon shows.</summary>
-    public virtual SKRect Portrait => SKRect.Create(-Frame.Width / 2f, -Frame.Height / 2f, Frame.Width, Frame.Height);
+    public virtual SKRect Portrait => Bounds;
 
     /// <summary>How far its icon is turned clockwise. A long body fits best on the diagonal.</summary>
     public virtual float IconDegrees => -45;

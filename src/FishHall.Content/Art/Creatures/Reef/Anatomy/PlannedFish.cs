@@ -1,0 +1,40 @@
+using FishHall.Content.Art.Painting;
+using SkiaSharp;
+
+namespace FishHall.Content.Art.Creatures.Reef.Anatomy;
+
+/// <summary>Paints any fish from its plan.</summary>
+public sealed class PlannedFish(FishPlan plan) : Creature
+{
+    // Fins are part of what the player aims at, so the box reaches a little past the flanks and the root of the tail.
+    private const float Margin = 4;
+
+    public override string Name => plan.Name;
+
+    public override SKSizeI Frame => plan.Frame;
+
+    public override SKRect HitBox => new(plan.Body.Tail - Margin, -plan.Body.Girth - Margin, plan.Body.Nose, plan.Body.Girth + Margin);
+
+    public override int SwimFrames => 12;
+
+    public override float StrokeSeconds => plan.StrokeSeconds;
+
+    public override void Paint(SKCanvas canvas, Pose pose) =>
+        canvas.Bend(Bounds, Spine.Wave(pose, plan.Body.Nose, Bounds.Left, plan.Sway), straight => PaintStraight(straight, pose));
+
+    private void PaintStraight(SKCanvas canvas, Pose pose)
+    {
+        foreach (var fin in plan.Fins)
+        {
+            fin.Paint(canvas, pose);
+        }
+
+        plan.Beneath?.Invoke(canvas, pose);
+        using var body = plan.Body.Outline();
+        canvas.Overshadow(body, plan.Body.Girth * 0.16f);
+        canvas.Plump(body, plan.Skin, () => Array.ForEach(plan.Markings, marking => marking(canvas, plan.Body)));
+        plan.Crest?.Paint(canvas, pose);
+        plan.Eyes.Paint(canvas, pose);
+        plan.Above?.Invoke(canvas, pose);
+    }
+}

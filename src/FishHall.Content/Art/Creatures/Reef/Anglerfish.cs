@@ -1,0 +1,59 @@
+using FishHall.Content.Art.Creatures.Reef.Anatomy;
+using FishHall.Content.Art.Painting;
+using SkiaSharp;
+
+namespace FishHall.Content.Art.Creatures.Reef;
+
+/// <summary>All jaws, behind a swinging lantern.</summary>
+public static class Anglerfish
+{
+    private const string Jaw = "M41 0 C41 17 31 29 12 29 L8 0";
+
+    public static FishPlan Plan { get; } = new(
+        nameof(Anglerfish), new(140, 104), new("M25 0 C26 12 22 27 4 28 C-14 28 -26 12 -40 5 L-41 0"),
+        Hide, new(11, 14, 7.4f, "#c8f018") { Lid = "#6a24b8" })
+    {
+        Sway = 20,
+        StrokeSeconds = 0.95f,
+        Fins =
+        [
+            Ragged("M-38 4 C-46 21 -63 20 -62 0 C-63 -20 -46 -21 -38 -4") with { Single = true },
+            Ragged("M-18 14 Q-24 31 -38 25 L-30 8") with { Rays = 6, Lag = 0.3f },
+            Ragged("M4 24 C8 50 -28 50 -10 22"),
+        ],
+        Markings =
+        [
+            Markings.Scales(7, 2, -36, 0.7f), Markings.Bars("#a0381078", 6, -2, -30, 4), Markings.Spots("#d080fff0", 1.5f, 0, -34),
+            Markings.Gills(0),
+        ],
+        Crest = Ragged("M-4 1 Q-18 9 -33 0 Q-18 -9 -4 -1") with { Single = true, Beat = 6 },
+        Beneath = PaintJaw,
+        Above = PaintLantern,
+    };
+
+    private static Skin Hide => new("#dc8cff", "#9638e8", "#4a1c9c");
+
+    private static Fin Ragged(string edge) => new(edge, "#6a24c0", "#c040e0", "#ff88c8") { Scallop = 0.2f };
+
+    private static void PaintJaw(SKCanvas canvas, Pose pose) => canvas.At(-1.5f + (pose.Swing() * 2), 0, 0, 1, () =>
+    {
+        using var jaw = new Profile(Jaw).Outline();
+        canvas.Plump(jaw, Hide, gloss: 0);
+        canvas.At(0, 0, 0, 0.88f, () => canvas.Fill(jaw, Brush.Radial(16, 0, 27, "#200410", "#48061c", "#d02850")));
+        canvas.BothSides(() =>
+        {
+            foreach (var root in Profile.Sample("M36 3.5 C35 14 30 21 22 24", 4))
+            {
+                var tip = new SKPoint(float.Lerp(root.X, 10, 0.38f), root.Y * 0.68f);
+                canvas.Limb([root, tip], 4.6f, 0, new("#ffffff", "#ffffff", "#b8b0d0"));
+            }
+        });
+    });
+
+    private static void PaintLantern(SKCanvas canvas, Pose pose)
+    {
+        var rod = Flesh.Waving("M14 0 Q36 -7 53 0", pose, 6, waves: 0.4f);
+        canvas.Limb(rod, 3.6f, 1.6f, Hide);
+        canvas.Glimmer(rod[^1].X, rod[^1].Y, 4.9f + (pose.Swing() * 0.4f), "#ffe83a");
+    }
+}

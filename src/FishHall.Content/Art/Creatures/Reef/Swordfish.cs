@@ -1,0 +1,35 @@
+using FishHall.Content.Art.Creatures.Reef.Anatomy;
+using FishHall.Content.Art.Painting;
+using SkiaSharp;
+
+namespace FishHall.Content.Art.Creatures.Reef;
+
+/// <summary>A long bill, sickle fins and a spotted sail.</summary>
+public static class Swordfish
+{
+    public static FishPlan Plan { get; } = new(
+        nameof(Swordfish), new(224, 124), new("M66 0 C62 8 46 19 22 19 C-12 19 -52 9 -78 3.5 L-80 0"),
+        new("#d8f6ff", "#6cccff", "#2a58c8"), new(47, 10, 5.4f, "#20a0f0") { Lid = "#1838b8" })
+    {
+        Sway = 20,
+        StrokeSeconds = 0.8f,
+        Fins =
+        [
+            Sickle("M-74 3 Q-84 24 -105 33 Q-92 14 -89 0 Q-92 -14 -105 -33 Q-84 -24 -74 -3") with { Single = true, Rays = 20, Beat = 4 },
+            Sickle("M-38 9 Q-45 22 -58 24 Q-52 14 -52 5") with { Rays = 7, Lag = 0.3f },
+            Sickle("M33 15 Q23 43 -8 52 Q10 33 14 15") with { Rays = 12 },
+        ],
+        Markings =
+        [
+            Markings.Stripe(((Brush)"#1840d8").Blurred(2.5f), 27, 0, 66, -80), Markings.Scales(6, 32, -70, 0.6f),
+            Markings.Bars("#e090fcff", 3.4f, 24, -60, 9), Markings.Stripe("#ffd84a", 2, 0.62f, 34, -70), Markings.Gills(36),
+        ],
+        Crest = new("M32 0 C24 -22 -8 -25 -44 -7 L-40 0", "#3018a8", "#5a38f0", "#b058ff", "#ff90e8")
+        {
+            Single = true, Rays = 18, Beat = 4, Scallop = 0.1f,
+        },
+        Beneath = (canvas, _) => canvas.Limb([new(56, 0), new SKPoint(108, 0)], 8.5f, 0.6f, new("#ffffff", "#b8dcff", "#4060c0")),
+    };
+
+    private static Fin Sickle(string edge) => new(edge, "#1830b8", "#2070f8", "#70f0ff") { Scallop = 0.02f, Beat = 10 };
+}
