@@ -7,13 +7,13 @@ namespace FishHall.Content.Art.Creatures.Reef;
 /// <summary>All jaws, behind a swinging lantern.</summary>
 public static class Anglerfish
 {
-    private const string Jaw = "M41 0 C41 17 31 29 12 29 L8 0";
+    private const string Jaw = "M44 0 C44 18 33 31 12 29 L8 0";
 
     public static FishPlan Plan { get; } = new(
-        nameof(Anglerfish), new(140, 104), new("M25 0 C26 12 22 27 4 28 C-14 28 -26 12 -40 5 L-41 0"),
+        nameof(Anglerfish), new(140, 104), new("M23 0 C24 12 21 27 4 28 C-14 28 -26 12 -40 5 L-41 0"),
         Hide, new(11, 14, 7.4f, "#c8f018") { Lid = "#6a24b8" })
     {
-        Sway = 20,
+        Sway = 26,
         StrokeSeconds = 0.95f,
         Fins =
         [
@@ -23,29 +23,36 @@ public static class Anglerfish
         ],
         Markings =
         [
-            Markings.Scales(7, 2, -36, 0.7f), Markings.Bars("#a0381078", 6, -2, -30, 4), Markings.Spots("#d080fff0", 1.5f, 0, -34),
-            Markings.Gills(0),
+            Markings.Scales(7, 2, -36, 0.7f), Markings.Bars("#a0501898", 6, -4, -31, 4), Markings.Gills(0), PaintLights,
         ],
-        Crest = Ragged("M-4 1 Q-18 9 -33 0 Q-18 -9 -4 -1") with { Single = true, Beat = 6 },
         Beneath = PaintJaw,
         Above = PaintLantern,
     };
 
-    private static Skin Hide => new("#dc8cff", "#9638e8", "#4a1c9c");
+    private static Skin Hide => new("#e8a0ff", "#a844f8", "#4a1c9c");
 
     private static Fin Ragged(string edge) => new(edge, "#6a24c0", "#c040e0", "#ff88c8") { Scallop = 0.2f };
+
+    private static void PaintLights(SKCanvas canvas, Profile body) => canvas.BothSides(() =>
+    {
+        for (var light = 0; light < 4; light++)
+        {
+            var place = body.Surface(-7 - (light * 8), 0.36f);
+            canvas.Glimmer(place.X, place.Y, 2.2f - (light * 0.3f), "#60fff0");
+        }
+    });
 
     private static void PaintJaw(SKCanvas canvas, Pose pose) => canvas.At(-1.5f + (pose.Swing() * 2), 0, 0, 1, () =>
     {
         using var jaw = new Profile(Jaw).Outline();
         canvas.Plump(jaw, Hide, gloss: 0);
-        canvas.At(0, 0, 0, 0.88f, () => canvas.Fill(jaw, Brush.Radial(16, 0, 27, "#200410", "#48061c", "#d02850")));
+        canvas.At(0, 0, 0, 0.88f, () => canvas.Fill(jaw, Brush.Radial(16, 0, 24, "#200410", "#48061c", "#d02850")));
         canvas.BothSides(() =>
         {
-            foreach (var root in Profile.Sample("M36 3.5 C35 14 30 21 22 24", 4))
+            foreach (var root in Profile.Sample("M38.5 4.5 C37 15 31 22 22 25", 4))
             {
-                var tip = new SKPoint(float.Lerp(root.X, 10, 0.38f), root.Y * 0.68f);
-                canvas.Limb([root, tip], 4.6f, 0, new("#ffffff", "#ffffff", "#b8b0d0"));
+                var tip = new SKPoint(float.Lerp(root.X, 10, 0.33f), root.Y * 0.72f);
+                canvas.Limb([root, tip], 5.2f, 0, new("#ffffff", "#ffffff", "#b8b0d0"));
             }
         });
     });

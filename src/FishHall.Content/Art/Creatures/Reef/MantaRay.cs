@@ -7,9 +7,9 @@ namespace FishHall.Content.Art.Creatures.Reef;
 /// <summary>Beats its great starry wings.</summary>
 public sealed class MantaRay : Creature
 {
-    private static readonly Skin Hide = new("#9c8cff", "#5848e8", "#3028a0");
+    private static readonly Skin Hide = new("#a898ff", "#6450f8", "#3028a0");
     private static readonly Profile Trunk = new("M80 0 C81 14 76 24 56 28 C24 34 -22 22 -46 6 L-50 0");
-    private static readonly Eyes Eyes = new(68, 23, 6.4f, "#30e0ff");
+    private static readonly Eyes Eyes = new(68, 23, 7, "#30e0ff") { Lid = "#5040d8" };
 
     public override SKSizeI Frame => new(236, 236);
 

@@ -9,16 +9,16 @@ public static class Pufferfish
 {
     public static FishPlan Plan { get; } = new(
         nameof(Pufferfish), new(84, 74), new("M30 0 C30 13 20 23 6 23 C-7 23 -15 14 -19 6 Q-21 3 -24 3 L-24 0"),
-        new("#fff6a0", "#ffc81c", "#d87410"), new(19, 11, 6.4f, "#18a070"))
+        new("#fff6a0", "#ffc81c", "#d87410"), new(19, 12.5f, 6, "#18a070"))
     {
-        Sway = 15,
+        Sway = 20,
         StrokeSeconds = 0.6f,
         Fins =
         [
             new("M-21 3 C-27 12 -37 11 -37 0 C-37 -11 -27 -12 -21 -3", "#e87010", "#ffb030", "#fff0a0") { Single = true, Beat = 16 },
             new("M11 20 C15 36 -7 36 3 20", "#e87010", "#fff0a0") { Rays = 8, Beat = 28 },
         ],
-        Markings = [Markings.Stripe(((Brush)"#90e07810").Blurred(4), 20, 0, 14, -22), Markings.Spots("#8a3c10", 1.9f, 11, -18)],
+        Markings = [Markings.Stripe(((Brush)"#60f09010").Blurred(4), 20, 0, 14, -22), Markings.Spots("#8a3c10", 1.9f, 11, -18)],
         Beneath = PaintSpinesAndLips,
         Above = PaintBackSpines,
     };
@@ -27,7 +27,7 @@ public static class Pufferfish
 
     private static void PaintSpinesAndLips(SKCanvas canvas, Pose pose) => canvas.BothSides(() =>
     {
-        var tip = (pose.Thrashing ? 31 : 29) + pose.Swing();
+        var tip = (pose.Thrashing ? 33 : 31) + pose.Swing();
         for (var degrees = 38; degrees < 165; degrees += 20)
         {
             canvas.At(6, 0, degrees, 1, () => canvas.Limb([new(20, 0), new(tip, 0)], 5.5f, 0, Horn));

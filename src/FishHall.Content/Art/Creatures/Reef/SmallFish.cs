@@ -9,7 +9,7 @@ public static class SmallFish
 {
     public static FishPlan Fry { get; } = new(
         nameof(Fry), new(54, 40), new("M22 0 C22 5 16 7.5 9 7.5 C0 7.5 -7 3.5 -13 1.6 L-14 0"),
-        new("#fbff8a", "#9be81e", "#2f9a2a"), new(14.5f, 5, 3.5f, "#1f7a3a"))
+        new("#fbff8a", "#9be81e", "#2f9a2a"), new(14.5f, 5.3f, 3.2f, "#1f7a3a"))
     {
         StrokeSeconds = 0.45f,
         Fins =
@@ -22,7 +22,7 @@ public static class SmallFish
 
     public static FishPlan Neon { get; } = new(
         nameof(Neon), new(66, 50), new("M27 0 C26 4 19 9 9 9 C-1 9 -9 4 -16 2 L-17 0"),
-        new("#4ab8ff", "#1668f0", "#2230b0"), new(18.5f, 5.4f, 3.8f, "#10c8e8"))
+        new("#4ab8ff", "#1668f0", "#2230b0"), new(18, 6.2f, 3.5f, "#10c8e8"))
     {
         StrokeSeconds = 0.5f,
         Fins =
@@ -36,7 +36,7 @@ public static class SmallFish
 
     public static FishPlan Clownfish { get; } = new(
         nameof(Clownfish), new(76, 58), new("M30 0 C30 8 22 13.5 10 13.5 C-2 13.5 -12 7 -19 3.6 L-20 0"),
-        new("#ffc04a", "#ff7a0c", "#d8380a"), new(22, 7.2f, 4.6f, "#c85a10"))
+        new("#ffc04a", "#ff7a0c", "#d8380a"), new(22, 8.6f, 4.2f, "#c85a10"))
     {
         StrokeSeconds = 0.6f,
         Fins =
@@ -50,9 +50,9 @@ public static class SmallFish
 
     public static FishPlan Angelfish { get; } = new(
         nameof(Angelfish), new(94, 90), new("M37 0 C36 3 32 4 29 7 C23 15 14 18 5 18 C-7 18 -15 9 -21 3.5 L-22 0"),
-        new("#48a4ff", "#1c4ce8", "#2420a0"), new(24, 7.4f, 4.6f, "#f0a010"))
+        new("#48a4ff", "#1c4ce8", "#2420a0"), new(24, 8.8f, 4.2f, "#f0a010"))
     {
-        Sway = 18,
+        Sway = 23,
         StrokeSeconds = 0.85f,
         Fins =
         [
@@ -71,9 +71,9 @@ public static class SmallFish
 
     public static FishPlan Veiltail { get; } = new(
         nameof(Veiltail), new(102, 84), new("M43 0 C43 9 35 16 22 16 C9 16 1 9 -5 4 L-7 0"),
-        new("#ffffff", "#ffdcea", "#e0609c"), new(35, 10.5f, 5.2f, "#d01868"))
+        new("#ffffff", "#ffdcea", "#e0609c"), new(34, 12, 5, "#d01868"))
     {
-        Sway = 17,
+        Sway = 23,
         StrokeSeconds = 1,
         Fins =
         [
@@ -81,15 +81,14 @@ public static class SmallFish
             Veil("M1 6 C-6 24 -26 33 -41 27 C-34 22 -46 14 -38 9 C-28 2 -14 2 -4 0") with { Rays = 16 },
             Veil("M27 13 C26 26 15 34 5 32 C7 24 12 18 18 13") with { Rays = 8, Beat = 18 },
         ],
-        Markings = [Blush("#ff2a78", 33, 22), Bars("#ff3c8c", 9, 17, 4, 2), Scales(6, 27, -4), Gills(28)],
-        Crest = Veil("M22 1 Q8 5 -6 0 Q8 -5 22 -1") with { Single = true, Rays = 8, Beat = 8 },
+        Markings = [Blush("#ff2a78", 33, 24), Bars("#ff3c8c", 9, 19, 5, 2), Scales(6, 27, -4, 0.8f), Gills(28)],
     };
 
     public static FishPlan Lionfish { get; } = new(
         nameof(Lionfish), new(110, 112), new("M43 0 C43 7 35 14 23 14 C6 14 -12 8 -26 3.5 L-27 0"),
-        new("#ff6a48", "#dc1c24", "#90102c"), new(33, 8.6f, 4.9f, "#ffb020") { Lid = "#b01424" })
+        new("#ff6a48", "#dc1c24", "#90102c"), new(33, 9.6f, 4.7f, "#ffb020") { Lid = "#b01424" })
     {
-        Sway = 15,
+        Sway = 20,
         StrokeSeconds = 1,
         Fins =
         [
@@ -98,14 +97,13 @@ public static class SmallFish
             Quills("M23 11 L33 36 C24 56 -12 54 -19 30 L10 10") with { Rays = 13 },
         ],
         Markings = [Scales(5, 24, -22, 0.6f), Bands("#fff2dc", "#600818", 2.6f, 38, 26, 18, 9, 0, -9, -18)],
-        Crest = Quills("M22 1 Q0 9 -16 0 Q0 -9 22 -1") with { Single = true, Scallop = 0.3f },
     };
 
     public static FishPlan FlyingFish { get; } = new(
         nameof(FlyingFish), new(144, 136), new("M62 0 C61 7 50 13 32 13 C6 13 -22 8 -42 3 L-43 0"),
-        new("#9cffe8", "#10c8b4", "#0a6a90"), new(50, 7.8f, 5.4f, "#f0c020"))
+        new("#9cffe8", "#10c8b4", "#0a6a90"), new(49, 9, 4.8f, "#f0c020"))
     {
-        Sway = 17,
+        Sway = 23,
         StrokeSeconds = 0.85f,
         Fins =
         [
@@ -123,7 +121,7 @@ public static class SmallFish
     private static Fin Quills(string edge)
     {
         Hue red = "#e82428", cream = "#fff0d8";
-        return new(edge, "#901020", red, red, cream, red, red, cream, red, cream, "#ffb040") { Scallop = 0.36f, Beat = 8 };
+        return new(edge, "#901020", red, red, cream, red, red, cream, red, cream, "#ffb040") { Scallop = 0.45f, Beat = 8 };
     }
 
     private static Fin Wing(string edge) => new(edge, "#0898b8", "#28e8d8", "#d098f8ff", "#b078ff", "#ff80e0") { Beat = 11, Scallop = 0.045f };

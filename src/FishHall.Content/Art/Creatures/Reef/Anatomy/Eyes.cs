@@ -11,17 +11,17 @@ public sealed record Eyes(float X, float Y, float Radius, Hue Iris)
 
     public void Paint(SKCanvas canvas, Pose pose) => canvas.BothSides(() => canvas.At(X, Y, 0, Radius / 10, () =>
     {
-        using var ball = Shape.Oval(0, 0, 11, 10);
+        using var ball = Shape.Oval(0, 0, 11, 9.4f);
         canvas.Overshadow(ball, 3);
         canvas.Stroke(ball, "#140a24", 16 / Radius);
         canvas.Fill(ball, Brush.Radial(0, -2, 13, Hue.White, Hue.White, "#a9bfdf"));
         canvas.Within(ball, () =>
         {
-            var (x, y, size) = pose.Thrashing ? (3 * pose.Swing(), 3 * pose.Swing(0.25f), 0.62f) : (2.6f, 1.8f, 1);
+            var (x, y, size) = pose.Thrashing ? (3 * pose.Swing(), 3 * pose.Swing(0.25f), 0.62f) : (2.2f, 2f, 1.12f);
             canvas.At(x, y, 0, size, () => PaintIris(canvas));
             if (Lid is { } lid && !pose.Thrashing)
             {
-                using var cover = Shape.Svg("M-13 -7 Q0 -5 13 3 V-13 H-13Z");
+                using var cover = Shape.Svg("M-13 -8 Q0 -6 13 2 V-13 H-13Z");
                 canvas.Fill(cover, lid);
                 canvas.Stroke(cover, "#140a24", 2.4f);
             }

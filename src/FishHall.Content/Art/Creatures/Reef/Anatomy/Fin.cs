@@ -52,29 +52,41 @@ public sealed record Fin(string Edge, params Hue[] Colours)
             return root + SKMatrix.CreateRotationDegrees(degrees).MapPoint(arm);
         }
 
-        var sag = Solid ? 0 : Scallop;
-        using var membrane = Shape.Polygon(rest.Select((point, i) => Flexed(point, 1 - (sag * MathF.Abs(MathF.Sin(i * MathF.PI / StepsPerRay))))));
+        using var membrane = Shape.Polygon(rest.Select((point, i) => Flexed(point, Solid ? 1 : 1 - Sag(rest, i, root))));
+        var colours = Brush.Radial(root.X, root.Y, reach, Colours);
         if (Solid)
         {
-            canvas.Plump(membrane, new Skin(Colours[0], Colours[0], Colours[0].Darker(0.3f)),
-                () => canvas.Fill(membrane, Brush.Radial(root.X, root.Y, reach, Colours)), gloss: 0.2f);
+            // It lies over the body and fades in from its root, so that no outline parts the two.
+            canvas.SaveLayer();
+            canvas.Plump(membrane, new Skin(Colours[0], Colours[0], Colours[1]), () => canvas.Fill(membrane, colours), gloss: 0);
+            canvas.Stroke(Shape.Polygon([rest[0], rest[^1]]), ((Brush)Hue.Black).Blended(SKBlendMode.DstOut).Blurred(2.5f), 13);
+            canvas.Restore();
             return;
         }
 
         var ink = Colours[0].Mixed("#0a0620", 0.72f);
-        canvas.Fill(membrane, Brush.Radial(root.X, root.Y, reach, Colours).Faded(0.9f));
+        canvas.Fill(membrane, colours.Faded(0.95f));
         canvas.Within(membrane, () =>
         {
             var width = Math.Clamp(reach * 0.035f, 0.55f, 1.3f);
             for (var i = StepsPerRay; i < rest.Length - 1; i += StepsPerRay)
             {
                 using var ray = Shape.Curve([root, Flexed(rest[i], 0.5f), Flexed(rest[i], 1)]);
-                canvas.Stroke(ray, ink.Faded(0.42f), width);
-                canvas.At(width * 0.6f, -width * 0.7f, 0, 1, () => canvas.Stroke(ray, "#66ffffff", width * 0.8f));
+                canvas.Stroke(ray, Colours[0].Darker(0.25f).Faded(0.55f), width);
+                canvas.At(width * 0.6f, -width * 0.7f, 0, 1, () => canvas.Stroke(ray, "#50ffffff", width * 0.8f));
             }
 
             canvas.Stroke(membrane, "#50ffffff", 2.4f);
         });
         canvas.Stroke(membrane, ink, 0.95f);
+    }
+
+    /// <summary>The edge sags only where rays meet it head on, not where it runs beside them.</summary>
+    private float Sag(SKPoint[] edge, int i, SKPoint root)
+    {
+        var along = SKPoint.Normalize(edge[Math.Min(i + 1, edge.Length - 1)] - edge[Math.Max(i - 1, 0)]);
+        var ray = SKPoint.Normalize(edge[i] - root);
+        var headOn = MathF.Pow((along.X * ray.Y) - (along.Y * ray.X), 2);
+        return Scallop * headOn * MathF.Abs(MathF.Sin(i * MathF.PI / StepsPerRay));
     }
 }

@@ -1,4 +1,3 @@
-using FishHall.Content.Art.Painting;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Creatures.Reef.Anatomy;
@@ -6,7 +5,7 @@ namespace FishHall.Content.Art.Creatures.Reef.Anatomy;
 /// <summary>Everything that tells one fish from another.</summary>
 public sealed record FishPlan(string Name, SKSizeI Frame, Profile Body, Skin Skin, Eyes Eyes)
 {
-    /// <summary>The fins that lie under the body, lowest first.</summary>
+    /// <summary>The fins around the body, lowest first.</summary>
     public Fin[] Fins { get; init; } = [];
 
     /// <summary>The fin on its back.</summary>
@@ -15,7 +14,7 @@ public sealed record FishPlan(string Name, SKSizeI Frame, Profile Body, Skin Ski
     public Marking[] Markings { get; init; } = [];
 
     /// <summary>How many degrees the tip of its tail swings.</summary>
-    public float Sway { get; init; } = 26;
+    public float Sway { get; init; } = 32;
 
     public float StrokeSeconds { get; init; } = 0.7f;
 

@@ -6,7 +6,7 @@ namespace FishHall.Content.Art.Creatures.Reef.Anatomy;
 /// <summary>Paints flat shapes so that they look round and wet.</summary>
 public static class Flesh
 {
-    private static readonly Hue Rim = "#c8fbff";
+    private static readonly Hue Rim = "#f0ffff";
 
     /// <summary>An outlined, shaded, glossy solid. Its markings lie under the light and shade, so they curve with it.</summary>
     public static void Plump(this SKCanvas canvas, SKPath shape, Skin skin, Action? markings = null, float gloss = 0.75f)
@@ -14,14 +14,12 @@ public static class Flesh
         var box = shape.TightBounds;
         var radius = Math.Min(box.Width, box.Height) / 2;
         canvas.Stroke(shape, skin.Ink, Math.Clamp(1.7f + (radius * 0.06f), 1.8f, 3.6f));
-        canvas.Fill(shape, Brush.Linear(0, box.Top, 0, box.Bottom, skin.Main, skin.Main.Mixed(skin.Light, 0.5f), skin.Light, skin.Main, skin.Main));
+        canvas.Fill(shape, Brush.Linear(0, box.Top, 0, box.Bottom, skin.Main, skin.Light, skin.Main, skin.Main));
         canvas.Within(shape, () =>
         {
             markings?.Invoke();
-            Brush shade = skin.Deep.Lighter(0.15f);
-            canvas.At(0, -radius * 0.1f, 0, 1, () =>
-                canvas.Stroke(shape, shade.Blended(SKBlendMode.Multiply).Blurred(radius * 0.2f).Faded(0.8f), radius * 0.55f));
-            canvas.Stroke(shape, Brush.Linear(0, box.Top, 0, box.Bottom, Rim.Faded(0.5f), Rim.Faded(0.1f), Rim.Faded(0.7f)).Blurred(0.4f),
+            canvas.At(0, -radius * 0.12f, 0, 1, () => Shade(canvas, shape, skin.Deep, radius));
+            canvas.Stroke(shape, Brush.Linear(0, box.Top, 0, box.Bottom, Rim.Faded(0.7f), Rim.Clear, Rim.Faded(0.55f)).Blurred(0.4f),
                 Math.Min(radius * 0.14f, 2.6f));
             Shine(canvas, shape, gloss);
         });
@@ -29,7 +27,7 @@ public static class Flesh
 
     /// <summary>The soft shadow that a shape casts on whatever of the creature is already painted.</summary>
     public static void Overshadow(this SKCanvas canvas, SKPath shape, float reach) =>
-        canvas.Stroke(shape, ((Brush)"#70100828").Blended(SKBlendMode.SrcATop).Blurred(reach / 2), reach * 2);
+        canvas.Stroke(shape, ((Brush)"#58100828").Blended(SKBlendMode.SrcATop).Blurred(reach / 2), reach * 2);
 
     /// <summary>A leg, feeler or tentacle that tapers along a line of points.</summary>
     public static void Limb(this SKCanvas canvas, IReadOnlyList<SKPoint> line, float root, float tip, Skin skin)
@@ -72,6 +70,13 @@ public static class Flesh
     {
         canvas.Fill(Shape.Circle(x, y, radius * 3), Brush.Radial(x, y, radius * 3, colour.Faded(0.9f), colour.Faded(0.3f), colour.Clear));
         canvas.Fill(Shape.Circle(x, y, radius), Brush.Radial(x, y, radius, Hue.White, colour.Lighter(0.7f), colour));
+    }
+
+    // Multiplying alone turns a marking of the opposite hue to mud; the overlay deepens every hue in its own direction.
+    private static void Shade(SKCanvas canvas, SKPath shape, Brush deep, float radius)
+    {
+        canvas.Stroke(shape, ((Brush)"#90100018").Blended(SKBlendMode.Overlay).Blurred(radius * 0.22f), radius * 0.7f);
+        canvas.Stroke(shape, deep.Blended(SKBlendMode.Multiply).Blurred(radius * 0.14f).Faded(0.5f), radius * 0.4f);
     }
 
     private static void Shine(SKCanvas canvas, SKPath shape, float strength)

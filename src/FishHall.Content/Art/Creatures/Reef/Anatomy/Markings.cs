@@ -32,8 +32,13 @@ public static class Markings
         {
             var x = float.Lerp(from, to, i / (count - 1f));
             var reach = i % 2 == 0 ? 0.75f : 0.5f;
-            SKPoint[] bar = [new(x, 0), body.Surface(x - (width * 0.15f), reach * 0.3f), body.Surface(x - width, reach)];
-            canvas.Fill(Flesh.Taper(bar, width, 0), colour);
+            var (tip, half) = (body.Surface(x - width, reach), width / 2);
+            canvas.Fill(Shape.Build(bar =>
+            {
+                bar.MoveTo(x + half, -0.2f);
+                bar.QuadTo(x + half, tip.Y / 2, tip.X, tip.Y);
+                bar.QuadTo(x - (half / 2), tip.Y / 2, x - half, -0.2f);
+            }), colour);
         }
     });
 
@@ -47,7 +52,7 @@ public static class Markings
         var random = new Random(7);
         foreach (var (point, squeeze) in Lattice(body, radius * 3.3f, radius * 3.8f, from, to))
         {
-            var size = radius * (0.6f + (0.5f * random.NextSingle()));
+            var size = radius * (0.6f + (0.5f * random.NextSingle())) * Math.Min(1, 0.45f + ((from - point.X) / (radius * 14)));
             canvas.Fill(Shape.Oval(point.X + (random.NextSingle() * radius), point.Y, size, size * squeeze), colour);
         }
     };

@@ -1,4 +1,3 @@
-using FishHall.Content.Art.Painting;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Creatures.Reef.Anatomy;
@@ -17,14 +16,16 @@ public sealed class PlannedFish(FishPlan plan) : Creature
 
     public override int SwimFrames => 12;
 
+    public override int ThrashFrames => 6;
+
     public override float StrokeSeconds => plan.StrokeSeconds;
 
     public override void Paint(SKCanvas canvas, Pose pose) =>
-        canvas.Bend(Bounds, Spine.Wave(pose, plan.Body.Nose, Bounds.Left, plan.Sway), straight => PaintStraight(straight, pose));
+        canvas.Bend(Bounds, Spine.Wave(pose, plan.Body.Nose, Bounds.Left, plan.Sway, waves: pose.Thrashing ? 0.25f : 0.6f), straight => PaintStraight(straight, pose));
 
     private void PaintStraight(SKCanvas canvas, Pose pose)
     {
-        foreach (var fin in plan.Fins)
+        foreach (var fin in plan.Fins.Where(fin => !fin.Solid))
         {
             fin.Paint(canvas, pose);
         }
@@ -33,6 +34,11 @@ public sealed class PlannedFish(FishPlan plan) : Creature
         using var body = plan.Body.Outline();
         canvas.Overshadow(body, plan.Body.Girth * 0.16f);
         canvas.Plump(body, plan.Skin, () => Array.ForEach(plan.Markings, marking => marking(canvas, plan.Body)));
+        foreach (var fin in plan.Fins.Where(fin => fin.Solid))
+        {
+            fin.Paint(canvas, pose);
+        }
+
         plan.Crest?.Paint(canvas, pose);
         plan.Eyes.Paint(canvas, pose);
         plan.Above?.Invoke(canvas, pose);

@@ -1,5 +1,4 @@
 using FishHall.Content.Art.Painting;
-using SkiaSharp;
 
 namespace FishHall.Content.Art.Creatures.Reef.Anatomy;
 

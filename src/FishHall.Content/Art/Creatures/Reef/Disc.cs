@@ -1,0 +1,78 @@
+using FishHall.Content.Art.Creatures.Reef.Anatomy;
+using FishHall.Content.Art.Painting;
+using SkiaSharp;
+
+namespace FishHall.Content.Art.Creatures.Reef;
+
+/// <summary>A jewelled wheel on which a fish is served. It looks the same after each twelfth of a turn.</summary>
+public sealed record Disc(string Name, Skin Enamel)
+{
+    public const int Size = 164;
+
+    private const int Spokes = 12;
+    private static readonly Skin Gold = new("#fffbc0", "#ffc828", "#d07810");
+
+    public static Disc Ruby { get; } = new("RubyDisc", new("#ff9060", "#c81838", "#50082c"));
+
+    public static Disc Jade { get; } = new("JadeDisc", new("#80ffc0", "#089868", "#043838"));
+
+    public static Disc Sapphire { get; } = new("SapphireDisc", new("#70e0ff", "#1850d0", "#0c1458"));
+
+    public Drawing Drawing => Drawing.Centred(Name, Size, Size, Paint) with { Density = 1.5f };
+
+    /// <summary>The ring of light around a king, open in the middle so that the fish keeps its colours.</summary>
+    public static void PaintHalo(SKCanvas canvas)
+    {
+        Hue glow = "#ffd040";
+        canvas.Fill(Shape.Circle(0, 0, 82), Brush.Radial(0, 0, 82, glow.Faded(0.1f), glow.Faded(0.1f), glow.Faded(0.15f), glow.Faded(0.7f), glow.Clear));
+        Around(canvas, () =>
+        {
+            using var flame = Shape.Svg("M62 -11 Q74 -11 81 6 Q72 0 70 5 Q70 10 73 14 Q66 14 61 10Z");
+            canvas.Stroke(flame, "#a0801808", 1.6f);
+            canvas.Fill(flame, Brush.Linear(62, 0, 81, 0, "#fff8a0", "#ffb020", "#ff5018"));
+            canvas.Fill(Shape.Svg("M60 -4 L42 0 L60 4Z"), Brush.Linear(60, 0, 42, 0, "#d0fff0a0", "#20fff0a0"));
+        });
+        PaintRing(canvas, 62, 6);
+        Around(canvas, () => PaintJewel(canvas, 62, Ruby.Enamel));
+    }
+
+    public void Paint(SKCanvas canvas)
+    {
+        canvas.Fill(Shape.Circle(0, 0, 74), ((Brush)Enamel.Light).Blurred(3.5f).Faded(0.7f));
+        Around(canvas, () => canvas.At(0, 0, 180f / Spokes, 1, () =>
+            canvas.Plump(Shape.Svg("M62 -15 Q74 -13 74 -5 L80 0 L74 5 Q74 13 62 15Z"), Gold, gloss: 0)));
+        canvas.Fill(Shape.Circle(0, 0, 66), Brush.Radial(0, 0, 66, Enamel.Deep, Enamel.Deep, Enamel.Main, Enamel.Main.Mixed(Enamel.Light, 0.5f)));
+        Around(canvas, () =>
+        {
+            using var petal = Shape.Svg("M14 0 C26 -16 48 -18 60 4 C46 -6 30 -6 14 0Z");
+            canvas.Fill(petal, Brush.Linear(14, 0, 60, 0, Enamel.Light.Clear, Enamel.Light.Faded(0.6f)));
+            canvas.Fill(Shape.Circle(54, 11, 1.6f), Gold.Light);
+        });
+        canvas.Stroke(Shape.Circle(0, 0, 61), ((Brush)"#80000010").Blurred(2), 5);
+        PaintRing(canvas, 65, 7);
+        Around(canvas, () => PaintJewel(canvas, 65, Enamel));
+    }
+
+    private static void Around(SKCanvas canvas, Action paint)
+    {
+        for (var spoke = 0; spoke < Spokes; spoke++)
+        {
+            canvas.At(0, 0, spoke * 360f / Spokes, 1, paint);
+        }
+    }
+
+    private static void PaintRing(SKCanvas canvas, float radius, float width)
+    {
+        using var ring = Shape.Circle(0, 0, radius);
+        canvas.Stroke(ring, Gold.Ink, width + 2);
+        canvas.Stroke(ring, Gold.Deep, width);
+        canvas.Stroke(ring, Gold.Main, width * 0.68f);
+        canvas.Stroke(ring, ((Brush)Gold.Light).Blurred(0.5f), width * 0.25f);
+    }
+
+    private static void PaintJewel(SKCanvas canvas, float x, Skin jewel)
+    {
+        canvas.Fill(Shape.Circle(x, 0, 5), Gold.Ink);
+        canvas.Fill(Shape.Circle(x, 0, 4.1f), Brush.Radial(x + 1, -1, 5, Hue.White, jewel.Light, jewel.Main, jewel.Main));
+    }
+}
