@@ -7,15 +7,16 @@ using static FishHall.Content.Art.Scenery.Modelling.Maths;
 namespace FishHall.Content.Art.Scenery;
 
 /// <summary>A model of a setting, furnished by where things are seen in the picture, then lit and painted.</summary>
-public abstract class Diorama(Setting setting, int seed, Lens lens)
+public abstract class Diorama(Setting setting, Lens lens)
 {
     public const int Width = 1280;
     public const int Height = 720;
 
-    // Painted larger than it is shown, which smooths the edges.
-    private const int Columns = Width * 3 / 2;
-    private const int Rows = Height * 3 / 2;
+    // Water and glare change slowly, so they are worked out once for a square of this many pixels.
     private const int HazeCell = 6;
+
+    /// <summary>Pixels per unit. Painting larger than the picture is shown smooths the edges.</summary>
+    public float Fineness { get; init; } = 1.5f;
 
     protected Setting Setting => setting;
 
@@ -23,7 +24,7 @@ public abstract class Diorama(Setting setting, int seed, Lens lens)
 
     protected Lens Lens => lens;
 
-    protected Model Model { get; } = new(setting.Seed + seed);
+    protected Model Model { get; } = new(setting.Seed);
 
     protected Random Dice => Model.Dice;
 
@@ -33,36 +34,42 @@ public abstract class Diorama(Setting setting, int seed, Lens lens)
     public virtual void Paint(SKCanvas canvas)
     {
         Furnish();
-        var exposure = new Exposure(Model, lens, Columns, Rows);
+        int hazeColumns = (int)(Width * Fineness / HazeCell), hazeRows = (int)(Height * Fineness / HazeCell);
+        int columns = hazeColumns * HazeCell, rows = hazeRows * HazeCell;
+        var pixel = new Vector2(1f / columns, 1f / rows);
+        Vector2 Place(int x, int y) => new Vector2(x + 0.5f, y + 0.5f) * pixel;
+        Grid Haze(Func<Vector2, Vector4> at) => Grid.Of(hazeColumns, hazeRows, (x, y) => at(Place(x, y) * HazeCell));
+
+        var exposure = new Exposure(Model, lens, columns, rows);
+        var openness = Crevices.Find(exposure, columns, rows);
         var lighting = new Lighting(setting, lens, Sun(), new Vector2(Dice.Between(0, 4000), Dice.Between(0, 4000)));
-        var water = Grid.Of(Columns / HazeCell, Rows / HazeCell, (x, y) => Water(Place((x * HazeCell) + 3, (y * HazeCell) + 3)));
-        var dimming = Vector3.Lerp(Palette.Deeps.Light(), Palette.Shallows.Light(), 0.075f) / (Palette.Sand.Light() * Palette.Sun.Light());
-        var halo = new Grid(Columns / HazeCell, Rows / HazeCell);
-        var picture = Grid.Of(Columns, Rows, (x, y) =>
+        Grid water = Haze(place => Water(place).AsVector4()), tints = Haze(Tint), halo = new(hazeColumns, hazeRows);
+        var picture = Grid.Of(columns, rows, (x, y) =>
         {
             var place = Place(x, y);
             var (haze, depth) = (water.Stretched(place), exposure.Depth(x, y));
-            var murk = Murk(haze.W, depth);
-            if (murk > 0.995f)
+            var murk = Murk(depth);
+            if (murk > 0.99f)
             {
                 return haze;
             }
 
-            var point = lens.Eye + (lens.Ray(place) * depth);
-            var (lit, glow) = exposure.Surface(x, y, out var normal, out var colour) is { } finish
-                ? lighting.OnSurface(point, normal, colour, finish)
-                : lighting.OnFloor(point, Edge(place));
-            lit *= Vector3.Lerp(Vector3.One, dimming, haze.W);
-            glow *= 1 - (murk * murk);
+            var (point, tint) = (lens.Eye + (lens.Ray(place) * depth), tints.Stretched(place));
+            var finish = exposure.Surface(x, y, out var normal, out var colour);
+            var (lit, glow) = finish is null ? lighting.OnFloor(point, tint.W) : lighting.OnSurface(point, normal, colour, finish);
+
+            // What stands on the floor has less water above it.
+            lit *= Vector3.Lerp(tint.AsVector3(), Vector3.One, finish is null ? 0 : Ease(-8, 36, point.Y)) * openness.Stretched(place).X;
+            glow *= 1 - murk;
             halo[x / HazeCell, y / HazeCell] += glow.AsVector4() / (HazeCell * HazeCell);
-            return (Vector3.Lerp(lit, haze.AsVector3(), murk) + glow).AsVector4();
+            return Veiled(lit.AsVector4(), haze, murk) + glow.AsVector4();
         });
-        halo.Blur(4);
-        var veil = Grid.Of(Columns / HazeCell, Rows / HazeCell, (x, y) => Veil(Place(x * HazeCell, y * HazeCell), halo[x, y].AsVector3()));
-        canvas.FillPixels(SKRect.Create(Width, Height), Columns, Rows, (x, y) =>
+        halo.Blur(hazeRows / 45);
+        var glare = Haze(place => new Vector4((halo.Stretched(place).AsVector3() * 0.5f) + Shafts(place), Vignette(place)));
+        canvas.FillPixels(SKRect.Create(Width, Height), columns, rows, (x, y) =>
         {
-            var over = veil.Stretched(Place(x, y));
-            return Developed((picture[x, y] + over).AsVector3() * over.W);
+            var over = glare.Stretched(Place(x, y));
+            return Developed((picture[x, y] + over) * over.W);
         });
     }
 
@@ -70,21 +77,17 @@ public abstract class Diorama(Setting setting, int seed, Lens lens)
 
     protected abstract Sunlight Sun();
 
-    /// <summary>The colour of the water at a place, and as W how far the floor there takes on that colour.</summary>
-    protected abstract Vector4 Water(Vector2 place);
+    /// <summary>The colour of the water itself at a place of the picture.</summary>
+    protected abstract Vector3 Water(Vector2 place);
 
-    /// <summary>How much of a thing the water hides, from 0 to 1.</summary>
-    protected abstract float Murk(float thickness, float depth);
+    /// <summary>How much of a thing at this depth the water hides, from 0 to 1.</summary>
+    protected abstract float Murk(float depth);
+
+    /// <summary>How far the floor lies below its banks at a place of the picture, from 0 to 1.</summary>
+    protected abstract float Sinking(Vector2 place);
 
     /// <summary>Light that lies in front of everything.</summary>
     protected virtual Vector3 Shafts(Vector2 place) => Vector3.Zero;
-
-    /// <summary>From 0 in the middle of the picture to 1 along its edges.</summary>
-    protected static float Edge(Vector2 place)
-    {
-        var offset = Vector2.Abs(place - new Vector2(0.5f)) * 2;
-        return Ease(0.35f, 1.05f, MathF.Sqrt((offset.X * offset.X * offset.X) + (offset.Y * offset.Y * offset.Y * 0.8f)));
-    }
 
     protected void Put(Landmark landmark)
     {
@@ -96,22 +99,38 @@ public abstract class Diorama(Setting setting, int seed, Lens lens)
     protected void Outcrop(Model model, Palette palette)
     {
         model.At(default, Dice.Between(0, 360), 1, () => Rocks.Boulder(model, palette));
-        for (var i = 0; i < 4; i++)
+        Grow(Round(Dice.NextSingle(), 20, 28), 0.8f);
+        for (var i = 0; i < 3; i++)
         {
-            var foot = i == 0 ? Round(Dice.NextSingle(), 20, 28) : Round((i + Dice.NextSingle()) / 3, Dice.Between(44, 66));
-            model.At(foot, Dice.Between(-40, 40), Dice.Between(0.5f, 0.85f), () => Dice.Pick(setting.Growth)(model, palette));
+            Grow(Round((i + Dice.NextSingle()) / 5, Dice.Between(44, 66)), Dice.Between(0.5f, 0.85f));
         }
     }
 
-    private static Vector2 Place(int x, int y) => new((x + 0.5f) / Columns, (y + 0.5f) / Rows);
+    protected void Grow(Vector3 foot, float size) =>
+        Model.At(foot, Dice.Between(-40, 40), size, () => Dice.Pick(setting.Growth)(Model, Palette));
 
-    // Bright light rolls off towards white instead of clipping.
-    private static Vector4 Developed(Vector3 light)
+    private static float Vignette(Vector2 place) => 1 - (0.55f * Ease(0.46f, 0.76f, Vector2.Distance(place, new Vector2(0.5f))));
+
+    // Mixed as the eye sees them rather than as amounts of light, which would turn every shadow milky.
+    private static Vector4 Veiled(Vector4 light, Vector4 haze, float murk)
     {
-        light = Vector3.Max(light, Vector3.Zero);
-        return new Vector4(Vector3.SquareRoot(light * 1.08f / Vector3.SquareRoot(Vector3.One + (light * light * 0.8f))), 1);
+        var mixed = Vector4.Lerp(Vector4.SquareRoot(Vector4.Abs(light)), Vector4.SquareRoot(haze), murk);
+        return mixed * mixed;
     }
 
-    private Vector4 Veil(Vector2 place, Vector3 halo) =>
-        new((halo * 0.7f) + Shafts(place), 1 - (0.45f * Ease(0.52f, 0.76f, Vector2.Distance(place, new Vector2(0.5f)))));
+    // Bright light rolls off instead of clipping, and the middle tones gain contrast.
+    private static Vector4 Developed(Vector4 light)
+    {
+        var seen = Vector4.SquareRoot(light * 1.1f / Vector4.SquareRoot(Vector4.One + (light * light * 0.8f)));
+        seen = Vector4.Lerp(seen, seen * seen * (new Vector4(3) - (seen * 2)), 0.3f);
+        return seen with { W = 1 };
+    }
+
+    // Water swallows each colour at its own rate, until sunlit sand looks like the deeps. W is the height of the bank.
+    private Vector4 Tint(Vector2 place)
+    {
+        var sunk = Sinking(place);
+        var deepest = Vector3.Lerp(Palette.Deeps.Light(), Palette.Shallows.Light(), 0.085f) / (Palette.Sand.Light() * Palette.Sun.Light());
+        return new Vector4(Vector3.Exp(Vector3.Log(Vector3.Min(deepest, Vector3.One)) * sunk), 1 - sunk);
+    }
 }

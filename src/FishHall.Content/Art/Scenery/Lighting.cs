@@ -27,13 +27,21 @@ public sealed class Lighting(Setting setting, Lens lens, Sunlight sun, Vector2 s
     public (Vector3 Lit, Vector3 Glow) OnSurface(Vector3 point, Vector3 normal, Vector3 colour, Finish finish)
     {
         // Grain is laid on as seen by the eye, so that it is never drawn out into streaks.
-        var grain = Noise.Clouds(new Vector2(Vector3.Dot(point, lens.Right), Vector3.Dot(point, lens.Down)) / 300);
+        var place = new Vector2(Vector3.Dot(point, lens.Right), Vector3.Dot(point, lens.Down));
+        var grain = Noise.Clouds(place / 230);
         normal = Vector3.Normalize(normal - (((lens.Right * grain.Y) + (lens.Down * grain.Z)) * finish.Grain * 0.4f) - (lens.Forward * 0.01f));
         colour *= Math.Max(0.1f, 1 + (grain.X * finish.Grain * 0.55f));
+        if (finish.Cracks > 0)
+        {
+            var chip = Noise.Cells((place + new Vector2(grain.X * 7, grain.W * 6)) / new Vector2(330, 210));
+            var crack = Ease(0.07f, 0, chip.X) * Ease(-0.3f, 0.4f, grain.W);
+            colour *= 1 + ((((chip.Y - 0.4f) * 0.35f) - (crack * 0.65f)) * finish.Cracks);
+        }
+
         if (finish.Mirror > 0)
         {
-            var bands = MathF.Sin((Vector3.Dot(normal, halfway) * 9) + (normal.X * 3));
-            colour *= 1 + (bands * finish.Mirror * 0.55f);
+            var bands = MathF.Sin((Vector3.Dot(normal, halfway) * 9) + (normal.X * 3) + (grain.W * 2.5f));
+            colour *= 1 + (bands * finish.Mirror * 0.6f);
         }
 
         var lit = colour * Falling(point, normal, out var direct);
@@ -55,6 +63,6 @@ public sealed class Lighting(Setting setting, Lens lens, Sunlight sun, Vector2 s
         direct *= 0.45f + (scattered * 0.55f);
         var waves = Noise.Caustics((new Vector2(point.X, point.Z - (point.Y * 0.5f)) + shift) / 900) * setting.Caustics;
         var facing = Math.Max(0, Vector3.Dot(normal, sun.Direction));
-        return (sunlight * facing * direct * (0.9f + (waves * 0.9f))) + (ambient * (0.3f + (scattered * 0.7f)) * (0.8f + (normal.Y * 0.2f)));
+        return (sunlight * facing * direct * (0.88f + (waves * 0.85f))) + (ambient * (0.3f + (scattered * 0.7f)) * (0.8f + (normal.Y * 0.2f)));
     }
 }

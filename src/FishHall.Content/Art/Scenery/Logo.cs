@@ -10,10 +10,11 @@ public sealed class Logo : ArtSet
 
     private static void Paint(SKCanvas canvas)
     {
+        canvas.Scale(0.96f);
         Scallop(canvas);
         BothHands(canvas, () =>
         {
-            canvas.At(150, -22, -18, 0.8f, () => Breaker(canvas));
+            canvas.At(140, -16, -14, 0.8f, () => Breaker(canvas));
             canvas.At(158, 52, 4, 0.92f, () => Breaker(canvas));
         });
         Ribbon(canvas);

@@ -41,7 +41,7 @@ public sealed class Tide : ArtSet
         var streak = Noise.Clouds(warped / new Vector2(1500, 260)).X;
         var water = Vector3.Lerp(new(0.25f, 0.85f, 0.95f), new(0.02f, 0.36f, 0.74f), Ease(30, 210, behind + (streak * 55)));
         var pixel = new Vector4(0, 0.04f, 0.12f, 1) * 0.4f * Ease(-30, 0, behind) * Ease(0, 20, at.X) * Ease(20, 0, behind);
-        pixel = Over(pixel, water, Ease(0, 4, behind) * Ease(330, 120, behind + (streak * 35)));
+        pixel = Over(pixel, water, Ease(0, 4, behind) * Ease(345, 150, behind + (streak * 35)));
 
         var lace = Math.Min(Noise.Cells(warped / new Vector2(430, 280)).X, (Noise.Cells(warped / 150).X * 0.8f) + (behind / 1500));
         var thickness = (0.42f * Ease(150, 20, behind + (billow.W * 40))) + (0.1f * Ease(330, 100, behind)) + (froth.X * 0.05f);

@@ -8,7 +8,7 @@ using static FishHall.Content.Art.Scenery.Modelling.Maths;
 namespace FishHall.Content.Art.Scenery;
 
 /// <summary>A setting seen from the side: reefs to left and right, landmarks in the haze, and light falling from the surface.</summary>
-public sealed class Vista(Setting setting) : Diorama(setting, 0, new Lens(new(0, 260, 1200), new(0, 330, 0), new(Width, Height)))
+public sealed class Vista(Setting setting) : Diorama(setting, new Lens(new(0, 260, 1200), new(0, 330, 0), new(Width, Height)))
 {
     private static readonly Vector2 SunPlace = new(0.42f, -0.45f);
 
@@ -41,16 +41,17 @@ public sealed class Vista(Setting setting) : Diorama(setting, 0, new Lens(new(0,
         {
             var x = (i + Dice.NextSingle()) * 80;
             var outward = MathF.Abs(x - 640) / 640;
-            Put(new(Rocks.Crag, x, Dice.Between(462, 478), 0.25f + (outward * outward * Dice.Between(0.7f, 1.4f))));
+            Put(new(Rocks.Ledge, x, Dice.Between(450, 462), Dice.Between(0.8f, 1.3f) + (outward * 2), i * 70));
+            Put(new(Rocks.Crag, x, Dice.Between(456, 474), 0.15f + (outward * Dice.Between(0.3f, 1.25f)), i * 70));
             Put(new(Outcrop, Dice.Between(0, Width), Dice.Between(490, 530), Dice.Between(0.25f, 0.45f)));
-            Put(new(Outcrop, x, 775 - (outward * 25), 0.6f + (outward * outward * 1.1f)));
+            Put(new(Outcrop, x, 772 - (outward * 32), 0.65f + (outward * outward * 1.1f)));
             Put(new(Dice.Pick(Setting.Litter), Dice.Between(250, 1030), Dice.Between(580, 715), 0.9f));
         }
 
         foreach (var side in new[] { -1, 1 })
         {
-            Put(new(Rocks.Crag, 640 + (side * 660), 580, Dice.Between(1.3f, 1.7f)));
-            Put(new(Plants.Kelp, 640 + (side * 610), 700, 2.6f));
+            Put(new(Cliff, 640 + (side * 680), 585, Dice.Between(1.5f, 1.9f)));
+            Put(new(Plants.Kelp, 640 + (side * 630), 690, 2.1f));
             for (var i = 0; i < 6; i++)
             {
                 Put(new(Outcrop, 640 + (side * Dice.Between(440 + (i * 22), 640)), 560 + (i * 28), 0.7f + (i * 0.14f)));
@@ -58,24 +59,37 @@ public sealed class Vista(Setting setting) : Diorama(setting, 0, new Lens(new(0,
         }
     }
 
-    protected override Sunlight Sun() => new(Model, new(-0.45f, 1, 0.6f), new(0, 0, -900), 3400);
+    protected override Sunlight Sun() => new(Model, new(-0.4f, 1, 0.8f), new(0, 0, -900), 3400);
 
-    protected override Vector4 Water(Vector2 place)
+    protected override Vector3 Water(Vector2 place)
     {
         var light = Ease(1.3f, 0.25f, ((place - SunPlace) * new Vector2(1.15f, 1)).Length());
         var colour = Vector3.Lerp(Palette.Deeps.Light(), Palette.Shallows.Light(), 0.035f + (light * light * light * 0.8f) + (light * 0.14f));
         var ray = Lens.Ray(place);
         var surface = ray.Y > 0.1f ? Noise.Caustics(new Vector2(ray.X, ray.Z) / ray.Y * 0.32f) * Ease(0.17f, 0.38f, ray.Y) : 0;
-        return new Vector4(colour + (Palette.Sun.Light() * surface * light * 0.55f), 0.12f);
+        return colour + (Palette.Sun.Light() * surface * light * 0.6f);
     }
 
-    protected override float Murk(float thickness, float depth) => 1 - MathF.Exp(-Math.Max(0, depth - 1250) / 4300);
+    protected override float Murk(float depth) => 1 - MathF.Exp(-Math.Max(0, depth - 1500) / 4800);
+
+    protected override float Sinking(Vector2 place) => 0.1f + (0.6f * Ease(0.98f, 0.62f, place.Y + 0.06f - (MathF.Abs(place.X - 0.5f) * 0.25f)));
 
     protected override Vector3 Shafts(Vector2 place)
     {
         var fromSun = place - SunPlace;
-        var beam = Ease(-0.1f, 0.9f, Noise.Clouds(new Vector2(fromSun.X / fromSun.Y * 1.3f, Setting.Seed * 0.0013f)).X);
+        var beam = Ease(-0.3f, 0.9f, Noise.Clouds(new Vector2(fromSun.X / fromSun.Y * 1.9f, Setting.Seed * 0.0013f)).X);
         return (Palette.Shallows.Light() + Palette.Sun.Light()) * beam * Ease(1.45f, 0.3f, fromSun.Length()) * 0.13f;
+    }
+
+    private void Cliff(Model model, Palette palette)
+    {
+        Rocks.Crag(model, palette);
+        for (var i = 0; i < 14; i++)
+        {
+            var foot = Round((i * 0.382f % 1 * 0.6f) - 0.05f, 84 - (i * 3.4f), 20 + (i * 17));
+            model.At(foot, i * 50, 0.42f, () => Rocks.Boulder(model, palette));
+            Grow(foot + new Vector3(0, 12, 4), Dice.Between(0.45f, 0.7f));
+        }
     }
 
     private static void Bubble(SKCanvas canvas, float x, float y, float radius)

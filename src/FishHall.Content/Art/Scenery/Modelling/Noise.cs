@@ -21,8 +21,9 @@ public static class Noise
     /// <summary>The net of light that waves throw on whatever lies under them.</summary>
     public static float Caustics(Vector2 place)
     {
-        var drift = Drift(place * 1.3f);
-        return Cells(place + (drift * 0.035f)).W + (0.45f * Cells((place * 1.7f) - (drift * 0.06f)).W);
+        var drift = Drift(place * 1.9f);
+        var net = Cells(place + (drift * 0.04f)).W + (0.5f * Cells((place * 1.7f) - (drift * 0.08f)).W);
+        return net * (0.2f + Maths.Ease(-0.6f, 0.6f, Clouds(place * 0.45f).W));
     }
 
     private static Grid MakeClouds()

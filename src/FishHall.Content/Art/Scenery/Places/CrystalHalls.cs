@@ -28,20 +28,20 @@ public static class CrystalHalls
         Seabeds =
         [
             [
-                new(Palace.Hall, 130, 200, 0.95f, 28), new(Shells.Clam, 1160, 600, 1.15f, -25),
-                new(Rocks.Crystals, 1190, 170, 1.4f),
+                new(Palace.Hall, 170, 230, 0.95f, 28), new(Shells.Clam, 1120, 600, 1.15f, -25),
+                new(Rocks.Crystals, 1150, 200, 1.4f),
             ],
             [
-                new(Palace.Dais, 60, 380, 1.15f), new(Palace.Column, 1170, 230), new(Palace.Column, 1170, 600),
-                new(Rocks.Crystals, 640, 730, 1.2f),
+                new(Palace.Dais, 100, 380, 1.15f), new(Palace.Column, 1130, 260), new(Palace.Column, 1130, 600),
+                new(Rocks.Crystals, 640, 720, 1.2f),
             ],
             [
-                new(Shells.Clam, 130, 210, 1.35f, 25), new(Palace.Pagoda, 1150, 600, 1, -20),
-                new(Rocks.Crystals, 90, 620, 1.6f),
+                new(Shells.Clam, 170, 240, 1.35f, 25), new(Palace.Pagoda, 1110, 600, 1, -20),
+                new(Rocks.Crystals, 130, 620, 1.6f),
             ],
             [
-                new(Palace.Gate, 640, 130, 1.1f), new(Treasure.Staff, 90, 600, 1.05f),
-                new(Shells.Clam, 1180, 380, 0.9f, -50), new(Corals.Staghorn, 1190, 640, 2),
+                new(Palace.Gate, 640, 160, 1.1f), new(Treasure.Staff, 130, 600, 1.05f),
+                new(Shells.Clam, 1140, 380, 0.9f, -50), new(Corals.Staghorn, 1150, 640, 2),
             ],
         ],
         Vista =

@@ -11,11 +11,11 @@ public static class GlowingAbyss
         Seed = 600,
         Palette = new()
         {
-            Shallows = "#4a58e8",
-            Deeps = "#06062a",
-            Sun = "#8c9cff",
-            Sand = "#3c4488",
-            Rock = "#343468",
+            Shallows = "#4a78f0",
+            Deeps = "#081238",
+            Sun = "#a4b8ff",
+            Sand = "#4c5ca0",
+            Rock = "#444480",
             Weed = "#2a8ad0",
             Glow = "#20e0ff",
             Corals = ["#20e0ff", "#c040ff", "#ff48b8", "#40ffc0", "#5878ff"],
@@ -31,20 +31,20 @@ public static class GlowingAbyss
         Seabeds =
         [
             [
-                new(Treasure.Staff, 100, 330, 1.1f), new(Corals.Lamps, 1170, 610, 2.4f),
-                new(Rocks.Crystals, 1190, 150, 1.3f),
+                new(Treasure.Staff, 140, 360, 1.1f), new(Corals.Lamps, 1130, 610, 2.4f),
+                new(Rocks.Crystals, 1150, 180, 1.3f),
             ],
             [
-                new(Shells.Ribs, 1130, 350, 1.15f, 100), new(Corals.Lamps, 110, 180, 2.3f),
-                new(Corals.Anemone, 100, 600, 2.2f),
+                new(Shells.Ribs, 1100, 350, 1.15f, 100), new(Corals.Lamps, 150, 210, 2.3f),
+                new(Corals.Anemone, 140, 600, 2.2f),
             ],
             [
-                new(Rocks.Crystals, 100, 590, 1.9f), new(Rocks.Basalt, 1230, 180, 1.1f), new(Corals.Lamps, 1180, 590, 1.8f),
-                new(Corals.Fan, 120, 200, 2.2f),
+                new(Rocks.Crystals, 140, 590, 1.9f), new(Rocks.Basalt, 1190, 210, 1.1f), new(Corals.Lamps, 1140, 590, 1.8f),
+                new(Corals.Fan, 160, 230, 2.2f),
             ],
             [
-                new(Palace.Dais, 640, 770), new(Corals.Anemone, 1190, 360, 2.6f), new(Corals.Lamps, 80, 400, 2.6f),
-                new(Palace.Ruin, 70, 130, 1, -10),
+                new(Palace.Dais, 640, 760), new(Corals.Anemone, 1150, 360, 2.6f), new(Corals.Lamps, 120, 400, 2.6f),
+                new(Palace.Ruin, 110, 160, 1, -10),
             ],
         ],
         Vista =

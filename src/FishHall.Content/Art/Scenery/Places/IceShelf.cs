@@ -13,7 +13,7 @@ public static class IceShelf
             Shallows = "#a8ecff",
             Deeps = "#082c66",
             Sun = "#f0faff",
-            Sand = "#7fa8cc",
+            Sand = "#9cc4e4",
             Rock = "#5b7ba6",
             Weed = "#4fb8c4",
             Glow = "#62d0ff",
@@ -28,20 +28,20 @@ public static class IceShelf
         Seabeds =
         [
             [
-                new(Rocks.Floe, 90, 130, 1.5f), new(Rocks.Floe, 1200, 630, 1.4f), new(Rocks.Crystals, 1190, 190, 1.6f),
-                new(Rocks.Floe, 40, 640),
+                new(Rocks.Floe, 130, 160, 1.5f), new(Rocks.Floe, 1160, 630, 1.4f), new(Rocks.Crystals, 1150, 220, 1.6f),
+                new(Rocks.Floe, 80, 640),
             ],
             [
-                new(Shells.Ribs, 150, 430, 1.05f, -70), new(Rocks.Floe, 1230, 170, 1.4f), new(Rocks.Floe, 1240, 480),
-                new(Rocks.Floe, 640, 760),
+                new(Shells.Ribs, 180, 430, 1.05f, -70), new(Rocks.Floe, 1190, 200, 1.4f), new(Rocks.Floe, 1200, 480),
+                new(Rocks.Floe, 640, 750),
             ],
             [
-                new(Rocks.Crystals, 110, 600, 2), new(Rocks.Crystals, 1170, 620, 1.5f), new(Rocks.Floe, 640, 10, 1.2f),
-                new(Rocks.Floe, 30, 220), new(Rocks.Floe, 1260, 130),
+                new(Rocks.Crystals, 150, 600, 2), new(Rocks.Crystals, 1130, 620, 1.5f), new(Rocks.Floe, 640, 40, 1.2f),
+                new(Rocks.Floe, 70, 250), new(Rocks.Floe, 1220, 160),
             ],
             [
-                new(Wrecks.Ship, 1130, 330, 0.9f, 70), new(Rocks.Floe, 1250, 640, 1.2f), new(Rocks.Floe, 20, 380, 1.5f),
-                new(Rocks.Crystals, 130, 130, 1.2f),
+                new(Wrecks.Ship, 1100, 360, 0.9f, 70), new(Rocks.Floe, 1210, 640, 1.2f), new(Rocks.Floe, 60, 380, 1.5f),
+                new(Rocks.Crystals, 170, 160, 1.2f),
             ],
         ],
         Vista =

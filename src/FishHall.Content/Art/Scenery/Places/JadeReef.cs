@@ -11,9 +11,9 @@ public static class JadeReef
         Palette = new()
         {
             Shallows = "#8cffd4",
-            Deeps = "#04403f",
+            Deeps = "#023c44",
             Sun = "#f6ffe0",
-            Sand = "#6fae90",
+            Sand = "#a4c8a8",
             Rock = "#41776a",
             Weed = "#3cc060",
             Glow = "#4dffb0",
@@ -28,20 +28,20 @@ public static class JadeReef
         Seabeds =
         [
             [
-                new(Treasure.JadeRing, 130, 200, 1.15f, 25), new(Rocks.Jade, 1190, 600, 2.1f),
-                new(Palace.Lantern, 1160, 220, 1.3f, 20), new(Rocks.Jade, 70, 600, 1.4f),
+                new(Treasure.JadeRing, 170, 230, 1.15f, 25), new(Rocks.Jade, 1150, 600, 2.1f),
+                new(Palace.Lantern, 1120, 250, 1.3f, 20), new(Rocks.Jade, 110, 600, 1.4f),
             ],
             [
-                new(Palace.Pagoda, 1160, 280, 1, -25), new(Rocks.Jade, 70, 400, 2), new(Rocks.Crystals, 120, 640, 1.3f),
-                new(Plants.Lotus, 1170, 620, 1.3f),
+                new(Palace.Pagoda, 1120, 310, 1, -25), new(Rocks.Jade, 110, 400, 2), new(Rocks.Crystals, 160, 640, 1.3f),
+                new(Plants.Lotus, 1130, 620, 1.3f),
             ],
             [
-                new(Rocks.Crystals, 110, 170, 1.8f), new(Treasure.JadeRing, 1160, 560, 1.1f, -30),
-                new(Plants.Lotus, 110, 590, 1.4f), new(Rocks.Jade, 640, 20, 1.5f),
+                new(Rocks.Crystals, 150, 200, 1.8f), new(Treasure.JadeRing, 1120, 560, 1.1f, -30),
+                new(Plants.Lotus, 150, 590, 1.4f), new(Rocks.Jade, 640, 50, 1.5f),
             ],
             [
-                new(Palace.Dais, 1230, 370, 1.1f), new(Palace.Lantern, 120, 230, 1.4f), new(Palace.Lantern, 120, 600, 1.4f),
-                new(Rocks.Jade, 640, 730, 1.6f),
+                new(Palace.Dais, 1190, 370, 1.1f), new(Palace.Lantern, 160, 260, 1.4f), new(Palace.Lantern, 160, 600, 1.4f),
+                new(Rocks.Jade, 640, 720, 1.6f),
             ],
         ],
         Vista =

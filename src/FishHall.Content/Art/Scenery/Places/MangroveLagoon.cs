@@ -11,9 +11,9 @@ public static class MangroveLagoon
         Palette = new()
         {
             Shallows = "#d0f088",
-            Deeps = "#123a2c",
+            Deeps = "#063c38",
             Sun = "#fff4c0",
-            Sand = "#94945a",
+            Sand = "#b8b078",
             Rock = "#62664a",
             Weed = "#58b030",
             Glow = "#ffd860",
@@ -29,20 +29,20 @@ public static class MangroveLagoon
         Seabeds =
         [
             [
-                new(Plants.Mangrove, 60, 130, 1.15f), new(Plants.Mangrove, 1250, 640), new(Plants.Lotus, 1170, 180, 1.6f),
-                new(Treasure.Ingots, 130, 590, 1.3f),
+                new(Plants.Mangrove, 100, 160, 1.15f), new(Plants.Mangrove, 1210, 640), new(Plants.Lotus, 1130, 210, 1.6f),
+                new(Treasure.Ingots, 170, 590, 1.3f),
             ],
             [
-                new(Wrecks.Boat, 1150, 300, 1.3f, 110), new(Plants.Mangrove, 0, 420, 1.2f),
-                new(Plants.Lotus, 1170, 630, 1.5f), new(Treasure.Jar, 640, 60),
+                new(Wrecks.Boat, 1110, 330, 1.3f, 110), new(Plants.Mangrove, 40, 420, 1.2f),
+                new(Plants.Lotus, 1130, 630, 1.5f), new(Treasure.Jar, 640, 90),
             ],
             [
-                new(Plants.Mangrove, 1240, 110, 1.2f), new(Plants.Lotus, 100, 200, 1.9f), new(Plants.Lotus, 110, 600, 1.5f),
-                new(Treasure.Chest, 1160, 590, 0.9f, -30),
+                new(Plants.Mangrove, 1200, 140, 1.2f), new(Plants.Lotus, 140, 230, 1.9f), new(Plants.Lotus, 150, 600, 1.5f),
+                new(Treasure.Chest, 1120, 590, 0.9f, -30),
             ],
             [
-                new(Palace.Pagoda, 120, 280, 0.9f, 25), new(Treasure.Ingots, 170, 400, 1.2f),
-                new(Plants.Mangrove, 1290, 380, 1.1f), new(Plants.Mangrove, 10, 720), new(Plants.Lotus, 640, 740, 1.3f),
+                new(Palace.Pagoda, 160, 310, 0.9f, 25), new(Treasure.Ingots, 200, 400, 1.2f),
+                new(Plants.Mangrove, 1240, 380, 1.1f), new(Plants.Mangrove, 50, 710), new(Plants.Lotus, 640, 730, 1.3f),
             ],
         ],
         Vista =

@@ -11,10 +11,10 @@ public static class SunkenPalace
         Palette = new()
         {
             Shallows = "#78d8d8",
-            Deeps = "#0a2c40",
+            Deeps = "#06304c",
             Sun = "#fff0d0",
-            Sand = "#8c9a94",
-            Rock = "#66757c",
+            Sand = "#a0b4b0",
+            Rock = "#6a8490",
             Weed = "#4a9a50",
             Glow = "#ffb040",
             Corals = ["#e84a38", "#f0a030", "#c85a8a", "#48b8a0"],
@@ -28,20 +28,20 @@ public static class SunkenPalace
         Seabeds =
         [
             [
-                new(Palace.Hall, 1150, 220, 1.05f, -28), new(Palace.Ruin, 70, 560, 1.1f, -10),
-                new(Palace.Lantern, 130, 200, 1.4f, 20), new(Treasure.Jar, 1170, 600, 1.2f),
+                new(Palace.Hall, 1110, 250, 1.05f, -28), new(Palace.Ruin, 110, 560, 1.1f, -10),
+                new(Palace.Lantern, 170, 230, 1.4f, 20), new(Treasure.Jar, 1130, 600, 1.2f),
             ],
             [
-                new(Palace.Gate, 130, 330, 1.1f, 55), new(Palace.Column, 1170, 240), new(Palace.Ruin, 1200, 520, 1.1f, 220),
-                new(Treasure.Jar, 120, 620, 1.2f),
+                new(Palace.Gate, 170, 360, 1.1f, 55), new(Palace.Column, 1130, 270), new(Palace.Ruin, 1160, 520, 1.1f, 220),
+                new(Treasure.Jar, 160, 620, 1.2f),
             ],
             [
-                new(Palace.Pagoda, 130, 290, 1.05f, 25), new(Palace.Dais, 1210, 590, 1.05f),
-                new(Palace.Lantern, 1170, 190, 1.3f), new(Palace.Lantern, 110, 630, 1.3f),
+                new(Palace.Pagoda, 170, 320, 1.05f, 25), new(Palace.Dais, 1170, 590, 1.05f),
+                new(Palace.Lantern, 1130, 220, 1.3f), new(Palace.Lantern, 150, 630, 1.3f),
             ],
             [
-                new(Palace.Hall, 640, 90, 0.9f), new(Palace.Column, 110, 330), new(Palace.Column, 1170, 330),
-                new(Palace.Hall, 50, 720, 0.9f, 40), new(Palace.Ruin, 1220, 640, 1, 170),
+                new(Palace.Hall, 640, 120, 0.9f), new(Palace.Column, 150, 360), new(Palace.Column, 1130, 360),
+                new(Palace.Hall, 90, 710, 0.9f, 40), new(Palace.Ruin, 1180, 640, 1, 170),
             ],
         ],
         Vista =

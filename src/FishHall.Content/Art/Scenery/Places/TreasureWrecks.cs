@@ -11,9 +11,9 @@ public static class TreasureWrecks
         Palette = new()
         {
             Shallows = "#7fe8f0",
-            Deeps = "#0c3a58",
+            Deeps = "#064058",
             Sun = "#fff0c8",
-            Sand = "#e0b060",
+            Sand = "#f0c878",
             Rock = "#8a7058",
             Weed = "#5aa83c",
             Glow = "#ffc040",
@@ -29,21 +29,21 @@ public static class TreasureWrecks
         Seabeds =
         [
             [
-                new(Wrecks.Ship, 170, 220, 1.05f, 38), new(Treasure.Chest, 1160, 590, 1, -25),
-                new(Wrecks.Barrel, 1170, 170, 1.2f),
+                new(Wrecks.Ship, 200, 250, 1.05f, 38), new(Treasure.Chest, 1120, 590, 1, -25),
+                new(Wrecks.Barrel, 1130, 200, 1.2f),
             ],
             [
-                new(Treasure.Chest, 130, 200, 1.2f, 25), new(Wrecks.Anchor, 1170, 560, 1.15f, -20),
-                new(Treasure.Hoard, 100, 600, 1.5f), new(Treasure.Jar, 1170, 170, 1.3f),
+                new(Treasure.Chest, 170, 230, 1.2f, 25), new(Wrecks.Anchor, 1130, 560, 1.15f, -20),
+                new(Treasure.Hoard, 140, 600, 1.5f), new(Treasure.Jar, 1130, 200, 1.3f),
             ],
             [
-                new(Wrecks.Ship, 1150, 470, 1.15f, 115), new(Treasure.Hoard, 90, 380, 1.5f),
-                new(Treasure.Jar, 130, 610, 1.3f), new(Wrecks.Barrel, 140, 150),
+                new(Wrecks.Ship, 1110, 470, 1.15f, 115), new(Treasure.Hoard, 130, 380, 1.5f),
+                new(Treasure.Jar, 170, 610, 1.3f), new(Wrecks.Barrel, 180, 180),
             ],
             [
-                new(Treasure.Hoard, 1170, 160, 1.9f), new(Wrecks.Boat, 130, 560, 1.2f, -50),
-                new(Treasure.Chest, 640, 90, 0.8f), new(Treasure.Ingots, 1160, 590, 1.4f),
-                new(Wrecks.Anchor, 130, 210, 0.8f, 30),
+                new(Treasure.Hoard, 1130, 190, 1.9f), new(Wrecks.Boat, 170, 560, 1.2f, -50),
+                new(Treasure.Chest, 640, 120, 0.8f), new(Treasure.Ingots, 1120, 590, 1.4f),
+                new(Wrecks.Anchor, 170, 240, 0.8f, 30),
             ],
         ],
         Vista =

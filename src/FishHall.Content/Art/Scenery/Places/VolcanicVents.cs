@@ -11,10 +11,10 @@ public static class VolcanicVents
         Palette = new()
         {
             Shallows = "#ff8a48",
-            Deeps = "#2a0f24",
-            Sun = "#ffd2b0",
-            Sand = "#6b4a4c",
-            Rock = "#54434a",
+            Deeps = "#1e1030",
+            Sun = "#ffe4d0",
+            Sand = "#86625e",
+            Rock = "#5a5260",
             Weed = "#b8452a",
             Glow = "#ff4a0a",
             Corals = ["#ff5a26", "#ffb02e", "#e0284a", "#ff7d5a"],
@@ -29,19 +29,19 @@ public static class VolcanicVents
         Seabeds =
         [
             [
-                new(Rocks.Vent, 120, 210, 1.25f), new(Rocks.Vent, 1180, 620, 0.95f), new(Rocks.Basalt, 1190, 110, 0.9f),
+                new(Rocks.Vent, 160, 240, 1.25f), new(Rocks.Vent, 1140, 620, 0.95f), new(Rocks.Basalt, 1150, 140, 0.9f),
             ],
             [
-                new(Rocks.Basalt, 70, 560, 1.3f), new(Rocks.Basalt, 170, 90, 0.9f), new(Rocks.Vent, 1170, 330, 1.15f),
-                new(Rocks.Basalt, 660, 760),
+                new(Rocks.Basalt, 110, 560, 1.3f), new(Rocks.Basalt, 200, 120, 0.9f), new(Rocks.Vent, 1130, 360, 1.15f),
+                new(Rocks.Basalt, 660, 750),
             ],
             [
-                new(Shells.Ribs, 1110, 470, 1.05f, 65), new(Rocks.Vent, 90, 620), new(Rocks.Vent, 640, 70, 0.7f),
-                new(Rocks.Crystals, 90, 200, 1.3f),
+                new(Shells.Ribs, 1080, 470, 1.05f, 65), new(Rocks.Vent, 130, 620), new(Rocks.Vent, 640, 100, 0.7f),
+                new(Rocks.Crystals, 130, 230, 1.3f),
             ],
             [
-                new(Rocks.Vent, 640, 750, 1.1f), new(Rocks.Vent, 70, 380, 0.8f), new(Rocks.Vent, 1190, 160, 0.9f),
-                new(Rocks.Crystals, 1190, 560, 1.4f), new(Rocks.Basalt, 90, 90),
+                new(Rocks.Vent, 640, 740, 1.1f), new(Rocks.Vent, 110, 380, 0.8f), new(Rocks.Vent, 1150, 190, 0.9f),
+                new(Rocks.Crystals, 1150, 560, 1.4f), new(Rocks.Basalt, 130, 120),
             ],
         ],
         Vista =

@@ -8,7 +8,7 @@ public struct Patch
 {
     public Vector2 Place;
 
-    /// <summary>From 0 in the middle of the picture, which must stay calm, to 1 at its edge.</summary>
+    /// <summary>From 0 in the basin, which must stay calm, to 1 on the banks.</summary>
     public float Edge;
 
     public Vector2 Slope;
@@ -26,17 +26,17 @@ public static class Floors
     {
         Vector4 dune = Noise.Clouds(patch.Place / 1900), grain = Noise.Clouds(patch.Place / 130);
         var wander = Noise.Clouds(patch.Place / 620).W;
-        var phase = (((patch.Place.X * 0.4f) + patch.Place.Y) / 4.6f) + (dune.W * 22) + (wander * 5);
+        var phase = ((patch.Place.X + (patch.Place.Y * 0.75f)) / 4.8f) + (dune.W * 22) + (wander * 5);
         var ripple = MathF.Cos(phase + (0.5f * MathF.Cos(phase))) * Ease(-0.7f, 0.5f, dune.X + (wander * 0.4f));
-        patch.Slope = (new Vector2(0.5f, 0.9f) * ripple * 0.3f) + (new Vector2(dune.Y, dune.Z) * 0.1f) + (new Vector2(grain.Y, grain.Z) * 0.09f);
+        patch.Slope = (new Vector2(0.9f, 0.6f) * ripple * 0.3f) + (new Vector2(dune.Y, dune.Z) * 0.16f) + (new Vector2(grain.Y, grain.Z) * 0.13f);
         patch.Colour = palette.Sand.Light() * (0.9f + (dune.W * 0.2f) + (grain.X * 0.07f));
     }
 
     /// <summary>A black crust with fire in its cracks.</summary>
     public static void Lava(ref Patch patch, Palette palette)
     {
-        var (cell, cover) = Slabs(ref patch, palette.Rock.Light() * 0.8f, 640, 0.25f);
-        var heat = Ease(-0.5f, 0.6f, Noise.Clouds(patch.Place / 1100).X) * Ease(0.15f, 0.9f, patch.Edge) * cover;
+        var (cell, cover) = Slabs(ref patch, palette.Rock.Light() * 0.8f, 640, 0.42f);
+        var heat = Ease(-0.7f, 0.5f, Noise.Clouds(patch.Place / 1100).X) * (0.05f + Ease(0.05f, 0.8f, patch.Edge)) * cover;
         var crack = Ease(0.03f + (heat * 0.13f), 0, cell.X);
         patch.Glow = ((palette.Glow.Light() * ((crack * 2.4f) + (Ease(0.4f, 0, cell.X) * 0.14f))) + (new Vector3(1, 0.6f, 0.05f) * crack * crack * heat)) * heat;
     }
@@ -44,13 +44,13 @@ public static class Floors
     /// <summary>Sheets of ice with white seams.</summary>
     public static void Ice(ref Patch patch, Palette palette)
     {
-        var (cell, cover) = Slabs(ref patch, palette.Glow.Light() * 0.7f, 1150, 0.15f);
+        var (cell, cover) = Slabs(ref patch, palette.Glow.Light() * 0.7f, 1150, 0.3f);
         var hairline = Ease(0.04f, 0, Noise.Cells(patch.Place / 430).X) * cell.Y;
         patch.Colour += new Vector3(0.5f, 0.55f, 0.6f) * cover * (Ease(0.06f, 0.02f, cell.X) + (hairline * 0.35f)) * (0.25f + patch.Edge);
     }
 
     public static void Flagstones(ref Patch patch, Palette palette) =>
-        Slabs(ref patch, (palette.Rock.Light() + palette.Sand.Light()) * 0.5f, 520, -0.15f);
+        Slabs(ref patch, (palette.Rock.Light() + palette.Sand.Light()) * 0.5f, 520, 0.05f);
 
     /// <summary>Square paving, drifted over with sand.</summary>
     public static void Paving(ref Patch patch, Palette palette)
@@ -72,7 +72,7 @@ public static class Floors
     public static void Moss(ref Patch patch, Palette palette)
     {
         var tuft = Noise.Clouds(patch.Place / 110);
-        var cover = Ease(0.3f, 0.65f, Noise.Clouds(patch.Place / 900).X + (patch.Edge * 0.5f) + (tuft.X * 0.2f));
+        var cover = Ease(0.3f, 0.65f, Noise.Clouds(patch.Place / 900).X + (patch.Edge * 0.7f) - 0.15f + (tuft.X * 0.2f));
         patch.Colour = Vector3.Lerp(patch.Colour, palette.Weed.Light() * (0.45f + (tuft.X * 0.2f)), cover * 0.9f);
         patch.Slope = Vector2.Lerp(patch.Slope, new Vector2(tuft.Y, tuft.Z) * 0.5f, cover);
     }
@@ -83,7 +83,7 @@ public static class Floors
         Vector4 speck = Noise.Cells(patch.Place / 170), cloud = Noise.Clouds(patch.Place / 1300);
         var vein = Ease(0.03f, 0, MathF.Abs(cloud.X)) + (Ease(0.25f, 0, MathF.Abs(cloud.X)) * 0.12f);
         var specks = Ease(0.13f, 0.03f, speck.Z) * speck.Y * Ease(0.5f, 0, MathF.Abs(cloud.X));
-        patch.Glow = palette.Glow.Light() * ((vein * 0.7f) + (specks * 1.6f)) * (0.03f + (patch.Edge * patch.Edge));
+        patch.Glow = palette.Glow.Light() * ((vein * 0.7f) + (specks * 1.6f)) * (0.06f + patch.Edge);
     }
 
     private static (Vector4 Cell, float Cover) Slabs(ref Patch patch, Vector3 colour, float size, float extent)

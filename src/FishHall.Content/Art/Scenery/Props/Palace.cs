@@ -104,7 +104,7 @@ public static class Palace
         void Tile(float length, Func<float, float, Vector3> face)
         {
             var rows = (int)(length / 4.5f);
-            model.Sheet(rows * 4, 8, Finish.Glazed with { Grain = 0.35f }, (u, v) =>
+            model.Sheet(rows * 4, 8, Finish.Glazed with { Grain = 0.35f, Glow = 0.14f }, (u, v) =>
             {
                 var roll = MathF.Cos(u * rows * MathF.Tau);
                 return (face((u * 2) - 1, v) + new Vector3(0, roll * 1.5f * v, 0), palette.Roof.Darker(0.22f - (roll * 0.22f)));
@@ -133,7 +133,7 @@ public static class Palace
             for (var pane = 0; pane < 6 && i > 0; pane++)
             {
                 var foot = new Vector3(((i - 0.5f) * bay) - width + (((pane % 3) - 1) * 9), 14 + (pane / 3 * 19), depth - 6);
-                model.Block(foot, new(7, 17, 2), "#ffbe55", Finish.Luminous);
+                model.Block(foot, new(7, 17, 2), "#ffa030", Finish.Luminous);
             }
         }
 
@@ -143,7 +143,7 @@ public static class Palace
     private static void Post(Model model, Vector3 foot, float height, float radius)
     {
         model.Block(foot, new(radius * 3), Marble, Finish.Hewn);
-        model.Rod(foot, foot + new Vector3(0, height - radius, 0), radius, Lacquer, Finish.Glazed);
+        model.Rod(foot, foot + new Vector3(0, height - radius, 0), radius, Lacquer, Finish.Glazed with { Glow = 0.2f });
     }
 
     private static void Shaft(Model model, float height)

@@ -1,5 +1,6 @@
 using FishHall.Content.Art.Painting;
 using FishHall.Content.Art.Scenery.Modelling;
+using SkiaSharp;
 
 namespace FishHall.Content.Art.Scenery.Props;
 
@@ -9,7 +10,7 @@ public delegate void Prop(Model model, Palette palette);
 /// <summary>The colours of a setting.</summary>
 public sealed record Palette
 {
-    public static Hue Gold => "#ffbe2e";
+    public static Hue Gold => "#f5ac20";
 
     /// <summary>The water near the surface.</summary>
     public required Hue Shallows { get; init; }
@@ -34,4 +35,13 @@ public sealed record Palette
 
     /// <summary>The finish of corals and weeds.</summary>
     public Finish Life { get; init; } = Finish.Living;
+
+    /// <summary>The same colours in water whose hue is turned by some degrees.</summary>
+    public Palette WithWaterTurned(float degrees) => this with { Shallows = Turned(Shallows, degrees), Deeps = Turned(Deeps, degrees) };
+
+    private static Hue Turned(Hue colour, float degrees)
+    {
+        colour.Colour.ToHsl(out var hue, out var saturation, out var lightness);
+        return SKColor.FromHsl((hue + degrees + 360) % 360, saturation, lightness);
+    }
 }

@@ -16,11 +16,11 @@ public static class Plants
 
     public static void Kelp(Model model, Palette palette)
     {
-        for (var i = 0; i < 7; i++)
+        for (var i = 0; i < 11; i++)
         {
             float height = model.Dice.Between(80, 160), phase = model.Dice.Between(0, 6);
             model.At(Round(i * 0.38f, 8), i * 137, 1, () => Blade(
-                model, palette, t => new((t * t * 55) + (MathF.Sin((t * 7) + phase) * 6), t * height, MathF.Sin((t * 8) + phase) * 9 * t), 8, 26));
+                model, palette, t => new((t * t * 40) + (MathF.Sin((t * 11) + phase) * 6), t * height, MathF.Sin((t * 8) + phase) * 9 * t), 5.5f, 30));
         }
     }
 
@@ -50,7 +50,7 @@ public static class Plants
     /// <summary>A trunk that stands on arching roots.</summary>
     public static void Mangrove(Model model, Palette palette)
     {
-        Hue bark = "#8a5c34", wet = "#43301f";
+        Hue bark = "#b08050", wet = "#6a5030";
         model.Limb(Bow(new(0, 60, 0), new(-14, 200, 0), new(10, 420, -30)), (25, 17), (bark, wet), Finish.Stone with { Facets = 0 }, 10);
         for (var i = 0; i < 15; i++)
         {
@@ -73,8 +73,8 @@ public static class Plants
         model.Sheet(2, joints, palette.Life with { Grain = 0.15f }, (u, v) =>
         {
             var breadth = width * MathF.Sin((0.1f + (v * 0.9f)) * MathF.PI) * ((u * 2) - 1);
-            var edge = Round(0.25f + (v * 0.3f), breadth, MathF.Abs(breadth) * 0.4f * MathF.Sin(v * 30));
-            return (spine(v) + edge, colour.Darker(0.5f - v).Mixed(palette.Sun, (v * 0.2f) - (MathF.Abs(u - 0.5f) * 0.2f)));
+            var edge = Round(0.25f + (v * 0.7f), breadth, MathF.Abs(breadth) * 0.4f * MathF.Sin(v * 30));
+            return (spine(v) + edge, colour.Darker(0.6f - (v * 0.7f) + (MathF.Abs(u - 0.5f) * 0.4f)).Mixed("#d8e060", v * v * 0.3f));
         });
     }
 }

@@ -7,6 +7,7 @@ namespace FishHall.Content.Art.Scenery.Props;
 /// <summary>Gold, jade and what they were kept in.</summary>
 public static class Treasure
 {
+    private static readonly float[] Straps = [-58, -26, 26, 58];
     private static readonly Hue[] Jewels = ["#ff2d55", "#22e08a", "#36a3ff"];
 
     /// <summary>A heap of coins with a few jewels.</summary>
@@ -14,10 +15,10 @@ public static class Treasure
     {
         var gold = Palette.Gold;
         model.Lathe(14, Finish.Worn, (52, 0, gold.Darker(0.5f)), (25, 17, gold.Darker(0.3f)), (0, 25, gold));
-        for (var i = 0; i < 190; i++)
+        for (var i = 0; i < 160; i++)
         {
-            var reach = i < 160 ? MathF.Sqrt(i) * 4.4f : model.Dice.Between(55, 95);
-            var lean = model.Dice.Between(-28, 28);
+            var reach = MathF.Sqrt(i) * 4.4f;
+            var lean = model.Dice.Between(-34, 34);
             model.At(Round(i * 0.382f, reach, 2 + (28 * Ease(62, 0, reach))), i * 53, 1, () => model.Leaning(lean, 0, () =>
             {
                 if (i % 31 == 7)
@@ -34,15 +35,24 @@ public static class Treasure
 
     public static void Chest(Model model, Palette palette)
     {
-        Hue wood = "#8c3d1c";
-        model.Block(default, new(120, 56, 76), wood, Finish.Hewn);
-        model.At(new(0, 54, 0), 0, 1, () => model.Stretched(new(0.8f, 0.7f, 0.5f), () => Hoard(model, palette)));
+        Hue wood = "#a8522a";
+        for (var plank = 0; plank < 4; plank++)
+        {
+            model.Block(new(0, plank * 14, 0), new(120, 14, 76), wood.Lighter(plank % 2 * 0.08f), Finish.Hewn);
+            foreach (var x in Straps)
+            {
+                model.Ball(new(x, 7 + (plank * 13), 41), 2.4f, Palette.Gold.Lighter(0.4f), Finish.Metal);
+            }
+        }
+
+        model.At(new(0, 54, 0), 0, 1, () => model.Stretched(new(1.05f, 0.9f, 0.62f), () => Hoard(model, palette)));
         model.Block(new(0, 28, 39), new(18, 24, 5), Palette.Gold, Finish.Metal);
+        model.Ball(new(0, 41, 42), 6, Jewels[0], Finish.Gem);
         model.Rod(new(-60, 55, 38), new(60, 55, 38), 3.9f, Palette.Gold, Finish.Metal);
         static Vector3 Lid(float x, float t) => new(x, 92 - (MathF.Cos(t * MathF.PI) * 37), -40 - (t * 30) - (MathF.Sin(t * MathF.PI) * 24));
         model.Sheet(1, 12, Finish.Hewn, (u, v) => (Lid((u * 120) - 60, v), wood.Darker(MathF.Round(v * 12) % 2 * 0.3f)));
         model.Rod(Lid(-60, 1), Lid(60, 1), 3.9f, Palette.Gold, Finish.Metal);
-        foreach (var x in new float[] { -58, -26, 26, 58 })
+        foreach (var x in Straps)
         {
             model.Block(new(x, 0, 0), new(9, 57, 82), Palette.Gold, Finish.Metal);
             model.Limb(t => Lid(x, t), (4, 4), (Palette.Gold, Palette.Gold), Finish.Metal, 10);

@@ -8,7 +8,7 @@ namespace FishHall.Content.Art.Scenery.Props;
 public static class Wrecks
 {
     private static readonly Hue Timber = "#96602f";
-    private static readonly Hue Iron = "#69727c";
+    private static readonly Hue Iron = "#8c8c88";
 
     /// <summary>A junk lying along x, its deck stove in.</summary>
     public static void Ship(Model model, Palette palette) => model.Leaning(13, 5, () =>
