@@ -10,7 +10,8 @@ public sealed class Sound
     /// <summary>Reads a plain WAV file, as <see cref="ToWav"/> writes it.</summary>
     public Sound(string name, byte[] wav)
     {
-        if (wav.Length < HeaderLength || !wav.AsSpan().StartsWith("RIFF"u8) || !wav.AsSpan(36).StartsWith("data"u8))
+        if (wav.Length < HeaderLength + sizeof(short) || !wav.AsSpan().StartsWith("RIFF"u8) || !wav.AsSpan(36).StartsWith("data"u8)
+            || BitConverter.ToInt32(wav, 24) <= 0)
         {
             throw new InvalidDataException($"The sound \"{name}\" is no plain WAV file.");
         }

@@ -1,3 +1,4 @@
+using FishHall.Engine.Audio;
 using FishHall.Engine.Bundles;
 using FishHall.Engine.Contacts;
 using FishHall.Engine.Hosting;
@@ -41,6 +42,8 @@ public sealed partial class World
 
     public InputState Input { get; } = new();
 
+    public Mixer Audio { get; } = new();
+
     public TimerService Timers { get; }
 
     public ContactSystem Contacts { get; } = new();
@@ -76,6 +79,7 @@ public sealed partial class World
         Lifecycle.Step(StepPhase.Motion);
         Lifecycle.Step(StepPhase.Animation);
         Contacts.Step();
+        Audio.Step();
         DestroyDoomed();
         ChangeSceneIfAsked();
     }
