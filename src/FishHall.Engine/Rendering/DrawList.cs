@@ -27,10 +27,9 @@ public sealed class DrawList
     {
         quads.Clear();
         sortKeys.Clear();
-        var screen = new RectangleF(0, 0, World.ScreenSize.X, World.ScreenSize.Y);
         foreach (var root in world.Roots)
         {
-            Collect(root, new Inherited(Layer.Field, 0, 1, screen));
+            Collect(root, Inherited.FromScreen);
         }
 
         sortKeys.Sort();
@@ -72,11 +71,7 @@ public sealed class DrawList
             return;
         }
 
-        from = new Inherited(
-            item.Layer ?? from.Layer,
-            item.Order ?? from.Order,
-            item.Get<Fade>() is { Enabled: true } fade ? from.Opacity * fade.Opacity : from.Opacity,
-            item.Get<ClipRegion>() is { Enabled: true } region ? RectangleF.Intersect(from.Clip, region.OnScreen) : from.Clip);
+        from = from.Through(item);
         if (from.Opacity <= 0)
         {
             return;
@@ -86,7 +81,7 @@ public sealed class DrawList
         {
             if (item.Components[i] is Visual { Enabled: true } visual)
             {
-                sortKeys.Add(((long)from.Layer << 56) + ((long)from.Order << 32) + visuals.Count);
+                sortKeys.Add(from.Depth + visuals.Count);
                 visuals.Add((visual, from));
             }
         }
@@ -96,6 +91,4 @@ public sealed class DrawList
             Collect(item.Children[i], from);
         }
     }
-
-    private readonly record struct Inherited(Layer Layer, int Order, float Opacity, RectangleF Clip);
 }

@@ -48,7 +48,9 @@ public sealed class Sprite : Visual
         shadow = Lookup(Shadow);
     }
 
-    protected internal override void Draw(DrawList list)
+    protected internal override void Draw(DrawList list) => Draw(list, Colour);
+
+    internal void Draw(DrawList list, Colour colour)
     {
         if (Picture is not { } picture)
         {
@@ -60,7 +62,7 @@ public sealed class Sprite : Visual
             list.ToScreen = Geometry.Placement(new Vector2(0, Pose.Rise), Pose.Turn, new Vector2(Pose.Zoom)) * list.ToScreen;
         }
 
-        var tint = Colour.Faded(Pose.Opacity);
+        var tint = colour.Faded(Pose.Opacity);
         if (shadow is not null)
         {
             var toScreen = list.ToScreen;

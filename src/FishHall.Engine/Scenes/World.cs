@@ -4,7 +4,9 @@ using FishHall.Engine.Contacts;
 using FishHall.Engine.Hosting;
 using FishHall.Engine.Input;
 using FishHall.Engine.Rendering;
+using FishHall.Engine.Text;
 using FishHall.Engine.Timing;
+using FishHall.Engine.Ui;
 using Microsoft.Extensions.Logging;
 
 namespace FishHall.Engine.Scenes;
@@ -26,6 +28,7 @@ public sealed partial class World
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineRunner(this);
         Timers = new TimerService(this);
+        Pointer = new PointerRouter(this);
     }
 
     /// <summary>The size of the picture, whatever the window's.</summary>
@@ -43,6 +46,8 @@ public sealed partial class World
     public InputState Input { get; } = new();
 
     public Mixer Audio { get; } = new();
+
+    public PointerRouter Pointer { get; }
 
     public TimerService Timers { get; }
 
@@ -66,11 +71,14 @@ public sealed partial class World
 
     internal RoutineRunner Routines { get; }
 
+    internal FontBook Fonts { get; } = new();
+
     /// <summary>Advances the world by one sixtieth of a second.</summary>
     public void Step()
     {
         StepCount++;
         Input.Advance();
+        Pointer.Step();
         Guard(this, static world => world.DrainQueue?.Invoke());
         Lifecycle.StartNewcomers();
         Timers.Step();
@@ -98,8 +106,10 @@ public sealed partial class World
         where T : class => services[typeof(T)] = service;
 
     public T Service<T>()
-        where T : class =>
-        services.GetValueOrDefault(typeof(T)) as T ?? throw new InvalidOperationException($"No {typeof(T).Name} was provided.");
+        where T : class => FindService<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} was provided.");
+
+    public T? FindService<T>()
+        where T : class => services.GetValueOrDefault(typeof(T)) as T;
 
     /// <summary>Runs game code, logging a fault so that the step can go on. The state spares the callers a closure.</summary>
     internal void Guard<T>(T state, Action<T> work)
