@@ -1,3 +1,4 @@
+using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Creatures.Reef.Anatomy;
 using FishHall.Content.Art.Painting;
 using SkiaSharp;
@@ -29,7 +30,7 @@ public static class Anglerfish
         Above = PaintLantern,
     };
 
-    private static Skin Hide => new("#e8a0ff", "#a844f8", "#4a1c9c");
+    private static Material Hide => new("#4a1c9c", "#a844f8", "#e8a0ff");
 
     private static Fin Ragged(string edge) => new(edge, "#6a24c0", "#c040e0", "#ff88c8") { Scallop = 0.2f };
 
@@ -52,7 +53,7 @@ public static class Anglerfish
             foreach (var root in Profile.Sample("M38.5 4.5 C37 15 31 22 22 25", 4))
             {
                 var tip = new SKPoint(float.Lerp(root.X, 10, 0.33f), root.Y * 0.72f);
-                canvas.Limb([root, tip], 5.2f, 0, new("#ffffff", "#ffffff", "#b8b0d0"));
+                canvas.Limb([root, tip], 5.2f, 0, new("#b8b0d0", "#ffffff", "#ffffff"));
             }
         });
     });
@@ -61,6 +62,7 @@ public static class Anglerfish
     {
         var rod = Flesh.Waving("M14 0 Q36 -7 53 0", pose, 6, waves: 0.4f);
         canvas.Limb(rod, 3.6f, 1.6f, Hide);
+        canvas.Plump(Shape.Circle(rod[0].X, rod[0].Y, 3), Hide);
         canvas.Glimmer(rod[^1].X, rod[^1].Y, 4.9f + (pose.Swing() * 0.4f), "#ffe83a");
     }
 }

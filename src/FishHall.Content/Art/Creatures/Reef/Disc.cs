@@ -1,3 +1,4 @@
+using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Creatures.Reef.Anatomy;
 using FishHall.Content.Art.Painting;
 using SkiaSharp;
@@ -5,18 +6,18 @@ using SkiaSharp;
 namespace FishHall.Content.Art.Creatures.Reef;
 
 /// <summary>A jewelled wheel on which a fish is served. It looks the same after each twelfth of a turn.</summary>
-public sealed record Disc(string Name, Skin Enamel)
+public sealed record Disc(string Name, Material Enamel)
 {
     public const int Size = 164;
 
     private const int Spokes = 12;
-    private static readonly Skin Gold = new("#fffbc0", "#ffc828", "#d07810");
+    private static readonly Material Gold = Material.Gold;
 
-    public static Disc Ruby { get; } = new("RubyDisc", new("#ff9060", "#c81838", "#50082c"));
+    public static Disc Ruby { get; } = new("RubyDisc", new("#50082c", "#c81838", "#ff9060"));
 
-    public static Disc Jade { get; } = new("JadeDisc", new("#80ffc0", "#089868", "#043838"));
+    public static Disc Jade { get; } = new("JadeDisc", new("#043838", "#089868", "#80ffc0"));
 
-    public static Disc Sapphire { get; } = new("SapphireDisc", new("#70e0ff", "#1850d0", "#0c1458"));
+    public static Disc Sapphire { get; } = new("SapphireDisc", new("#0c1458", "#1850d0", "#70e0ff"));
 
     public Drawing Drawing => Drawing.Centred(Name, Size, Size, Paint) with { Density = 1.5f };
 
@@ -41,7 +42,7 @@ public sealed record Disc(string Name, Skin Enamel)
         canvas.Fill(Shape.Circle(0, 0, 74), ((Brush)Enamel.Light).Blurred(3.5f).Faded(0.7f));
         Around(canvas, () => canvas.At(0, 0, 180f / Spokes, 1, () =>
             canvas.Plump(Shape.Svg("M62 -15 Q74 -13 74 -5 L80 0 L74 5 Q74 13 62 15Z"), Gold, gloss: 0)));
-        canvas.Fill(Shape.Circle(0, 0, 66), Brush.Radial(0, 0, 66, Enamel.Deep, Enamel.Deep, Enamel.Main, Enamel.Main.Mixed(Enamel.Light, 0.5f)));
+        canvas.Fill(Shape.Circle(0, 0, 66), Brush.Radial(0, 0, 66, Enamel.Shade, Enamel.Shade, Enamel.Colour, Enamel.Colour.Mixed(Enamel.Light, 0.5f)));
         Around(canvas, () =>
         {
             using var petal = Shape.Svg("M14 0 C26 -16 48 -18 60 4 C46 -6 30 -6 14 0Z");
@@ -65,14 +66,14 @@ public sealed record Disc(string Name, Skin Enamel)
     {
         using var ring = Shape.Circle(0, 0, radius);
         canvas.Stroke(ring, Gold.Ink, width + 2);
-        canvas.Stroke(ring, Gold.Deep, width);
-        canvas.Stroke(ring, Gold.Main, width * 0.68f);
+        canvas.Stroke(ring, Gold.Shade, width);
+        canvas.Stroke(ring, Gold.Colour, width * 0.68f);
         canvas.Stroke(ring, ((Brush)Gold.Light).Blurred(0.5f), width * 0.25f);
     }
 
-    private static void PaintJewel(SKCanvas canvas, float x, Skin jewel)
+    private static void PaintJewel(SKCanvas canvas, float x, Material jewel)
     {
         canvas.Fill(Shape.Circle(x, 0, 5), Gold.Ink);
-        canvas.Fill(Shape.Circle(x, 0, 4.1f), Brush.Radial(x + 1, -1, 5, Hue.White, jewel.Light, jewel.Main, jewel.Main));
+        canvas.Fill(Shape.Circle(x, 0, 4.1f), Brush.Radial(x + 1, -1, 5, Hue.White, jewel.Light, jewel.Colour, jewel.Colour));
     }
 }

@@ -25,14 +25,14 @@ public sealed class Jellyfish : Creature
             foreach (var (thread, lag) in (ReadOnlySpan<(string, float)>)[("M12 25 Q-12 31 -42 27", 0), ("M10 18 Q-20 21 -52 18", 0.2f)])
             {
                 var line = Flesh.Waving(thread, pose, 6, lag, 1.2f);
-                canvas.Limb(line, 2.2f, 0.7f, new("#ffffff", "#90f4ff", "#3888e0"));
+                canvas.Limb(line, 2.2f, 0.7f, new("#3888e0", "#90f4ff", "#ffffff"));
                 canvas.Glimmer(line[^1].X, line[^1].Y, 1.7f, "#60f0ff");
             }
         });
         foreach (var (arm, lag) in (ReadOnlySpan<(string, float)>)[("M12 10 L-44 10", 0.1f), ("M12 -10 L-44 -10", 0.3f), ("M12 0 L-56 0", 0.2f)])
         {
             var line = Flesh.Waving(arm, pose, 7, lag, 1.4f);
-            canvas.Limb([.. line.Select((point, i) => point + new SKPoint(0, MathF.Sin(i * 1.3f) * 1.1f))], 9, 1, new("#fff0ff", "#ff84dc", "#a040d8"));
+            canvas.Limb([.. line.Select((point, i) => point + new SKPoint(0, MathF.Sin(i * 1.3f) * 1.1f))], 9, 1, new("#a040d8", "#ff84dc", "#fff0ff"));
         }
 
         var squeeze = (pose.Thrashing ? 0.16f : 0.09f) * pose.Swing();
@@ -45,7 +45,7 @@ public sealed class Jellyfish : Creature
     {
         using var bell = Bell.Outline();
         canvas.Stroke(bell, ((Brush)"#a0ff70f0").Blurred(2.6f), 6);
-        canvas.Plump(bell, new("#ffd8fc", "#e8e070f8", "#9058f0"), () =>
+        canvas.Plump(bell, new("#9058f0", "#e8e070f8", "#ffd8fc"), () =>
         {
             canvas.Fill(bell, Brush.Linear(2, 0, 24, 0, "#70e8ff", "#0070e8ff"));
             canvas.BothSides(() =>

@@ -1,3 +1,4 @@
+using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Creatures.Reef.Anatomy;
 using FishHall.Content.Art.Painting;
 using SkiaSharp;
@@ -7,7 +8,7 @@ namespace FishHall.Content.Art.Creatures.Reef;
 /// <summary>Rows with its legs and snaps its claws.</summary>
 public sealed class Lobster : Creature
 {
-    private static readonly Skin Shell = new("#ffa860", "#f8401c", "#a81428");
+    private static readonly Material Shell = new("#a81428", "#f8401c", "#ffa860");
     private static readonly Profile Carapace = new("M30 0 C26 4 24 12 10 12.5 C2 13 -4 11 -6 8 Q-8 4 -8 0");
     private static readonly Eyes Eyes = new(25, 6, 3.7f, "#203060");
 
@@ -36,7 +37,7 @@ public sealed class Lobster : Creature
             Markings.Spots("#b0ffe8b0", 1, 10, -6)(canvas, Carapace);
             Markings.Gills(14, from: 0)(canvas, Carapace);
         });
-        canvas.BothSides(() => canvas.Limb(Flesh.Waving("M28 2 C50 4 30 44 -22 38", pose, 3), 1.7f, 0.4f, new("#fff8d0", "#ffc860", "#e07020")));
+        canvas.BothSides(() => canvas.Limb(Flesh.Waving("M28 2 C50 4 30 44 -22 38", pose, 3), 1.7f, 0.4f, new("#e07020", "#ffc860", "#fff8d0")));
         Eyes.Paint(canvas, pose);
     }
 

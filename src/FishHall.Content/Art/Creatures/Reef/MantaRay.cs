@@ -1,3 +1,4 @@
+using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Creatures.Reef.Anatomy;
 using FishHall.Content.Art.Painting;
 using SkiaSharp;
@@ -7,7 +8,7 @@ namespace FishHall.Content.Art.Creatures.Reef;
 /// <summary>Beats its great starry wings.</summary>
 public sealed class MantaRay : Creature
 {
-    private static readonly Skin Hide = new("#a898ff", "#6450f8", "#3028a0");
+    private static readonly Material Hide = new("#3028a0", "#6450f8", "#a898ff");
     private static readonly Profile Trunk = new("M80 0 C81 14 76 24 56 28 C24 34 -22 22 -46 6 L-50 0");
     private static readonly Eyes Eyes = new(68, 23, 7, "#30e0ff") { Lid = "#5040d8" };
 
@@ -32,13 +33,13 @@ public sealed class MantaRay : Creature
         });
 
         using var wings = Shape.Polygon(Wing(pose).Concat(Wing(pose).Reverse().Select(point => new SKPoint(point.X, -point.Y))));
-        canvas.Plump(wings, Hide with { Deep = "#6050d0" }, gloss: 0, markings: () => canvas.BothSides(() => PaintWing(canvas, pose)));
+        canvas.Plump(wings, Hide, gloss: 0, markings: () => canvas.BothSides(() => PaintWing(canvas, pose)));
 
         using var trunk = Trunk.Outline();
         canvas.Within(wings, () =>
         {
             canvas.Stroke(trunk, ((Brush)"#90180c70").Blurred(5), 9);
-            canvas.Fill(trunk, Hide.Across(Trunk.Girth).Blurred(2.5f));
+            canvas.Fill(trunk, Brush.Linear(0, -30, 0, 30, Hide.Colour, Hide.Light, Hide.Colour, Hide.Colour).Blurred(2.5f));
             canvas.BothSides(() => canvas.Fill(Shape.Svg("M62 4 C58 22 40 30 14 24 C34 20 44 14 46 3Z"), ((Brush)"#e8f0ffff").Blurred(0.7f)));
             canvas.Fill(Shape.Oval(34, -7, 36, 4), ((Brush)"#70ffffff").Blurred(2.4f));
             for (var knot = 0; knot < 6; knot++)

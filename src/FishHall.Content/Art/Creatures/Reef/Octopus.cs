@@ -1,3 +1,4 @@
+using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Creatures.Reef.Anatomy;
 using FishHall.Content.Art.Painting;
 using SkiaSharp;
@@ -7,7 +8,7 @@ namespace FishHall.Content.Art.Creatures.Reef;
 /// <summary>Jets along mantle first, opening and closing its eight arms.</summary>
 public sealed class Octopus : Creature
 {
-    private static readonly Skin Hide = new("#ffc090", "#ff6450", "#c02060");
+    private static readonly Material Hide = new("#c02060", "#ff6450", "#ffc090");
     private static readonly Profile Mantle = new("M82 0 C82 20 66 33 48 33 C32 33 24 24 16 22 C6 24 -4 18 -6 10 Q-9 5 -9 0");
     private static readonly Eyes Eyes = new(13, 14, 8.6f, "#ffc018");
 

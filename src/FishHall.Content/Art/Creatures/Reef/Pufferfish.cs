@@ -1,3 +1,4 @@
+using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Creatures.Reef.Anatomy;
 using FishHall.Content.Art.Painting;
 using SkiaSharp;
@@ -9,7 +10,7 @@ public static class Pufferfish
 {
     public static FishPlan Plan { get; } = new(
         nameof(Pufferfish), new(84, 74), new("M30 0 C30 13 20 23 6 23 C-7 23 -15 14 -19 6 Q-21 3 -24 3 L-24 0"),
-        new("#fff6a0", "#ffc81c", "#d87410"), new(19, 12.5f, 6, "#18a070"))
+        new("#d87410", "#ffc81c", "#fff6a0"), new(19, 12.5f, 6, "#18a070"))
     {
         Sway = 20,
         StrokeSeconds = 0.6f,
@@ -23,7 +24,7 @@ public static class Pufferfish
         Above = PaintBackSpines,
     };
 
-    private static Skin Horn => new("#ffffff", "#fff0c8", "#c88838");
+    private static Material Horn => new("#c88838", "#fff0c8", "#ffffff");
 
     private static void PaintSpinesAndLips(SKCanvas canvas, Pose pose) => canvas.BothSides(() =>
     {
@@ -33,7 +34,7 @@ public static class Pufferfish
             canvas.At(6, 0, degrees, 1, () => canvas.Limb([new(20, 0), new(tip, 0)], 5.5f, 0, Horn));
         }
 
-        canvas.Plump(Shape.Oval(31, 2.4f, 3.6f + (pose.Swing() * 0.5f), 3.2f), new("#ffb0a0", "#ff5a58", "#c02040"));
+        canvas.Plump(Shape.Oval(31, 2.4f, 3.6f + (pose.Swing() * 0.5f), 3.2f), new("#c02040", "#ff5a58", "#ffb0a0"));
     });
 
     private static void PaintBackSpines(SKCanvas canvas, Pose pose) => canvas.BothSides(() =>

@@ -1,3 +1,4 @@
+using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Creatures.Reef.Anatomy;
 using FishHall.Content.Art.Painting;
 using SkiaSharp;
@@ -7,20 +8,23 @@ namespace FishHall.Content.Art.Creatures.Reef;
 /// <summary>The blue shark, slim and long-finned, and the red one, a tiger-striped hammerhead.</summary>
 public static class Sharks
 {
+    private const string BlueTip = "#e8ffff";
+    private const string RedTip = "#ffe060";
+
     public static FishPlan Blue { get; } = new(
         "BlueShark", new(344, 210), new("M162 0 C160 18 132 40 78 40 C10 40 -62 20 -116 6 L-122 0"),
-        new("#ffffff", "#c0ecff", "#3a68c8"), new(120, 18, 7.4f, "#ffd020") { Lid = "#1450c8" })
+        BlueHide with { Colour = "#d0f0ff" }, new(116, 18, 7.6f, "#ffd020") { Lid = "#1450c8" })
     {
         Sway = 28,
         StrokeSeconds = 1.3f,
-        Fins = FinsOf("#48a8ff", "#2080f8", "#f0ffff", "M84 27 C68 66 36 92 2 97 C18 74 30 54 26 25"),
+        Fins = FinsOf(BlueHide, BlueTip, "M84 27 C68 66 36 92 2 97 C18 74 30 54 26 25"),
         Markings =
         [
             Markings.Stripe(((Brush)"#2088ff").Blurred(2), 30, 0.22f, 158, -122), Markings.Stripe(((Brush)"#1058e0").Blurred(6), 24, 0, 150, -120),
-            Markings.Spots("#b0c8f8ff", 2.5f, 62, -100), Markings.Gills(92, 4, 0.36f), Nostrils(148, 6),
+            Markings.Spots("#b0c8f8ff", 2.5f, 62, -100), Markings.Gills(92, 4, 0.36f), Nostrils(141, 5),
         ],
-        Crest = Dorsal("#1058e0", "#2c8cff", "#f0ffff"),
-        Above = (canvas, _) => PaintGrin(canvas, "M156 7 Q138 29 100 33 Q134 42 152 17Z", "M150 14 Q134 28 110 32"),
+        Crest = Dorsal(BlueHide, BlueTip),
+        Above = PaintGrin,
     };
 
     public static FishPlan Red { get; } = new(
@@ -29,21 +33,23 @@ public static class Sharks
     {
         Sway = 28,
         StrokeSeconds = 1.4f,
-        Fins = FinsOf("#f03828", "#ff4a28", "#ffe060", "M78 30 C74 62 52 86 22 92 Q30 80 24 74 Q30 64 22 58 Q28 48 18 28"),
+        Fins = FinsOf(RedHide, RedTip, "M78 30 C74 62 52 86 22 92 Q30 80 24 74 Q30 64 22 58 Q28 48 18 28"),
         Markings =
         [
             Markings.Scales(10, 70, -110, 0.45f),
-            Markings.Bars("#e0580818", 11, 56, -100, 9), Markings.Gills(84, 4, 0.36f),
+            Markings.Bars("#e0580818", 12, 70, -100, 9), Markings.Gills(102, 5, 0.3f),
         ],
-        Crest = Dorsal("#f04828", "#f03028", "#ffd848"),
+        Crest = Dorsal(RedHide, RedTip),
         Above = PaintHammer,
     };
 
-    private static Skin RedHide => new("#ff9048", "#f83428", "#981838");
+    private static Material BlueHide => new("#102888", "#2080f8", "#90e0ff");
 
-    private static Fin[] FinsOf(Hue root, Hue main, Hue tip, string pectoral)
+    private static Material RedHide => new("#780c30", "#f83428", "#ff9048");
+
+    private static Fin[] FinsOf(Material flesh, Hue tip, string pectoral)
     {
-        Fin Fleshy(string edge) => new(edge, root, main, main, main.Mixed(tip, 0.4f), tip) { Solid = true, Rays = 16, Beat = 7 };
+        Fin Fleshy(string edge) => FleshyFin(edge, flesh, tip);
         return
         [
             Fleshy("M-100 9 C-120 6 -130 30 -152 37 Q-142 16 -141 2 Q-150 -20 -166 -46 C-136 -38 -122 -6 -100 -9") with { Single = true, Beat = 4 },
@@ -53,25 +59,29 @@ public static class Sharks
         ];
     }
 
-    private static Fin Dorsal(Hue root, Hue main, Hue tip) =>
-        new("M58 7 C44 -10 14 -30 -20 -33 Q0 -12 -6 7", root, main, tip) { Single = true, Solid = true, Rays = 16, Beat = 3 };
+    private static Fin Dorsal(Material flesh, Hue tip) =>
+        FleshyFin("M58 7 C44 -10 14 -30 -20 -33 Q0 -12 -6 7", flesh, tip) with { Single = true, Beat = 3 };
+
+    private static Fin FleshyFin(string edge, Material flesh, Hue tip) =>
+        new(edge, flesh.Colour, flesh.Colour, flesh.Colour, flesh.Colour.Mixed(tip, 0.6f), tip) { Flesh = flesh, Rays = 14, Beat = 7, Scallop = 0 };
 
     private static Marking Nostrils(float x, float y) => (canvas, _) =>
         canvas.BothSides(() => canvas.At(x, y, -35, 1, () => canvas.Fill(Shape.Oval(0, 0, 3.4f, 1.3f), "#b0100828")));
 
-    private static void PaintGrin(SKCanvas canvas, string lips, string gum) => canvas.BothSides(() =>
+    private static void PaintGrin(SKCanvas canvas, Pose pose)
     {
-        using var mouth = Shape.Svg(lips);
+        using var mouth = Shape.Svg("M98 34 C130 38 157 20 159 0 C157 -20 130 -38 98 -34 C126 -30 147 -16 149 0 C147 16 126 30 98 34Z");
         canvas.Fill(mouth, "#700c28");
-        canvas.Within(mouth, () =>
+        canvas.Within(mouth, () => canvas.BothSides(() =>
         {
-            foreach (var root in Profile.Sample(gum, 6))
+            foreach (var root in Profile.Sample("M148 3 C144 17 128 27 110 31", 6))
             {
-                canvas.Fill(Flesh.Taper([root - new SKPoint(1, 3), root + new SKPoint(1, 6.5f)], 10, 0), Hue.White);
+                var outwards = SKPoint.Normalize(new SKPoint(root.X - 104, root.Y * 2));
+                canvas.Fill(Flesh.Taper([root, root + new SKPoint(outwards.X * 9, outwards.Y * 9)], 9, 0), Hue.White);
             }
-        });
+        }));
         canvas.Stroke(mouth, "#180828", 1.6f);
-    });
+    }
 
     private static void PaintHammer(SKCanvas canvas, Pose pose)
     {
@@ -90,7 +100,6 @@ public static class Sharks
         }));
         canvas.Fill(Shape.Box(90, -40, 42, 80), Brush.Linear(114, 0, 131, 0, Hue.Black, Hue.Black.Clear).Blended(SKBlendMode.DstOut));
         canvas.Restore();
-        PaintGrin(canvas, "M132 17 Q116 25 90 27 Q112 41 133 23Z", "M126 20 Q110 26 84 29");
         Red.Eyes.Paint(canvas, pose);
     }
 }

@@ -9,7 +9,7 @@ public static class SmallFish
 {
     public static FishPlan Fry { get; } = new(
         nameof(Fry), new(54, 40), new("M22 0 C22 5 16 7.5 9 7.5 C0 7.5 -7 3.5 -13 1.6 L-14 0"),
-        new("#fbff8a", "#9be81e", "#2f9a2a"), new(14.5f, 5.3f, 3.2f, "#1f7a3a"))
+        new("#2f9a2a", "#9be81e", "#fbff8a"), new(14.5f, 5.3f, 3.2f, "#1f7a3a"))
     {
         StrokeSeconds = 0.45f,
         Fins =
@@ -22,7 +22,7 @@ public static class SmallFish
 
     public static FishPlan Neon { get; } = new(
         nameof(Neon), new(66, 50), new("M27 0 C26 4 19 9 9 9 C-1 9 -9 4 -16 2 L-17 0"),
-        new("#4ab8ff", "#1668f0", "#2230b0"), new(18, 6.2f, 3.5f, "#10c8e8"))
+        new("#2230b0", "#1668f0", "#4ab8ff"), new(18, 6.2f, 3.5f, "#10c8e8"))
     {
         StrokeSeconds = 0.5f,
         Fins =
@@ -36,7 +36,7 @@ public static class SmallFish
 
     public static FishPlan Clownfish { get; } = new(
         nameof(Clownfish), new(76, 58), new("M30 0 C30 8 22 13.5 10 13.5 C-2 13.5 -12 7 -19 3.6 L-20 0"),
-        new("#ffc04a", "#ff7a0c", "#d8380a"), new(22, 8.6f, 4.2f, "#c85a10"))
+        new("#d8380a", "#ff7a0c", "#ffc04a"), new(22, 8.6f, 4.2f, "#c85a10"))
     {
         StrokeSeconds = 0.6f,
         Fins =
@@ -50,7 +50,7 @@ public static class SmallFish
 
     public static FishPlan Angelfish { get; } = new(
         nameof(Angelfish), new(94, 90), new("M37 0 C36 3 32 4 29 7 C23 15 14 18 5 18 C-7 18 -15 9 -21 3.5 L-22 0"),
-        new("#48a4ff", "#1c4ce8", "#2420a0"), new(24, 8.8f, 4.2f, "#f0a010"))
+        new("#2420a0", "#1c4ce8", "#48a4ff"), new(24, 8.8f, 4.2f, "#f0a010"))
     {
         Sway = 23,
         StrokeSeconds = 0.85f,
@@ -71,7 +71,7 @@ public static class SmallFish
 
     public static FishPlan Veiltail { get; } = new(
         nameof(Veiltail), new(102, 84), new("M43 0 C43 9 35 16 22 16 C9 16 1 9 -5 4 L-7 0"),
-        new("#ffffff", "#ffdcea", "#e0609c"), new(34, 12, 5, "#d01868"))
+        new("#e0609c", "#ffdcea", "#ffffff"), new(34, 12, 5, "#d01868"))
     {
         Sway = 23,
         StrokeSeconds = 1,
@@ -86,7 +86,7 @@ public static class SmallFish
 
     public static FishPlan Lionfish { get; } = new(
         nameof(Lionfish), new(110, 112), new("M43 0 C43 7 35 14 23 14 C6 14 -12 8 -26 3.5 L-27 0"),
-        new("#ff6a48", "#dc1c24", "#90102c"), new(33, 9.6f, 4.7f, "#ffb020") { Lid = "#b01424" })
+        new("#90102c", "#dc1c24", "#ff6a48"), new(33, 9.6f, 4.7f, "#ffb020") { Lid = "#b01424" })
     {
         Sway = 20,
         StrokeSeconds = 1,
@@ -101,7 +101,7 @@ public static class SmallFish
 
     public static FishPlan FlyingFish { get; } = new(
         nameof(FlyingFish), new(144, 136), new("M62 0 C61 7 50 13 32 13 C6 13 -22 8 -42 3 L-43 0"),
-        new("#9cffe8", "#10c8b4", "#0a6a90"), new(49, 9, 4.8f, "#f0c020"))
+        new("#0a6a90", "#10c8b4", "#9cffe8"), new(49, 9, 4.8f, "#f0c020"))
     {
         Sway = 23,
         StrokeSeconds = 0.85f,

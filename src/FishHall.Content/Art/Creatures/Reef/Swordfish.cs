@@ -9,7 +9,7 @@ public static class Swordfish
 {
     public static FishPlan Plan { get; } = new(
         nameof(Swordfish), new(224, 124), new("M66 0 C62 8 46 19 22 19 C-12 19 -52 9 -78 3.5 L-80 0"),
-        new("#d8f6ff", "#6cccff", "#2a58c8"), new(46, 12, 5.4f, "#20a0f0") { Lid = "#1838b8" })
+        new("#2a58c8", "#6cccff", "#d8f6ff"), new(46, 12, 5.4f, "#20a0f0") { Lid = "#1838b8" })
     {
         Sway = 26,
         StrokeSeconds = 0.8f,
@@ -28,7 +28,7 @@ public static class Swordfish
         {
             Single = true, Rays = 15, Beat = 4, Scallop = 0.14f,
         },
-        Beneath = (canvas, _) => canvas.Limb([new(56, 0), new SKPoint(108, 0)], 8.5f, 0.6f, new("#ffffff", "#b8dcff", "#4060c0")),
+        Beneath = (canvas, _) => canvas.Limb([new(56, 0), new SKPoint(108, 0)], 8.5f, 0.6f, new("#4060c0", "#b8dcff", "#ffffff")),
     };
 
     private static Fin Sickle(string edge) => new(edge, "#1848e0", "#30a0ff", "#a0faff") { Scallop = 0.02f, Beat = 10 };

@@ -1,3 +1,4 @@
+using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Creatures.Reef.Anatomy;
 using FishHall.Content.Art.Painting;
 using SkiaSharp;
@@ -7,8 +8,8 @@ namespace FishHall.Content.Art.Creatures.Reef;
 /// <summary>A chest that paddles along on golden fins. It does not thrash when caught: its lid swings open.</summary>
 public sealed class TreasureChest : Creature
 {
-    private static readonly Skin Gold = new("#fffbc0", "#ffc828", "#d07810");
-    private static readonly Skin Wood = new("#f07848", "#c03824", "#701828");
+    private static readonly Material Gold = Material.Gold;
+    private static readonly Material Wood = new("#701828", "#c03824", "#f07848");
 
     private static readonly Fin[] Fins =
     [
@@ -63,36 +64,36 @@ public sealed class TreasureChest : Creature
         for (var coin = 0; coin < 66; coin++)
         {
             var (x, y) = (-35 + (coin % 11 * 7) + random.Next(-2, 3), -16 + (coin / 11 * 5.6f) + random.Next(-2, 2));
-            var skin = (coin % 13) switch { 5 => new Skin("#b0ffe0", "#18d888", "#087858"), 11 => new("#ffb0c0", "#ff2858", "#980838"), _ => Gold };
-            canvas.Stroke(Shape.Oval(x, y, 5, 4), skin.Deep.Darker(0.3f), 1.2f);
-            canvas.Fill(Shape.Oval(x, y, 5, 4), Brush.Radial(x - 1, y - 1.5f, 6, skin.Light, skin.Main));
+            var skin = (coin % 13) switch { 5 => new Material("#087858", "#18d888", "#b0ffe0"), 11 => new("#980838", "#ff2858", "#ffb0c0"), _ => Gold };
+            canvas.Stroke(Shape.Oval(x, y, 5, 4), skin.Shade.Darker(0.3f), 1.2f);
+            canvas.Fill(Shape.Oval(x, y, 5, 4), Brush.Radial(x - 1, y - 1.5f, 6, skin.Light, skin.Colour));
         }
 
-        canvas.Fill(Shape.Oval(0, 4, 46, 18), ((Brush)"#fff0a0").Blurred(8).Faded(0.25f + (open * 0.35f)));
+        canvas.Fill(Shape.Oval(0, 4, 46, 18), ((Brush)"#fff0a0").Blurred(8).Faded(0.12f + (open * 0.2f)));
     }
 
     private static void PaintLid(SKCanvas canvas, float open)
     {
         // The lid's front edge travels back over the hinge; once past it, the lining shows.
-        var edge = float.Lerp(19, -62, open);
-        if (edge < -36)
+        var edge = float.Lerp(19, -66, open);
+        if (edge < -30)
         {
             canvas.Plump(Shape.Box(-48, edge, 96, -24 - edge, 6), Gold, gloss: 0);
-            canvas.Plump(Shape.Box(-41, edge + 5, 82, -33 - edge, 4), new("#d060e8", "#8828c0", "#481078"), gloss: 0.2f);
+            canvas.Plump(Shape.Box(-41, edge + 5, 82, -33 - edge, 4), new("#481078", "#8828c0", "#d060e8"), gloss: 0.2f);
             return;
         }
 
         var top = -36 - (open * 26);
         PaintPanel(canvas, Shape.Box(-48, top, 96, edge - top, 8), 4);
         canvas.Plump(Shape.Star(0, (top + edge) / 2, 8, 15, 11), Gold, gloss: 0);
-        canvas.Plump(Shape.Circle(0, (top + edge) / 2, 8), new("#b8ffff", "#18c0f8", "#1050c0"), gloss: 1);
+        canvas.Plump(Shape.Circle(0, (top + edge) / 2, 8), new("#1050c0", "#18c0f8", "#b8ffff"), gloss: 1);
     }
 
     /// <summary>Planks in a gold frame, under two studded straps.</summary>
     private static void PaintPanel(SKCanvas canvas, SKPath panel, int planks) => canvas.Plump(panel, Wood, gloss: 0.35f, markings: () =>
     {
         var box = panel.Bounds;
-        var metal = Brush.Linear(0, box.Top, 0, box.Bottom, Gold.Main, Gold.Light, Gold.Main, Gold.Main);
+        var metal = Brush.Linear(0, box.Top, 0, box.Bottom, Gold.Colour, Gold.Light, Gold.Colour, Gold.Colour);
         for (var plank = 1; plank < planks; plank++)
         {
             var y = box.Top + (box.Height * plank / planks);
@@ -109,7 +110,7 @@ public sealed class TreasureChest : Creature
             for (var stud = 0.5f; stud < planks; stud++)
             {
                 var y = box.Top + (box.Height * stud / planks);
-                canvas.Fill(Shape.Circle(x, y, 2.2f), Brush.Radial(x - 0.6f, y - 0.6f, 3, Hue.White, Gold.Deep, Gold.Ink));
+                canvas.Fill(Shape.Circle(x, y, 2.2f), Brush.Radial(x - 0.6f, y - 0.6f, 3, Hue.White, Gold.Shade, Gold.Ink));
             }
         }
     });

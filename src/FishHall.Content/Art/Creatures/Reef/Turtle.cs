@@ -1,3 +1,4 @@
+using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Creatures.Reef.Anatomy;
 using FishHall.Content.Art.Painting;
 using SkiaSharp;
@@ -7,8 +8,8 @@ namespace FishHall.Content.Art.Creatures.Reef;
 /// <summary>Flies through the water on its front flippers.</summary>
 public sealed class Turtle : Creature
 {
-    private static readonly Skin Hide = new("#e0ff90", "#78d840", "#20884c");
-    private static readonly Skin Horn = new("#ffe080", "#e89c28", "#985018");
+    private static readonly Material Hide = new("#20884c", "#78d840", "#e0ff90");
+    private static readonly Material Horn = new("#985018", "#e89c28", "#ffe080");
     private static readonly Profile Shell = new("M36 0 C37 20 22 37 -2 37 C-28 37 -46 18 -54 0");
     private static readonly Profile Head = new("M68 0 C68 7 61 13 52 13 C44 13 40 9 30 10 L30 0");
     private static readonly Eyes Eyes = new(57, 8.6f, 4.8f, "#8a4a10");

@@ -1,3 +1,4 @@
+using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Painting;
 using SkiaSharp;
 
@@ -24,8 +25,8 @@ public sealed record Fin(string Edge, params Hue[] Colours)
     /// <summary>It lies on the axis and has no twin.</summary>
     public bool Single { get; init; }
 
-    /// <summary>It is thick and fleshy, like a shark's.</summary>
-    public bool Solid { get; init; }
+    /// <summary>What it is made of, if it is thick like a shark's.</summary>
+    public Material? Flesh { get; init; }
 
     public void Paint(SKCanvas canvas, Pose pose)
     {
@@ -52,13 +53,28 @@ public sealed record Fin(string Edge, params Hue[] Colours)
             return root + SKMatrix.CreateRotationDegrees(degrees).MapPoint(arm);
         }
 
-        using var membrane = Shape.Polygon(rest.Select((point, i) => Flexed(point, Solid ? 1 : 1 - Sag(rest, i, root))));
+        void PaintRays(Hue colour)
+        {
+            var width = Math.Clamp(reach * 0.035f, 0.55f, 1.3f);
+            for (var i = StepsPerRay; i < rest.Length - 1; i += StepsPerRay)
+            {
+                using var ray = Shape.Curve([root, Flexed(rest[i], 0.5f), Flexed(rest[i], 1)]);
+                canvas.Stroke(ray, colour, width);
+                canvas.At(width * 0.6f, -width * 0.7f, 0, 1, () => canvas.Stroke(ray, colour.Lighter(1).Faded(0.5f), width * 0.8f));
+            }
+        }
+
+        using var membrane = Shape.Polygon(rest.Select((point, i) => Flexed(point, 1 - Sag(rest, i, root))));
         var colours = Brush.Radial(root.X, root.Y, reach, Colours);
-        if (Solid)
+        if (Flesh is { } flesh)
         {
             // It lies over the body and fades in from its root, so that no outline parts the two.
             canvas.SaveLayer();
-            canvas.Plump(membrane, new Skin(Colours[0], Colours[0], Colours[1]), () => canvas.Fill(membrane, colours), gloss: 0);
+            canvas.Solid(new Form(() => new SKPath(membrane)), flesh, () =>
+            {
+                canvas.Fill(membrane, colours);
+                PaintRays(flesh.Shade.Faded(0.3f));
+            });
             canvas.Stroke(Shape.Polygon([rest[0], rest[^1]]), ((Brush)Hue.Black).Blended(SKBlendMode.DstOut).Blurred(2.5f), 13);
             canvas.Restore();
             return;
@@ -68,14 +84,7 @@ public sealed record Fin(string Edge, params Hue[] Colours)
         canvas.Fill(membrane, colours.Faded(0.95f));
         canvas.Within(membrane, () =>
         {
-            var width = Math.Clamp(reach * 0.035f, 0.55f, 1.3f);
-            for (var i = StepsPerRay; i < rest.Length - 1; i += StepsPerRay)
-            {
-                using var ray = Shape.Curve([root, Flexed(rest[i], 0.5f), Flexed(rest[i], 1)]);
-                canvas.Stroke(ray, Colours[0].Darker(0.25f).Faded(0.55f), width);
-                canvas.At(width * 0.6f, -width * 0.7f, 0, 1, () => canvas.Stroke(ray, "#50ffffff", width * 0.8f));
-            }
-
+            PaintRays(Colours[0].Darker(0.25f).Faded(0.55f));
             canvas.Stroke(membrane, "#50ffffff", 2.4f);
         });
         canvas.Stroke(membrane, ink, 0.95f);

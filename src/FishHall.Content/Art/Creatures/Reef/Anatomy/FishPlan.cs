@@ -1,9 +1,10 @@
+using FishHall.Content.Art.Creatures.Legends.Modelling;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Creatures.Reef.Anatomy;
 
 /// <summary>Everything that tells one fish from another.</summary>
-public sealed record FishPlan(string Name, SKSizeI Frame, Profile Body, Skin Skin, Eyes Eyes)
+public sealed record FishPlan(string Name, SKSizeI Frame, Profile Body, Material Skin, Eyes Eyes)
 {
     /// <summary>The fins around the body, lowest first.</summary>
     public Fin[] Fins { get; init; } = [];

@@ -1,3 +1,4 @@
+using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Painting;
 using SkiaSharp;
 
@@ -6,21 +7,19 @@ namespace FishHall.Content.Art.Creatures.Reef.Anatomy;
 /// <summary>Paints flat shapes so that they look round and wet.</summary>
 public static class Flesh
 {
-    private static readonly Hue Rim = "#f0ffff";
-
-    /// <summary>An outlined, shaded, glossy solid. Its markings lie under the light and shade, so they curve with it.</summary>
-    public static void Plump(this SKCanvas canvas, SKPath shape, Skin skin, Action? markings = null, float gloss = 0.75f)
+    /// <summary>An outlined, lit solid with a wet streak of the given strength.</summary>
+    public static void Plump(this SKCanvas canvas, SKPath shape, Material skin, Action? markings = null, float gloss = 0.6f)
     {
         var box = shape.TightBounds;
-        var radius = Math.Min(box.Width, box.Height) / 2;
-        canvas.Stroke(shape, skin.Ink, Math.Clamp(1.7f + (radius * 0.06f), 1.8f, 3.6f));
-        canvas.Fill(shape, Brush.Linear(0, box.Top, 0, box.Bottom, skin.Main, skin.Light, skin.Main, skin.Main));
+        canvas.Stroke(shape, skin.Ink, Math.Clamp(1.6f + (Math.Min(box.Width, box.Height) * 0.025f), 1.7f, 3.2f));
+        canvas.Swell(new Form(() => new SKPath(shape)), skin, markings);
         canvas.Within(shape, () =>
         {
+            // Light and shade wash the markings out, and on a small creature they are what the eye goes by.
+            using var half = new SKPaint { Color = Hue.White.Faded(0.5f) };
+            canvas.SaveLayer(half);
             markings?.Invoke();
-            canvas.At(0, -radius * 0.12f, 0, 1, () => Shade(canvas, shape, skin.Deep, radius));
-            canvas.Stroke(shape, Brush.Linear(0, box.Top, 0, box.Bottom, Rim.Faded(0.7f), Rim.Clear, Rim.Faded(0.55f)).Blurred(0.4f),
-                Math.Min(radius * 0.14f, 2.6f));
+            canvas.Restore();
             Shine(canvas, shape, gloss);
         });
     }
@@ -30,16 +29,8 @@ public static class Flesh
         canvas.Stroke(shape, ((Brush)"#58100828").Blended(SKBlendMode.SrcATop).Blurred(reach / 2), reach * 2);
 
     /// <summary>A leg, feeler or tentacle that tapers along a line of points.</summary>
-    public static void Limb(this SKCanvas canvas, IReadOnlyList<SKPoint> line, float root, float tip, Skin skin)
-    {
-        using var limb = Taper(line, root, tip);
-        using var lit = Taper(line, root * 0.68f, tip * 0.68f);
-        using var shine = Taper(line, root * 0.22f, 0);
-        canvas.Stroke(limb, skin.Ink, 1.7f);
-        canvas.Fill(limb, skin.Deep.Mixed(skin.Main, 0.45f));
-        canvas.Fill(lit, ((Brush)skin.Main).Blurred(root * 0.06f));
-        canvas.At(0, -root * 0.1f, 0, 1, () => canvas.Fill(shine, ((Brush)skin.Light).Blurred(0.3f)));
-    }
+    public static void Limb(this SKCanvas canvas, IReadOnlyList<SKPoint> line, float root, float tip, Material skin) =>
+        canvas.Solid(new Form(() => Taper(line, root, tip)), skin);
 
     /// <summary>The shape of a stroke whose width changes evenly from its root to its tip.</summary>
     public static SKPath Taper(IReadOnlyList<SKPoint> line, float root, float tip)
@@ -72,19 +63,12 @@ public static class Flesh
         canvas.Fill(Shape.Circle(x, y, radius), Brush.Radial(x, y, radius, Hue.White, colour.Lighter(0.7f), colour));
     }
 
-    // Multiplying alone turns a marking of the opposite hue to mud; the overlay deepens every hue in its own direction.
-    private static void Shade(SKCanvas canvas, SKPath shape, Brush deep, float radius)
-    {
-        canvas.Stroke(shape, ((Brush)"#90100018").Blended(SKBlendMode.Overlay).Blurred(radius * 0.22f), radius * 0.7f);
-        canvas.Stroke(shape, deep.Blended(SKBlendMode.Multiply).Blurred(radius * 0.14f).Faded(0.5f), radius * 0.4f);
-    }
-
     private static void Shine(SKCanvas canvas, SKPath shape, float strength)
     {
         var box = shape.TightBounds;
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(box.Width * 0.07f, -box.Height * 0.17f);
-        canvas.Scale(0.66f, 0.26f, box.MidX, box.MidY);
+        canvas.Translate(box.Width * 0.09f, -box.Height * 0.19f);
+        canvas.Scale(0.56f, 0.2f, box.MidX, box.MidY);
         var white = Hue.White.Faded(strength);
         canvas.Fill(shape, Brush.Linear(0, box.Top, 0, box.Bottom, white, white.Faded(0.45f), white.Clear).Blurred(0.7f));
     }

@@ -25,7 +25,7 @@ public sealed class PlannedFish(FishPlan plan) : Creature
 
     private void PaintStraight(SKCanvas canvas, Pose pose)
     {
-        foreach (var fin in plan.Fins.Where(fin => !fin.Solid))
+        foreach (var fin in plan.Fins.Where(fin => fin.Flesh is null))
         {
             fin.Paint(canvas, pose);
         }
@@ -34,7 +34,7 @@ public sealed class PlannedFish(FishPlan plan) : Creature
         using var body = plan.Body.Outline();
         canvas.Overshadow(body, plan.Body.Girth * 0.16f);
         canvas.Plump(body, plan.Skin, () => Array.ForEach(plan.Markings, marking => marking(canvas, plan.Body)));
-        foreach (var fin in plan.Fins.Where(fin => fin.Solid))
+        foreach (var fin in plan.Fins.Where(fin => fin.Flesh is not null))
         {
             fin.Paint(canvas, pose);
         }
