@@ -9,15 +9,17 @@ public sealed class AzureDragon : Dragon
 {
     private static readonly Material Belly = new("#8A6410", "#FFE38A", "#FFFCE0");
 
-    public override SKSizeI Frame => new(394, 198);
+    public override SKSizeI Frame => new(402, 188);
 
-    protected override Material Hide { get; } = new("#053A66", "#10B0C4", "#A6FFE4", 0.8f);
+    protected override Hue Aura => "#A060FFD0";
+
+    protected override Material Hide { get; } = new("#05467A", "#14C4D4", "#A6FFE4", 0.8f);
 
     protected override Material Hair { get; } = new("#1E7A66", "#B8F7C4", "#FFFFFF", 0.2f);
 
-    protected override float Girth => 17;
+    protected override float Girth => 18;
 
-    protected override float Coils => 1.75f;
+    protected override float Coils => 1.6f;
 
     protected override void Tail(SKCanvas canvas, Pose pose)
     {
@@ -29,7 +31,8 @@ public sealed class AzureDragon : Dragon
         canvas.Solid(Form.Box(-radius - 3, -4.5f, (radius + 3) * 2, 9, 4), Belly));
 
     protected override void Crest(SKCanvas canvas, Pose pose, Limb body) => body.Repeat(canvas, 0.95f, 0.1f, 21, radius =>
-        canvas.At(0, 0, 0, 0.45f + (radius / 30), () => canvas.Solid(Form.Mirrored("M0 -14 Q1 -6 4.5 -1 Q4 4 0 5"), Material.Gold)));
+        canvas.At(0, 0, 0, 0.45f + (radius / 30), () =>
+            canvas.Solid(Form.Mirrored("M0 -14 Q1 -6 4.5 -1 Q4 4 0 5"), Material.Gold)));
 
     protected override void Head(SKCanvas canvas, Pose pose)
     {

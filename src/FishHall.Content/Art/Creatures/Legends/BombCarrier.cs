@@ -7,7 +7,7 @@ namespace FishHall.Content.Art.Creatures.Legends;
 /// <summary>A red crab with a lit bomb strapped to its back.</summary>
 public sealed class BombCarrier : Carrier
 {
-    public override SKSizeI Frame => new(212, 192);
+    public override SKSizeI Frame => new(210, 190);
 
     public override SKRect HitBox => new(-52, -56, 60, 56);
 
@@ -38,7 +38,8 @@ public sealed class BombCarrier : Carrier
         canvas.Solid(Form.Box(-10, -43, 20, 14, 3), Material.Gold);
         canvas.Solid(Form.Circle(0, 0, 34), Material.Iron with { Metallic = false }, () =>
             canvas.Glow(0, 2, 32, Material.Flame.Colour.Faded(0.6f + (0.4f * pose.Swing()))));
-        canvas.Pair(() => canvas.Solid(Form.Tube((-19, -12, 3.6f), (-13, -7, 2.2f), (13, 14, 2.2f), (19, 19, 3.6f)), Material.Ivory));
+        canvas.Pair(() =>
+            canvas.Solid(Form.Tube((-19, -12, 3.6f), (-13, -7, 2.2f), (13, 14, 2.2f), (19, 19, 3.6f)), Material.Ivory));
         canvas.Solid(Form.Mirrored("M0 -15 C17 -15 18 5 8 8 L7 16 H0"), Material.Ivory, () => canvas.Pair(() =>
         {
             canvas.Mark("M2 0 L11 -4 C12 6 3 6 2 0Z M0 4 L2 8 H0Z", Material.Iron.Shade);

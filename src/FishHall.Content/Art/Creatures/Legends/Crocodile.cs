@@ -11,7 +11,7 @@ public sealed class Crocodile : Legend
     private static readonly Material Plates = new("#0C2A18", "#38782C", "#B8E068", 0.7f);
     private static readonly Material Belly = new("#70581A", "#E8D480", "#FFF8D0");
 
-    public override SKSizeI Frame => new(404, 222);
+    public override SKSizeI Frame => new(404, 220);
 
     public override SKRect HitBox => new(-110, -40, 180, 40);
 
@@ -23,8 +23,10 @@ public sealed class Crocodile : Legend
     {
         var girth = new Limb((0, 78, 26), (0, 36, 38), (0, -8, 39), (0, -52, 26), (0, -96, 16), (0, -140, 9), (0, -184, 1.5f));
         var body = Limb.Along(along => girth.At(along) with { X = Sway(pose, 3 + (30 * along * along), along * 1.1f) });
-        body.On(canvas, 0.44f, _ => canvas.Pair(lag => Leg(canvas, Sway(pose, 15, lag + 0.5f), new((18, 2, 17), (46, 8, 13), (58, -8, 8), (64, -24, 7)))));
-        body.On(canvas, 0.12f, _ => canvas.Pair(lag => Leg(canvas, Sway(pose, 15, lag), new((20, 0, 14), (46, -6, 11), (57, 8, 8), (62, 22, 6.5f)))));
+        body.On(canvas, 0.44f, _ =>
+            canvas.Pair(lag => Leg(canvas, Sway(pose, 15, lag + 0.5f), new((18, 2, 17), (46, 8, 13), (58, -8, 8), (64, -24, 7)))));
+        body.On(canvas, 0.12f, _ =>
+            canvas.Pair(lag => Leg(canvas, Sway(pose, 15, lag), new((20, 0, 14), (46, -6, 11), (57, 8, 8), (62, 22, 6.5f)))));
         body.Repeat(canvas, 0.98f, 0.1f, 22, radius => canvas.Pair(() => canvas.Spike(radius - 2, 0, 42, 13, Belly)));
         canvas.Solid(body, Hide, () =>
         {
@@ -64,7 +66,8 @@ public sealed class Crocodile : Legend
     private static void Ingot(SKCanvas canvas, Pose pose)
     {
         canvas.Rimmed(Form.Mirrored("M0 -92 Q14 -80 34 -80 Q42 -56 34 -28 H0"), Material.Scarlet, Material.Gold);
-        canvas.Pair(() => new Limb((35, -72, 8), (37, -50, 8), (30, -28, 8)).Repeat(canvas, 0, 1, 5, radius => canvas.Coin(0, 0, radius)));
+        canvas.Pair(() =>
+            new Limb((35, -72, 8), (37, -50, 8), (30, -28, 8)).Repeat(canvas, 0, 1, 5, radius => canvas.Coin(0, 0, radius)));
         canvas.Solid(Form.Oval(0, -63, 24, 9), Material.Gold.Dimmed());
         canvas.Solid(Form.Circle(0, -63, 13), Material.Gold);
         canvas.Solid(Form.Mirrored("M0 -56 Q18 -57 28 -69 C28 -50 18 -40 0 -40"), Material.Gold);
@@ -87,7 +90,8 @@ public sealed class Crocodile : Legend
             gums.Repeat(canvas, 0, 1, 11, length => canvas.Spike(0, 0, -105, length, Material.Ivory));
             canvas.Fan(16, -14, 30, 85, 3, _ => canvas.Spike(0, -14, 0, 17, Plates));
         });
-        canvas.Solid(snout, Hide, () => canvas.Mail(new SKRect(-36, -32, 36, 86), Hide with { Shade = Hide.Dimmed(0.6f).Colour }, 3.2f));
+        canvas.Solid(snout, Hide, () =>
+            canvas.Mail(new SKRect(-36, -32, 36, 86), Hide with { Shade = Hide.Dimmed(0.6f).Colour }, 3.2f));
         canvas.Solid(Form.Mirrored("M0 -22 L9 -20 Q5 8 9 24 Q5 44 6 60 L0 64"), Plates, () =>
             canvas.Line("M-9 20 L0 24 L9 20 M-8 30 L0 34 L8 30 M-7 40 L0 44 L7 40 M-7 50 L0 54 L7 50", Plates.Shade));
         canvas.Pair(() =>

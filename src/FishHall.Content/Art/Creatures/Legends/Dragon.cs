@@ -29,8 +29,11 @@ public abstract class Dragon : Legend
 
     protected sealed override void Model(SKCanvas canvas, Pose pose)
     {
+        // The neck stays behind the head, and the coils are widest at the middle.
+        static float Freedom(float along) => (1 - (0.86f * MathF.Exp(-along * along * 26))) * (1 - (0.2f * along));
+
         var body = Limb.Along(along => new Joint(
-            (pose.Thrashing ? 37 : 27) * MathF.Min(0.14f + (along * 3), 1 - (0.25f * along)) * pose.Swing(along * Coils),
+            (pose.Thrashing ? 36 : 27) * Freedom(along) * pose.Swing(along * Coils),
             NeckY - (along * Length),
             Girth * (0.2f + (0.8f * MathF.Sin(0.95f + (along * 2.19f))))));
 
@@ -63,7 +66,9 @@ public abstract class Dragon : Legend
     }
 
     protected static void Whiskers(SKCanvas canvas, Pose pose, float y, Material material) => canvas.Pair(lag => canvas.Solid(
-        new Limb((11, y, 2), (32, y + 8, 1.8f), (52, y - 8, 1.5f), (56, y - 40, 1.2f), (68, y - 74, 0.4f)).Waving(pose, 8, 1.3f, lag), material));
+        new Limb((11, y, 2), (32, y + 8, 1.8f), (52, y - 8, 1.5f), (56, y - 40, 1.2f), (68, y - 74, 0.4f))
+            .Waving(pose, 8, 1.3f, lag),
+        material));
 
     private void Leg(SKCanvas canvas, Pose pose, float radius, float size, float lag) =>
         canvas.At(radius * 0.5f, 0, Sway(pose, 18, lag), size, () =>

@@ -7,7 +7,7 @@ namespace FishHall.Content.Art.Creatures.Legends;
 /// <summary>A blue lobster with a spinning drill for a nose.</summary>
 public sealed class DrillCarrier : Carrier
 {
-    public override SKSizeI Frame => new(234, 174);
+    public override SKSizeI Frame => new(232, 176);
 
     public override SKRect HitBox => new(-80, -42, 85, 42);
 
@@ -34,7 +34,8 @@ public sealed class DrillCarrier : Carrier
 
     private static void Motor(SKCanvas canvas, Pose pose)
     {
-        canvas.Fan(0, -10, pose.Phase * 80, (pose.Phase * 80) + 320, 9, _ => canvas.Solid(Form.Box(-3.2f, -18, 6.4f, 8, 1), Material.Gold));
+        canvas.Fan(0, -10, pose.Phase * 80, (pose.Phase * 80) + 320, 9, _ =>
+            canvas.Solid(Form.Box(-3.2f, -18, 6.4f, 8, 1), Material.Gold));
         canvas.Solid(Form.Circle(0, -10, 13), Material.Steel.Plate());
         canvas.Jewel(0, -10, 6, Material.Flame with { Gloss = 1 });
     }
@@ -43,12 +44,14 @@ public sealed class DrillCarrier : Carrier
     {
         var thread = new Limb((0, 2, 23), (0, 72, 1));
         canvas.Solid(Form.Mirrored("M0 0 H21 L0 74"), Material.Steel, () =>
-            canvas.Mark(Form.Box(-22, 0, 44, 74), Brush.Linear(-18, 0, 18, 0, "#38486C", "#FFFFFF", "#A8BCD8", "#485880", "#D0E0F4")));
+            canvas.Mark(Form.Box(-22, 0, 44, 74),
+                Brush.Linear(-18, 0, 18, 0, "#38486C", "#FFFFFF", "#A8BCD8", "#485880", "#D0E0F4")));
         for (var turn = 0; turn < 6; turn++)
         {
-            var joint = thread.At((turn + (pose.Phase * 2 % 1)) / 6.6f);
-            var radius = joint.Radius;
-            canvas.Solid(Form.Tube((-radius - 1, joint.Y - (radius / 4), 0.6f), (0, joint.Y + 3, 1.2f + (radius / 12)), (radius - 1, joint.Y + (radius / 4), 0.6f)), Material.Gold);
+            var (_, y, radius) = thread.At((turn + (pose.Phase * 2 % 1)) / 6.6f);
+            var pitch = radius / 4;
+            var ridge = new Limb((-radius - 1, y - pitch, 0.6f), (0, y + 3, 1.2f + (pitch / 3)), (radius - 1, y + pitch, 0.6f));
+            canvas.Solid(ridge, Material.Gold);
         }
 
         canvas.Solid(Form.Box(-25, -7, 50, 12, 4), Material.Gold.Plate(), () => Hazard(canvas));

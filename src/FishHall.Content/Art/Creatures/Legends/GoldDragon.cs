@@ -7,7 +7,7 @@ namespace FishHall.Content.Art.Creatures.Legends;
 /// <summary>The emperor of dragons: stout and broad-browed, with a mane of fire and heavy horns.</summary>
 public sealed class GoldDragon : Dragon
 {
-    public override SKSizeI Frame => new(400, 202);
+    public override SKSizeI Frame => new(398, 192);
 
     protected override Hue Aura => "#FFC030";
 
@@ -30,7 +30,8 @@ public sealed class GoldDragon : Dragon
 
     protected override void Crest(SKCanvas canvas, Pose pose, Limb body)
     {
-        body.Repeat(canvas, 0.94f, 0.1f, 17, radius => canvas.Lock(13 + (radius * 0.7f), 1.6f + (radius * 0.15f), 4 * pose.Swing(), Hair));
+        body.Repeat(canvas, 0.94f, 0.1f, 17, radius =>
+            canvas.Lock(13 + (radius * 0.7f), 1.6f + (radius * 0.15f), 4 * pose.Swing(), Hair));
         body.On(canvas, 0.42f, radius => canvas.Twinkle(pose, radius * 0.6f, 0, 0));
         body.On(canvas, 0.7f, radius => canvas.Twinkle(pose, -radius * 0.6f, 0, 0.5f));
     }
@@ -65,7 +66,8 @@ public sealed class GoldDragon : Dragon
     {
         var horn = new Limb((13, -22, 6.5f), (25, -38, 6), (29, -57, 4.5f), (20, -78, 0.4f));
         canvas.Spike(25, -40, 62, 21, Material.Ivory);
-        canvas.Solid(horn, Material.Ivory, () => horn.Repeat(canvas, 0.1f, 0.8f, 8, _ => canvas.Line("M-7 0 Q0 3 7 0", "#B08850", 0.8f)));
+        canvas.Solid(horn, Material.Ivory, () =>
+            horn.Repeat(canvas, 0.1f, 0.8f, 8, _ => canvas.Line("M-7 0 Q0 3 7 0", "#B08850", 0.8f)));
         horn.On(canvas, 0.14f, _ => canvas.Solid(Form.Box(-7.5f, -2.5f, 15, 5), Hide));
     }
 }

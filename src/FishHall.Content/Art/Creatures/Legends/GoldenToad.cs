@@ -10,7 +10,7 @@ public sealed class GoldenToad : Legend
     private static readonly Material Gold = Material.Gold;
     private static readonly Material Web = new("#A02808", "#FF7A18", "#FFD860");
 
-    public override SKSizeI Frame => new(244, 190);
+    public override SKSizeI Frame => new(242, 196);
 
     public override SKRect HitBox => new(-62, -54, 82, 54);
 
@@ -42,7 +42,8 @@ public sealed class GoldenToad : Legend
         leg.On(canvas, 1, _ =>
         {
             canvas.Fin(110, Web, Gold, foot, foot, foot, foot);
-            canvas.Fan(0, 0, -55, 55, 4, _ => canvas.Solid(Form.Tube((0, 0, 4), (0, -foot * 0.7f, 2.4f), (0, -foot - 2, 3.8f)), Gold));
+            canvas.Fan(0, 0, -55, 55, 4, _ =>
+                canvas.Solid(Form.Tube((0, 0, 4), (0, -foot * 0.7f, 2.4f), (0, -foot - 2, 3.8f)), Gold));
         });
         canvas.Solid(leg, Gold);
         leg.Repeat(canvas, 0.3f, 0.75f, 4, radius => canvas.Swell(Form.Circle(0, 0, radius * 0.32f), Web));

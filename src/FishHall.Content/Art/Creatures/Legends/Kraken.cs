@@ -12,7 +12,7 @@ public sealed class Kraken : Legend
     private static readonly Material Web = new("#40106C", "#D048B8", "#FFB8E0");
     private static readonly Hue Spots = "#60FFF0";
 
-    public override SKSizeI Frame => new(304, 288);
+    public override SKSizeI Frame => new(306, 286);
 
     public override SKRect HitBox => new(-70, -56, 125, 56);
 
@@ -57,7 +57,8 @@ public sealed class Kraken : Legend
         {
             canvas.Mark(arm, Brush.Radial(0, 0, length * 0.8f, skin.Colour, skin.Colour, "#FF6090"));
             canvas.Line(arm.Seam(-0.9f), "#FF98B8", 6);
-            arm.Repeat(canvas, 0.2f, 0.7f, 8, radius => canvas.Mark(Form.Circle(radius * 0.4f, 0, radius * 0.2f), skin.Shade.Faded(0.5f)));
+            arm.Repeat(canvas, 0.2f, 0.7f, 8, radius =>
+                canvas.Mark(Form.Circle(radius * 0.4f, 0, radius * 0.2f), skin.Shade.Faded(0.5f)));
         });
         arm.Repeat(canvas, 0.15f, 0.85f, 12, radius => canvas.Solid(Form.Circle(-radius * 0.75f, 0, radius * 0.4f), Sucker, () =>
             canvas.Mark(Form.Circle(-radius * 0.75f, 0, radius * 0.18f), Sucker.Shade)));

@@ -9,7 +9,7 @@ public sealed class LaserCarrier : Carrier
 {
     private static readonly Material Plasma = new("#0080C8", "#30F4FF", "#FFFFFF", 1);
 
-    public override SKSizeI Frame => new(228, 168);
+    public override SKSizeI Frame => new(226, 166);
 
     public override SKRect HitBox => new(-62, -50, 80, 50);
 
@@ -25,7 +25,8 @@ public sealed class LaserCarrier : Carrier
         canvas.At(0, -22, Sway(pose, 5), 1, () =>
         {
             canvas.Solid(new Limb((0, -26, 7), (0, -52, 4), (0, -82, 0.5f)).Waving(pose, 7 * Effort(pose), 0.5f), Material.Gold);
-            canvas.Pair(() => new Limb((29, -4, 0), (13, -34, 0)).Repeat(canvas, 0, 1, 4, _ => canvas.Spike(0, 0, 72, 16, Material.Gold)));
+            canvas.Pair(() =>
+                new Limb((29, -4, 0), (13, -34, 0)).Repeat(canvas, 0, 1, 4, _ => canvas.Spike(0, 0, 72, 16, Material.Gold)));
             canvas.Solid(Form.Mirrored("M0 -34 L14 -40 L32 -2 L28 12 H0"), Shell, () =>
                 canvas.Line("M-20 -24 Q0 -16 20 -24 M-26 -12 Q0 -4 26 -12", Plasma.Colour, 1.8f));
         });

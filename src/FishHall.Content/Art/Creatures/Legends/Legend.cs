@@ -6,8 +6,11 @@ namespace FishHall.Content.Art.Creatures.Legends;
 /// <summary>A boss. It is modelled upright, as its face is read, and then laid along the x axis.</summary>
 public abstract class Legend : Creature
 {
+    private const float LevelStep = 12.75f;
+
     // Among so much detail the eye does not miss the shades between these, and the pictures pack far smaller.
-    private static readonly byte[] Levels = [.. Enumerable.Range(0, 256).Select(level => (byte)((level + 4) / 9 * 255 / 28))];
+    private static readonly byte[] Levels =
+        [.. Enumerable.Range(0, 256).Select(level => (byte)(MathF.Round(level / LevelStep) * LevelStep))];
 
     public override int SwimFrames => 8;
 
@@ -19,7 +22,7 @@ public abstract class Legend : Creature
     /// <summary>The light that it gives off.</summary>
     protected virtual Hue Aura => Hue.Black.Clear;
 
-    /// <summary>It travels towards the top of its upright picture, as people do. Beasts come at the viewer, down the picture.</summary>
+    /// <summary>It travels up its upright picture, as people do. Beasts come down it, snout first.</summary>
     protected virtual bool CrownFirst => false;
 
     public sealed override void Paint(SKCanvas canvas, Pose pose)
@@ -29,7 +32,8 @@ public abstract class Legend : Creature
         using var levels = SKColorFilter.CreateTable(Levels, Levels, Levels, Levels);
         using var finish = new SKPaint { ImageFilter = Aura.Colour.Alpha > 0 ? aura : contour, ColorFilter = levels };
         canvas.SaveLayer(Bounds, finish);
-        canvas.At(0, 0, CrownFirst ? 90 : -90, 1, () => Model(canvas, pose));
+        var lurch = pose.Thrashing ? 4 * pose.Swing(0.2f) : 0;
+        canvas.At(0, 0, (CrownFirst ? 90 : -90) + lurch, 1, () => Model(canvas, pose));
         canvas.Restore();
     }
 

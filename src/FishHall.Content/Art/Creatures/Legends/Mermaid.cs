@@ -31,9 +31,13 @@ public sealed class Mermaid : Legend
         {
             for (var i = 4; i >= 0; i--)
             {
-                var tress = new Limb((8, -102, 10), (18 + (i * 3), -78, 10), (17 + (i * 8), -48 - (i * 3), 9), (20 + (i * 10), -18 - (i * 6), 6), (22 + (i * 12), 14 - (i * 10), 0))
-                    .Waving(pose, 8 * Effort(pose), 1.2f, lag + (i * 0.1f));
-                Tress(canvas, tress, Hair.Dimmed(0.2f - (i * 0.05f)));
+                var tress = new Limb(
+                    (8, -102, 10),
+                    (18 + (i * 3), -78, 10),
+                    (17 + (i * 8), -48 - (i * 3), 9),
+                    (20 + (i * 10), -18 - (i * 6), 6),
+                    (22 + (i * 12), 14 - (i * 10), 0));
+                Tress(canvas, tress.Waving(pose, 8 * Effort(pose), 1.2f, lag + (i * 0.1f)), Hair.Dimmed(0.2f - (i * 0.05f)));
             }
         });
         canvas.Pair(lag => Ribbon(canvas, pose, lag));
@@ -55,11 +59,12 @@ public sealed class Mermaid : Legend
 
     private static void Ribbon(SKCanvas canvas, Pose pose, float lag)
     {
-        var silk = new Limb((40, -54, 2), (48, -30, 5), (58, -4, 1.5f), (46, 26, 6.5f), (58, 64, 0.5f))
+        var silk = new Limb((14, -58, 2), (42, -32, 5), (58, -4, 1.5f), (46, 26, 6.5f), (58, 64, 0.5f))
             .Waving(pose, 9 * Effort(pose), 1.2f, lag);
         canvas.Solid(silk, Seashell, () =>
         {
-            canvas.Mark(silk, Brush.Linear(0, -54, 0, 64, Seashell.Colour, Seashell.Light, Seashell.Shade, Seashell.Light, Veil.Colour));
+            canvas.Mark(silk,
+                Brush.Linear(0, -54, 0, 64, Seashell.Colour, Seashell.Light, Seashell.Shade, Seashell.Light, Veil.Colour));
             canvas.Line(silk.Seam(0.3f), Hue.White, 0.7f);
         });
     }
@@ -86,7 +91,8 @@ public sealed class Mermaid : Legend
     private static void FishTail(SKCanvas canvas, Pose pose)
     {
         var tail = new Limb((0, 10, 15), (0, 26, 19), (0, 52, 15), (0, 76, 8.5f), (0, 98, 4)).Waving(pose, 15 * Effort(pose), 0.8f);
-        tail.On(canvas, 1, _ => canvas.At(0, 3, Sway(pose, 8, 0.7f), 1, () => canvas.Pair(lag => Fluke(canvas, Sway(pose, 3, lag)))));
+        tail.On(canvas, 1, _ =>
+            canvas.At(0, 3, Sway(pose, 8, 0.7f), 1, () => canvas.Pair(lag => Fluke(canvas, Sway(pose, 3, lag)))));
         canvas.Pair(lag => canvas.At(10, 3, 84 + Sway(pose, 7, lag), 0.75f, () => Fluke(canvas, 0)));
         canvas.Solid(tail, Tail, () => canvas.Scales(tail, Tail, 20, 6));
         canvas.Solid(Form.Mirrored("M0 0 L13 -7 L17 2 L0 11"), Material.Gold);

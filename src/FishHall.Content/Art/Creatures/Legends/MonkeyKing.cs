@@ -13,7 +13,7 @@ public sealed class MonkeyKing : Warrior
     private static readonly Material Silk = new("#A85400", "#FFD428", "#FFF8B8", 0.2f);
     private static readonly Material Cloud = new("#E08C48", "#FFF6DC", "#FFFFFF", 0);
 
-    public override SKSizeI Frame => new(358, 258);
+    public override SKSizeI Frame => new(360, 264);
 
     public override SKRect HitBox => new(-115, -60, 105, 60);
 
@@ -68,7 +68,8 @@ public sealed class MonkeyKing : Warrior
 
     private static void Cuirass(SKCanvas canvas, Pose pose)
     {
-        canvas.Solid(Form.Mirrored("M0 -36 L26 -32 C30 -12 22 4 19 22 H0"), Gold, () => canvas.Mail(new SKRect(-30, -36, 30, 24), Gold, 3.2f));
+        canvas.Solid(Form.Mirrored("M0 -36 L26 -32 C30 -12 22 4 19 22 H0"), Gold, () =>
+            canvas.Mail(new SKRect(-30, -36, 30, 24), Gold, 3.2f));
         canvas.Pair(lag => canvas.At(2, 24, 170, 1, () => canvas.Lock(42, 4.5f, Sway(pose, 5, lag), Material.Jade)));
         canvas.Solid(Form.Box(-22, 17, 44, 9, 4), Material.Scarlet);
         canvas.Jewel(0, 22, 5, Material.Ruby);
@@ -87,10 +88,12 @@ public sealed class MonkeyKing : Warrior
         canvas.At(0, 8, degrees, 1, () =>
         {
             canvas.Solid(Form.Box(-100, -4, 200, 8), Gold, () =>
-                canvas.Mark(Form.Box(-100, -4, 200, 8), Brush.Linear(0, -4, 0, 4, Gold.Colour, Hue.White, Gold.Colour, Gold.Shade)));
+                canvas.Mark(Form.Box(-100, -4, 200, 8),
+                    Brush.Linear(0, -4, 0, 4, Gold.Colour, Hue.White, Gold.Colour, Gold.Shade)));
             canvas.Pair(lag =>
             {
-                canvas.Solid(Form.Box(84, -6, 32, 12), Material.Ruby, () => canvas.Line("M92 2 q2 -7 5 -2 t5 0 t5 -2", Gold.Colour, 1.5f));
+                canvas.Solid(Form.Box(84, -6, 32, 12), Material.Ruby, () =>
+                    canvas.Line("M92 2 q2 -7 5 -2 t5 0 t5 -2", Gold.Colour, 1.5f));
                 canvas.Solid(Form.Box(82, -7.5f, 5, 15), Gold);
                 canvas.Solid(Form.Box(112, -7.5f, 6, 15), Gold);
                 canvas.Twinkle(pose, 106, -5, lag);
@@ -116,7 +119,8 @@ public sealed class MonkeyKing : Warrior
         canvas.Solid(Form.Mirrored("M0 -26 C16 -26 25 -14 25 0 C27 14 14 26 0 27").Shaggy(7, 0.5f), Fur);
         canvas.Pair(() => canvas.Solid(Form.Oval(27, -1, 6.5f, 8.5f), Skin, () => canvas.Glow(27, 0, 6, Skin.Shade)));
         canvas.Solid(Form.Mirrored("M0 -8 C6 -20 22 -16 21 -1 Q20 7 14 10 C17 20 8 25 0 25"), Skin, () =>
-            canvas.Mark(Form.Mirrored("M0 -4 C6 -16 20 -14 19 -2 Q16 8 0 9"), Brush.Linear(0, -14, 0, 10, "#D81828", "#F04838", "#FFB090")));
+            canvas.Mark(Form.Mirrored("M0 -4 C6 -16 20 -14 19 -2 Q16 8 0 9"),
+                Brush.Linear(0, -14, 0, 10, "#D81828", "#F04838", "#FFB090")));
         canvas.Swell(Form.Oval(0, 15, 13, 9.5f), Skin);
         canvas.Solid(pose.Thrashing ? Form.Oval(0, 18, 7, 5.5f) : "M-10 13 Q0 17 10 13 Q7 22 0 22 Q-7 22 -10 13Z", Material.Maw, () =>
             canvas.Mark("M-10 11 H10 L7 19.5 L5 17 H-5 L-7 19.5Z", Hue.White));

@@ -46,7 +46,8 @@ internal static class Mountain
             });
         });
         canvas.Pair(() => canvas.Fan(0, 44, 110, 164, 4, i =>
-            canvas.At(0, -66, i * 70, 1 - (i % 2 * 0.3f), () => canvas.Solid("M-9 -3 L-2 -9 L8 -6 L9 4 L-3 8Z", Rock.Plate(1.6f)))));
+            canvas.At(0, -66, i * 70, 1 - (i % 2 * 0.3f), () =>
+                canvas.Solid("M-9 -3 L-2 -9 L8 -6 L9 4 L-3 8Z", Rock.Plate(1.6f)))));
     }
 
     /// <summary>A lit ridge, and the shadowed face that falls away from it.</summary>
@@ -71,7 +72,8 @@ internal static class Mountain
         canvas.Solid(Form.Mirrored("M0 -15 L12 -18 L20 -12 L30 -11 L34 1 L27 11 L17 12 L10 18 L0 14"), Rock.Plate(), () =>
             canvas.Glow(0, 0, 44, Lava.Colour));
         canvas.Mark(Form.Oval(0, 0, 26, 10), Brush.Radial(0, 0, 27, Hue.White, Lava.Light, Lava.Colour, Lava.Shade));
-        canvas.Pair(lag => canvas.Mane(pose with { Phase = pose.Phase + lag }, (7, 2), (42, 6), 3, 40 + (16 * fury), Material.Flame));
+        canvas.Pair(lag =>
+            canvas.Mane(pose with { Phase = pose.Phase + lag }, (7, 2), (42, 6), 3, 40 + (16 * fury), Material.Flame));
         canvas.Mane(pose, (0, 4), (-26, 26), 5, 34 + (12 * fury) + (4 * pose.Swing()), Fire);
         canvas.Fan(0, 0, -66, 66, 8, i =>
         {

@@ -12,7 +12,7 @@ public sealed class PalaceGuard : Warrior
     private static readonly Material Skin = new("#8A3420", "#F0A878", "#FFE0C0", 0.15f);
     private static readonly Material Beard = new("#06060E", "#242438", "#70789C", 0.3f);
 
-    public override SKSizeI Frame => new(328, 256);
+    public override SKSizeI Frame => new(334, 276);
 
     public override SKRect HitBox => new(-110, -58, 115, 58);
 
@@ -29,14 +29,15 @@ public sealed class PalaceGuard : Warrior
             var step = Sway(pose, 8, lag);
             Leg(canvas, new Limb((14, 30, 16), (24, 66 + (step / 2), 15), (24, 104 + step, 8)), Lacquer.Dimmed());
             canvas.At(4, 16, Sway(pose, 3, lag) - 6, 1, () =>
-                canvas.Rimmed("M0 0 H25 Q38 26 40 52 Q20 64 2 60Z", Gold, Gold, () => canvas.Mail(new SKRect(0, 0, 42, 64), Lacquer, 3.6f)));
+                canvas.Rimmed("M0 0 H25 Q38 26 40 52 Q20 64 2 60Z", Gold, Gold, () =>
+                    canvas.Mail(new SKRect(0, 0, 42, 64), Lacquer, 3.6f)));
             Arm(canvas, new Limb((34, -34, 13), (52, -4, 12), (70, -4, 8)), Material.Scarlet);
         });
         Cuirass(canvas, pose);
         canvas.Pair(() => canvas.At(38, -38, 0, 1.1f, () => Pauldron(canvas, Lacquer, Material.Ruby)));
         canvas.At(0, -68, Sway(pose, pose.Thrashing ? 6 : 1.5f), 1.12f, () => Head(canvas, pose));
-        canvas.At(77, -4, Sway(pose, 3, 0.2f) + 4, 1, () => Halberd(canvas, pose));
-        canvas.At(-70, 4 + Sway(pose, 3), Sway(pose, 6), 1, () => Shield(canvas));
+        canvas.At(77, -4, Sway(pose, 4.5f, 0.2f) + 3, 1, () => Halberd(canvas, pose));
+        canvas.At(-70, 2 + Sway(pose, 6), Sway(pose, 10), 1, () => Shield(canvas));
     }
 
     private static void Banner(SKCanvas canvas, float flutter)
@@ -49,9 +50,11 @@ public sealed class PalaceGuard : Warrior
 
     private static void Cuirass(SKCanvas canvas, Pose pose)
     {
-        canvas.At(0, 20, Sway(pose, 4, 0.3f), 1, () => canvas.Rimmed(Form.Mirrored("M0 0 H12 L14 54 L0 70"), Material.Scarlet, Gold, () =>
-            canvas.Line("M0 22 L5 29 L0 36 L-5 29Z M0 40 L5 47 L0 54 L-5 47Z", Gold.Colour, 1.4f)));
-        canvas.Solid(Form.Mirrored("M0 -52 L32 -48 C38 -24 30 -4 26 16 H0"), Gold, () => canvas.Mail(new SKRect(-38, -52, 38, 18), Gold, 3.6f));
+        canvas.At(0, 20, Sway(pose, 4, 0.3f), 1, () =>
+            canvas.Rimmed(Form.Mirrored("M0 0 H12 L14 54 L0 70"), Material.Scarlet, Gold, () =>
+                canvas.Line("M0 22 L5 29 L0 36 L-5 29Z M0 40 L5 47 L0 54 L-5 47Z", Gold.Colour, 1.4f)));
+        canvas.Solid(Form.Mirrored("M0 -52 L32 -48 C38 -24 30 -4 26 16 H0"), Gold, () =>
+            canvas.Mail(new SKRect(-38, -52, 38, 18), Gold, 3.6f));
         canvas.Rimmed(Form.Mirrored("M0 -50 L30 -48 Q35 -30 27 -19 Q12 -18 0 -6"), Lacquer, Gold);
         canvas.Pair(() => canvas.Jewel(18, -27, 5, Material.Steel));
         canvas.Solid(Form.Box(-30, 8, 60, 13, 5), Material.Scarlet);
@@ -77,7 +80,8 @@ public sealed class PalaceGuard : Warrior
         });
         canvas.Swell(Form.Mirrored("M0 -2 H1.6 L4.4 7.5 L0 10"), Skin);
         canvas.Solid(Form.Mirrored("M0 -60 L4 -49 L2 -44 L4 -36 H0"), Material.Steel);
-        canvas.Solid(Form.Mirrored("M0 -39 C14 -38 23 -28 23 -12 H0"), Gold, () => canvas.Line("M-4 -39 Q-13 -28 -13 -12 M4 -39 Q13 -28 13 -12", Gold.Shade));
+        canvas.Solid(Form.Mirrored("M0 -39 C14 -38 23 -28 23 -12 H0"), Gold, () =>
+            canvas.Line("M-4 -39 Q-13 -28 -13 -12 M4 -39 Q13 -28 13 -12", Gold.Shade));
         canvas.Pair(() => canvas.Fan(20, -10, 75, 25, 3, i => canvas.Lock(17 + (i * 5), 3.4f, -3, Gold)));
         canvas.Solid(Form.Mirrored("M0 -29 L8 -18 L25 -18 L23 -10 Q10 -13 0 -6"), Gold.Plate());
         canvas.Jewel(0, -17, 3.6f, Material.Ruby);

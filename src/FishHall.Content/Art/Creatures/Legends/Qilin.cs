@@ -11,7 +11,7 @@ public sealed class Qilin : Legend
     private static readonly Material Hair = Material.Jade with { Gloss = 0.2f };
     private static readonly Material Cloud = new("#3C9C98", "#E4FFF4", "#FFFFFF", 0);
 
-    public override SKSizeI Frame => new(350, 214);
+    public override SKSizeI Frame => new(348, 230);
 
     public override SKRect HitBox => new(-95, -44, 145, 44);
 
@@ -68,12 +68,15 @@ public sealed class Qilin : Legend
         {
             canvas.Mane(pose, (6, -4), (118, 6), 9, 57, Hair);
             canvas.Fan(4, -2, 135, 20, 5, _ => canvas.Puff(0, -29, 9.5f, 0, Hair));
-            canvas.Solid("M18 -16 Q32 -34 48 -26 Q42 -8 22 -7Z", Gold, () => canvas.Mark("M24 -13 Q33 -27 42 -24 Q36 -13 24 -13Z", "#C83818"));
+            canvas.Solid("M18 -16 Q32 -34 48 -26 Q42 -8 22 -7Z", Gold, () =>
+                canvas.Mark("M24 -13 Q33 -27 42 -24 Q36 -13 24 -13Z", "#C83818"));
         });
         canvas.Mane(pose, (0, 36), (150, 210), 3, 22, Hair);
         canvas.At(0, 30, 0, 0.85f, () => canvas.Jaws(Gape(pose), Gold));
-        canvas.Solid(Form.Mirrored("M0 -27 C14 -28 24 -19 25 -6 C30 6 22 18 15 25 H0"), Gold, () => canvas.Mail(new SKRect(-26, -28, 26, -10), Gold, 2.6f));
-        canvas.Solid(Form.Mirrored("M0 -4 C5 -4 5 7 9 12 C14 15 18 18 17 25 C15 33 5 32 0 29"), Gold, () => canvas.Line("M0 23 V30", Gold.Ink));
+        canvas.Solid(Form.Mirrored("M0 -27 C14 -28 24 -19 25 -6 C30 6 22 18 15 25 H0"), Gold, () =>
+            canvas.Mail(new SKRect(-26, -28, 26, -10), Gold, 2.6f));
+        canvas.Solid(Form.Mirrored("M0 -4 C5 -4 5 7 9 12 C14 15 18 18 17 25 C15 33 5 32 0 29"), Gold, () =>
+            canvas.Line("M0 23 V30", Gold.Ink));
         canvas.Solid(Form.Mirrored("M0 15 Q9 12 9 17 Q7 22 0 24"), Material.Jade.Dimmed());
         canvas.Pair(lag =>
         {
@@ -83,7 +86,8 @@ public sealed class Qilin : Legend
         });
         var horn = new Limb((0, -17, 7.5f), (0, -44, 4.8f), (0, -76, 0.4f));
         canvas.Pair(() => canvas.Spike(3, -36, 48, 17, Material.Ivory));
-        canvas.Solid(horn, Material.Ivory, () => horn.Repeat(canvas, 0.1f, 0.85f, 8, _ => canvas.Line("M-8 3 Q0 2 8 -4", "#D09020", 1.3f)));
+        canvas.Solid(horn, Material.Ivory, () =>
+            horn.Repeat(canvas, 0.1f, 0.85f, 8, _ => canvas.Line("M-8 3 Q0 2 8 -4", "#D09020", 1.3f)));
         canvas.Jewel(0, -13, 4.4f, Material.Ruby);
         canvas.Twinkle(pose, 0, -72, 0.5f);
     }

@@ -10,7 +10,7 @@ public sealed class SilverDragon : Dragon
     private static readonly Material Web = new("#2A1C8C", "#5C7CF4", "#C4F4FF");
     private static readonly Material Ice = new("#1C48B8", "#6CD8FF", "#F0FFFF", 1);
 
-    public override SKSizeI Frame => new(388, 256);
+    public override SKSizeI Frame => new(386, 252);
 
     protected override Hue Aura => "#C090D8FF";
 
@@ -30,7 +30,8 @@ public sealed class SilverDragon : Dragon
 
     protected override void Flanks(SKCanvas canvas, Pose pose, Limb body)
     {
-        body.On(canvas, 0.82f, radius => canvas.Pair(() => canvas.At(radius - 4, 0, 45, 1, () => canvas.Fin(50, Web, Hide, 16, 22, 28))));
+        body.On(canvas, 0.82f, radius =>
+            canvas.Pair(() => canvas.At(radius - 4, 0, 45, 1, () => canvas.Fin(50, Web, Hide, 16, 22, 28))));
         body.On(canvas, 0.36f, radius => canvas.Pair(() =>
             canvas.At(radius - 7, 0, 48 + Sway(pose, 9), 1, () => canvas.Fin(72 + Sway(pose, 8), Web, Hide, 42, 52, 61, 68, 72))));
     }
@@ -67,11 +68,12 @@ public sealed class SilverDragon : Dragon
         canvas.Twinkle(pose, 22, -56, 0.2f);
     }
 
-    private static void Crystal(SKCanvas canvas, float x, float y, float degrees, float length) => canvas.At(x, y, degrees, length / 40, () =>
-    {
-        canvas.Line("M0 2 L-5 -10 L0 -40 L5 -10Z", Ice.Ink, 60 / length);
-        canvas.Mark("M0 2 L-5 -10 L0 -40Z", Brush.Linear(0, 2, 0, -40, Ice.Colour, Ice.Light));
-        canvas.Mark("M0 2 L5 -10 L0 -40Z", Brush.Linear(0, 2, 0, -40, Ice.Shade, Ice.Colour));
-        canvas.Mark("M0 2 L-5 -10 L0 -14 L5 -10Z", Ice.Shade.Faded(0.4f));
-    });
+    private static void Crystal(SKCanvas canvas, float x, float y, float degrees, float length) =>
+        canvas.At(x, y, degrees, length / 40, () =>
+        {
+            canvas.Line("M0 2 L-5 -10 L0 -40 L5 -10Z", Ice.Ink, 60 / length);
+            canvas.Mark("M0 2 L-5 -10 L0 -40Z", Brush.Linear(0, 2, 0, -40, Ice.Colour, Ice.Light));
+            canvas.Mark("M0 2 L5 -10 L0 -40Z", Brush.Linear(0, 2, 0, -40, Ice.Shade, Ice.Colour));
+            canvas.Mark("M0 2 L-5 -10 L0 -14 L5 -10Z", Ice.Shade.Faded(0.4f));
+        });
 }

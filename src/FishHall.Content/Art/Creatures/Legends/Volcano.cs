@@ -8,10 +8,10 @@ namespace FishHall.Content.Art.Creatures.Legends;
 public sealed class Volcano : Legend
 {
     private static readonly Material Rock = Mountain.Rock;
-    private static readonly Material Skin = new("#3A1010", "#B0643A", "#FFC880", 0.4f);
+    private static readonly Material Skin = new("#5A180C", "#D07C3C", "#FFD890", 0.4f);
     private static readonly Material Lava = Mountain.Lava;
 
-    public override SKSizeI Frame => new(342, 266);
+    public override SKSizeI Frame => new(342, 268);
 
     public override SKRect HitBox => new(-100, -78, 125, 78);
 
@@ -47,7 +47,8 @@ public sealed class Volcano : Legend
     {
         canvas.Fan(0, 0, 11.25f, 348.75f, 16, _ => canvas.Spike(0, -80, 0, 19, Rock));
         canvas.Solid(Form.Circle(0, 0, 85), Lava.Plate(1), () =>
-            canvas.Mark(Form.Circle(0, 0, 85), Brush.Radial(0, 0, 85, Rock.Ink, Rock.Ink, Rock.Ink, Lava.Shade, "#FFE040", Lava.Shade)));
+            canvas.Mark(Form.Circle(0, 0, 85),
+                Brush.Radial(0, 0, 85, Rock.Ink, Rock.Ink, Rock.Ink, Lava.Shade, "#FFE040", Lava.Shade)));
         canvas.Fan(0, 0, 0, 337.5f, 16, i => canvas.Solid(
             i % 2 == 0 ? "M-13 -83 L-3 -91 L13 -84 L12 -70 L7 -58 H-8Z" : "M-13 -84 L5 -89 L13 -82 L8 -58 H-8 L-12 -72Z",
             Rock.Plate(3),
@@ -61,14 +62,15 @@ public sealed class Volcano : Legend
     private static void Head(SKCanvas canvas, Pose pose)
     {
         canvas.Pair(() => canvas.Fan(10, -4, 95, 30, 3, i => canvas.Spike(0, -13, 0, 15 + (i * 6), Rock)));
-        canvas.At(0, 3 + (Gape(pose) * 9), 0, 1, () =>
+        canvas.At(0, 5 + (Gape(pose) * 8), 0, 1, () =>
         {
             canvas.Solid(Form.Mirrored("M0 0 H27 C28 22 14 35 0 36"), Skin);
-            canvas.Solid(Form.Mirrored("M0 0 H23 C23 18 12 30 0 30"), Material.Maw, () => canvas.Glow(0, 20, 26, "#FFC020"));
+            canvas.Solid(Form.Mirrored("M0 0 H23 C23 18 12 30 0 30"), Material.Maw);
+            canvas.Mark(Form.Oval(0, 18, 17, 12), Brush.Linear(0, 14, 0, 30, Lava.Light, Lava.Colour, Lava.Shade));
             canvas.Pair(() => canvas.Spike(15, 25, 15, 9, Material.Ivory));
         });
         var skull = Form.Mirrored("M0 -24 C16 -25 27 -16 28 0 Q30 10 23 16 L20 15 L15 23 L11 21 Q5 24 0 30");
-        canvas.Solid(skull, Skin, () => canvas.Mail(new SKRect(-30, -26, 30, -4), Skin, 4));
+        canvas.Solid(skull, Skin with { Shade = "#A03010" }, () => canvas.Mail(new SKRect(-30, -26, 30, -4), Skin, 4));
         canvas.Swell(Form.Mirrored("M0 -6 C6 -4 6 6 12 11 Q14 20 0 26"), Skin);
         canvas.Pair(() =>
         {

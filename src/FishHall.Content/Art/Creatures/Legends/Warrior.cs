@@ -17,7 +17,11 @@ public abstract class Warrior : Legend
         for (var i = 3; i >= 0; i--)
         {
             var reach = length * (1 - (i * 0.07f));
-            var fold = new Limb((6 + (i * 6), 0, 8), (8 + (i * 13), reach * 0.4f, 12), (9 + (i * 17), reach * 0.78f, 13), (10 + (i * 21), reach, 0.5f));
+            var fold = new Limb(
+                (6 + (i * 6), 0, 8),
+                (8 + (i * 13), reach * 0.4f, 12),
+                (9 + (i * 17), reach * 0.78f, 13),
+                (10 + (i * 21), reach, 0.5f));
             canvas.Solid(fold.Waving(pose, 7 * Effort(pose), 1.1f, lag + (i * 0.12f)), cloth.Dimmed(i % 2 * 0.25f));
         }
     });

@@ -12,7 +12,7 @@ public sealed class WhiteTiger : Legend
     private static readonly Material Frost = new("#1650C8", "#48C8FF", "#E8FFFF", 0.2f);
     private static readonly Hue Stripe = "#151A33";
 
-    public override SKSizeI Frame => new(354, 206);
+    public override SKSizeI Frame => new(354, 220);
 
     public override SKRect HitBox => new(-90, -46, 145, 46);
 
@@ -34,7 +34,8 @@ public sealed class WhiteTiger : Legend
         canvas.Pair(lag => Foreleg(canvas, pose, Sway(pose, 13, lag)));
         canvas.Solid(((Form)body).Shaggy(7, -0.5f), Fur, () =>
         {
-            body.Repeat(canvas, 0.25f, 1, 7, radius => canvas.At(0, -10, 0, radius / 30, () => canvas.Pair(lag => Band(canvas, lag))));
+            body.Repeat(canvas, 0.25f, 1, 7, radius =>
+                canvas.At(0, -10, 0, radius / 30, () => canvas.Pair(lag => Band(canvas, lag))));
             canvas.Line(body, ((Brush)Fur.Shade).Faded(0.5f).Blurred(6), 12);
         });
         canvas.Pair(() => canvas.Mane(pose, (8, 76), (70, 8), 5, 52, Ruff));
@@ -53,7 +54,8 @@ public sealed class WhiteTiger : Legend
     {
         var tail = new Limb((0, -12, 13), (0, -36, 7.5f), (0, -60, 7), (0, -84, 7)).Waving(pose, 22 * Effort(pose), 0.8f);
         tail.On(canvas, 1, _ => canvas.Mane(pose, (0, 4), (-26, 26), 5, 34, Frost));
-        canvas.Solid(tail, Fur, () => tail.Repeat(canvas, 0.25f, 0.95f, 6, _ => canvas.Mark("M-10 2 Q0 -9 10 2 Q0 0 -10 2Z", Stripe)));
+        canvas.Solid(tail, Fur, () =>
+            tail.Repeat(canvas, 0.25f, 0.95f, 6, _ => canvas.Mark("M-10 2 Q0 -9 10 2 Q0 0 -10 2Z", Stripe)));
     }
 
     private static void HindLeg(SKCanvas canvas, Pose pose, float stride)
@@ -104,23 +106,27 @@ public sealed class WhiteTiger : Legend
 
     private static void Head(SKCanvas canvas, Pose pose)
     {
-        var cheeks = Form.Mirrored("M0 -32 C22 -34 36 -26 44 -10 L40 -10 Q49 -2 52 10 L45 6 Q49 16 46 27 L41 21 Q40 32 32 39 L31 33 Q24 42 0 42");
+        var cheeks = Form.Mirrored(
+            "M0 -32 C22 -34 36 -26 44 -10 L40 -10 Q49 -2 52 10 L45 6 Q49 16 46 27 L41 21 Q40 32 32 39 L31 33 Q24 42 0 42");
         canvas.Solid(cheeks, Fur.Plate(5), () =>
             canvas.Pair(() => canvas.Mark("M34 -16 Q46 -4 47 12 Q40 0 32 -6Z M36 4 Q42 20 30 38 Q34 22 30 12Z", Stripe)));
         canvas.Pair(() =>
         {
-            canvas.Solid("M16 -30 C20 -48 40 -50 41 -38 Q42 -26 33 -16Z", Fur, () => canvas.Line("M22 -42 Q42 -56 42 -30", Stripe, 7));
+            canvas.Solid("M16 -30 C20 -48 40 -50 41 -38 Q42 -26 33 -16Z", Fur, () =>
+                canvas.Line("M22 -42 Q42 -56 42 -30", Stripe, 7));
             canvas.Mark("M23 -29 C26 -40 35 -42 35 -35 Q36 -28 31 -22Z", Brush.Linear(34, -40, 26, -24, "#E8A0B4", "#60304C"));
         });
         canvas.Swell(Form.Mirrored("M0 -36 C18 -37 31 -27 33 -8 C37 8 28 24 16 32 H0"), Fur.Plate(5), () => canvas.Pair(() =>
         {
             canvas.Mark("M-1 -31 Q6 -32 13 -28 Q6 -28 -1 -27Z M-1 -24 L10 -22 L-1 -20Z M-1 -17 Q8 -18 14 -16 Q6 -13 -1 -13Z", Stripe);
-            canvas.Mark("M-1 -30 H1.7 V-14 H-1Z M17 -34 Q26 -26 25 -15 Q20 -24 14 -30Z M31 -22 Q35 -12 27 -7 Q30 -14 27 -22Z", Stripe);
+            canvas.Mark("M-1 -30 H1.7 V-14 H-1Z", Stripe);
+            canvas.Mark("M17 -34 Q26 -26 25 -15 Q20 -24 14 -30Z M31 -22 Q35 -12 27 -7 Q30 -14 27 -22Z", Stripe);
             canvas.Mark("M24 -3 Q36 4 28 20 Q29 8 21 4Z M15 10 Q24 10 23 24 Q20 15 15 10Z", Stripe);
             canvas.Glow(14, 0, 14, Fur.Shade.Faded(0.7f));
         }));
         canvas.At(0, 30, 0, 1.05f, () => canvas.Jaws(Gape(pose) + 0.3f, Fur));
-        canvas.Swell(Form.Mirrored("M0 -8 C7 -8 5 4 11 18 H0"), Fur, () => canvas.Line("M-5 6 Q0 3 5 6 M-7 10 Q0 7 7 10", Fur.Shade));
+        canvas.Swell(Form.Mirrored("M0 -8 C7 -8 5 4 11 18 H0"), Fur, () =>
+            canvas.Line("M-5 6 Q0 3 5 6 M-7 10 Q0 7 7 10", Fur.Shade));
         canvas.Pair(() =>
         {
             canvas.Glare(pose, 16, -1, 7.5f, "#00B4FF");

@@ -39,7 +39,10 @@ public static class Coats
     public static void Lock(this SKCanvas canvas, float length, float width, float curl, Material material)
     {
         var hair = new Limb(
-            (0, 0, width * 0.6f), (curl * 0.4f, -length * 0.35f, width), (-curl * 0.2f, -length * 0.7f, width * 0.6f), (curl * 0.7f, -length, 0));
+            (0, 0, width * 0.6f),
+            (curl * 0.4f, -length * 0.35f, width),
+            (-curl * 0.2f, -length * 0.7f, width * 0.6f),
+            (curl * 0.7f, -length, 0));
         canvas.Solid(hair, material, () =>
         {
             canvas.Mark(hair, Brush.Linear(0, 0, 0, -length, material.Shade, material.Colour, material.Colour, material.Light));
@@ -49,9 +52,10 @@ public static class Coats
     }
 
     /// <summary>A spray of waving locks about a point, between two angles.</summary>
-    public static void Mane(this SKCanvas canvas, Pose pose, (float X, float Y) root, (float From, float To) angles, int locks, float length, Material material) =>
-        canvas.Fan(root.X, root.Y, angles.From, angles.To, locks, i => canvas.Lock(
-            length * (i % 2 == 0 ? 0.84f : 1), length * 0.115f, length * (-0.1f + (0.14f * pose.Swing(i * 0.17f))), material));
+    public static void Mane(
+        this SKCanvas canvas, Pose pose, (float X, float Y) root, (float From, float To) arc, int locks, float size, Material hair) =>
+        canvas.Fan(root.X, root.Y, arc.From, arc.To, locks, i => canvas.Lock(
+            size * (i % 2 == 0 ? 0.84f : 1), size * 0.115f, size * (-0.1f + (0.14f * pose.Swing(i * 0.17f))), hair));
 
     /// <summary>A translucent web stretched between rays of the given lengths, which spread over an angle.</summary>
     public static void Fin(this SKCanvas canvas, float spread, Material web, Material ray, params float[] lengths)
@@ -79,10 +83,11 @@ public static class Coats
             canvas.Solid(Form.Tube((0, 0, 0.8f + (lengths[i] / 50)), (0, -lengths[i] - 3, 0.2f)), ray));
     }
 
-    private static void Scale(SKCanvas canvas, float x, float y, float size, Material material) => canvas.At(x, y, 0, size / 4, () =>
-    {
-        Form scale = "M-4 3 L-4 0 Q-4 -4 0 -6 Q4 -4 4 0 L4 3";
-        canvas.Mark(scale, Brush.Linear(0, 5, 0, -6, material.Shade, material.Colour, material.Colour.Mixed(material.Light, 0.9f)));
-        canvas.Line(scale, material.Shade, 0.9f);
-    });
+    private static void Scale(SKCanvas canvas, float x, float y, float size, Material material) =>
+        canvas.At(x, y, 0, size / 4, () =>
+        {
+            Form scale = "M-4 3 L-4 0 Q-4 -4 0 -6 Q4 -4 4 0 L4 3";
+            canvas.Mark(scale, Brush.Linear(0, 5, 0, -6, material.Shade, material.Colour, material.Light));
+            canvas.Line(scale, material.Shade, 0.9f);
+        });
 }

@@ -58,7 +58,8 @@ public sealed class Limb(params Joint[] joints)
     private IEnumerable<SKPoint> Edge(float across)
     {
         var steps = Math.Min(joints.Length * 6, 64);
-        return Enumerable.Range(0, steps + 1).Select(i => (float)i / steps).Select(along => Beside(along, across * At(along).Radius));
+        return Enumerable.Range(0, steps + 1).Select(i =>
+            (float)i / steps).Select(along => Beside(along, across * At(along).Radius));
     }
 
     private IEnumerable<SKPoint> Cap(float along, float from) =>

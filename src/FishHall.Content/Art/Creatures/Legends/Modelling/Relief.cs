@@ -36,7 +36,8 @@ internal static class Relief
             }
         }
 
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul), pixels);
+        var info = new SKImageInfo(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(info, pixels);
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ResetMatrix();
         canvas.DrawImage(image, box.Left, box.Top, SKSamplingOptions.Default);
@@ -56,8 +57,10 @@ internal static class Relief
     private static Vector4 Glaze(Vector3 normal, Material material)
     {
         var facing = Vector3.Dot(normal, Lamp);
-        var tone = facing - 0.79f + (material.Metallic ? 0.13f * MathF.Sin((facing - 0.86f) * 13) : 0);
-        var glaze = tone < 0 ? Over(default, material.Shade, MathF.Min(-tone * 1.5f, 0.92f)) : Over(default, material.Light, tone * 2.3f);
+        var tone = facing - 0.76f + (material.Metallic ? 0.13f * MathF.Sin((facing - 0.86f) * 13) : 0);
+        var glaze = tone < 0
+            ? Over(default, material.Shade, MathF.Min(-tone * 1.6f, 0.92f))
+            : Over(default, material.Light, tone * 2);
         glaze = Over(glaze, material.Light, (0.16f - facing) * 1.1f);
         var glint = Vector3.Dot(normal, Glint);
         return glint > 0.9f ? Over(glaze, Hue.White, MathF.Pow(glint, 70) * material.Gloss) : glaze;

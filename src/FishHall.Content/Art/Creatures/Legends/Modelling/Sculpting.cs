@@ -31,8 +31,8 @@ public static class Sculpting
         if (material.Metallic)
         {
             var box = path.Bounds;
-            Hue dull = material.Colour.Mixed(material.Shade, 0.35f), bright = material.Colour.Mixed(material.Light, 0.55f);
-            canvas.Fill(path, Brush.Linear(box.Left, box.Top, box.MidX, box.Bottom, material.Colour, bright, material.Colour, dull, bright));
+            Hue plain = material.Colour, dull = plain.Mixed(material.Shade, 0.35f), bright = plain.Mixed(material.Light, 0.55f);
+            canvas.Fill(path, Brush.Linear(box.Left, box.Top, box.MidX, box.Bottom, plain, bright, plain, dull, bright));
         }
 
         if (markings is not null)

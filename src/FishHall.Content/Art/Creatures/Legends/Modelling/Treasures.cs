@@ -14,17 +14,18 @@ public static class Treasures
     }
 
     /// <summary>A gold coin with a square hole.</summary>
-    public static void Coin(this SKCanvas canvas, float x, float y, float radius, float degrees = 0) => canvas.At(x, y, degrees, radius / 10, () =>
-    {
-        var gold = Material.Gold;
-        canvas.Solid(Form.Circle(0, 0, 10), gold.Plate(1.5f), () =>
+    public static void Coin(this SKCanvas canvas, float x, float y, float radius, float degrees = 0) =>
+        canvas.At(x, y, degrees, radius / 10, () =>
         {
-            canvas.Mark(Form.Circle(0, 0, 7.4f), Brush.Linear(-6, -6, 6, 6, "#D9800A", gold.Colour, gold.Light));
-            canvas.Line(Form.Circle(0, 0, 7.4f), gold.Shade, 0.8f);
-            canvas.Fan(0, 0, 0, 270, 4, _ => canvas.Line("M-2 -4.8 Q0 -6.4 2 -4.8", gold.Shade, 0.9f));
-            canvas.Mark(Form.Box(-2.5f, -2.5f, 5, 5, 0.4f), gold.Ink);
+            var gold = Material.Gold;
+            canvas.Solid(Form.Circle(0, 0, 10), gold.Plate(1.5f), () =>
+            {
+                canvas.Mark(Form.Circle(0, 0, 7.4f), Brush.Linear(-6, -6, 6, 6, "#D9800A", gold.Colour, gold.Light));
+                canvas.Line(Form.Circle(0, 0, 7.4f), gold.Shade, 0.8f);
+                canvas.Fan(0, 0, 0, 270, 4, _ => canvas.Line("M-2 -4.8 Q0 -6.4 2 -4.8", gold.Shade, 0.9f));
+                canvas.Mark(Form.Box(-2.5f, -2.5f, 5, 5, 0.4f), gold.Ink);
+            });
         });
-    });
 
     /// <summary>A string of beads along a limb, as thick as the limb.</summary>
     public static void Beads(this SKCanvas canvas, Limb thread, int count, Material material) =>
