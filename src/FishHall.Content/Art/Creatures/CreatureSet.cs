@@ -53,7 +53,21 @@ public abstract class CreatureSet(params Creature[] creatures) : ArtSet
             canvas.Scale(IconSize / Math.Max(portrait.Width, portrait.Height));
             canvas.Translate(-portrait.MidX, -portrait.MidY);
             creature.Paint(canvas, new Pose(0));
+            if (portrait != creature.Bounds)
+            {
+                FadeBeyond(canvas, portrait);
+            }
         });
         return icon with { Density = 1.5f };
+    }
+
+    // A close-up would otherwise end in the icon's hard square edge.
+    private static void FadeBeyond(SKCanvas canvas, SKRect portrait)
+    {
+        var radius = Math.Max(portrait.Width, portrait.Height) / 2;
+        using var disc = SKShader.CreateRadialGradient(
+            new(portrait.MidX, portrait.MidY), radius, [SKColors.Black, SKColors.Transparent], [0.88f, 1], SKShaderTileMode.Clamp);
+        using var mask = new SKPaint { Shader = disc, BlendMode = SKBlendMode.DstIn };
+        canvas.DrawPaint(mask);
     }
 }
