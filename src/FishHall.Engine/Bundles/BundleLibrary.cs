@@ -15,6 +15,9 @@ public sealed class BundleLibrary
 
     public Bundle BuiltIn => loaded[BuiltInName];
 
+    /// <summary>Changes whenever a bundle is loaded or unloaded.</summary>
+    internal int Revision { get; private set; }
+
     /// <summary>Loads a bundle, in the place of any of the same name.</summary>
     /// <exception cref="InvalidDataException">It requires a bundle that is not loaded, or holds a page that is no picture.</exception>
     public Bundle Load(BundleFile file)
@@ -22,6 +25,7 @@ public sealed class BundleLibrary
         var (name, requires) = file.Manifest;
         var required = requires.Select(other =>
             loaded.GetValueOrDefault(other) ?? throw new InvalidDataException($"The bundle \"{name}\" requires \"{other}\"."));
+        Revision++;
         return loaded[name] = new Bundle(file, [.. required], registry);
     }
 
@@ -30,6 +34,7 @@ public sealed class BundleLibrary
         if (loaded.GetValueOrDefault(bundle.Name) == bundle)
         {
             loaded.Remove(bundle.Name);
+            Revision++;
         }
     }
 

@@ -10,9 +10,11 @@ public sealed class EncryptedFile(string folder) : IVault
     private readonly string path = Path.Combine(folder, "passwords.bin");
     private readonly string keyPath = Path.Combine(folder, "passwords.key");
 
+    internal bool Exists => File.Exists(path);
+
     public byte[] Read()
     {
-        if (!File.Exists(path))
+        if (!Exists)
         {
             return [];
         }
@@ -38,6 +40,12 @@ public sealed class EncryptedFile(string folder) : IVault
         using var cipher = new AesGcm(Key(), TagLength);
         cipher.Encrypt(file.AsSpan(..NonceLength), secret, file.AsSpan(HeaderLength..), file.AsSpan(NonceLength..HeaderLength));
         AtomicFile.Write(path, file);
+    }
+
+    internal void Delete()
+    {
+        File.Delete(path);
+        File.Delete(keyPath);
     }
 
     private byte[] Key()

@@ -1,0 +1,10 @@
+#!/usr/bin/env bash
+# Builds the game and starts it. Options go to the game: see ./run.sh --help.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/packages.sh"
+
+install_missing "${play_packages[@]}"
+echo "Building Fish Hall. The first build also paints the art and composes the sound, which takes a few minutes."
+(cd "$root" && dotnet build src/FishHall.Desktop --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary)
+exec dotnet "$root/artifacts/bin/FishHall.Desktop/release/FishHall.dll" "$@"

@@ -1,0 +1,143 @@
+using System.Drawing;
+using FishHall.Engine.Rendering;
+using FishHall.Engine.Scenes;
+using Microsoft.Extensions.Logging;
+using SDL;
+using static SDL.SDL3;
+
+namespace FishHall.Engine.Hosting.Sdl;
+
+/// <summary>The native window and the desktop around it. Only <see cref="Quit"/> may be called off the main thread.</summary>
+public sealed unsafe partial class GameWindow : IDesktop, IDisposable
+{
+    private readonly SDL_Window* window;
+    private readonly Renderer renderer;
+    private readonly ILogger log;
+    private volatile bool isQuitting;
+
+    /// <summary>Makes the window, which stays hidden until it runs a world.</summary>
+    /// <exception cref="NoDisplayException">There is nothing to show it on.</exception>
+    public GameWindow(string title, ILogger log)
+    {
+        this.log = log;
+        StartVideo(title);
+        var size = FirstSize();
+        window = SDL_CreateWindow(
+            title,
+            (int)size.X,
+            (int)size.Y,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var target = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
+        if (target is null)
+        {
+            throw new NoDisplayException(SDL_GetError());
+        }
+
+        SDL_SetWindowMinimumSize(window, (int)World.ScreenSize.X / 4, (int)World.ScreenSize.Y / 4);
+        SDL_SetRenderVSync(target, 1);
+        renderer = new Renderer(target);
+        log.Info($"Drawing with {SDL_GetRendererName(target)} on {SDL_GetCurrentVideoDriver()}.");
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public bool KeepScreenOn
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public RectangleF? TextInputArea
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                PlaceTextInput();
+            }
+        }
+    }
+
+    /// <summary>The picture within the window, in the coordinates that events have; on a dense display they are no pixels.</summary>
+    private Letterbox View
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Letterbox(new Vector2(width, height));
+        }
+    }
+
+    public void OpenPage(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
+        {
+            log.Warning($"Only http and https pages are opened, not \"{address}\".");
+        }
+        else if (!SDL_OpenURL(page.AbsoluteUri))
+        {
+            log.Warning($"No browser opens {page.AbsoluteUri}: {SDL_GetError()}");
+        }
+    }
+
+    public void Quit() => isQuitting = true;
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        if (OperatingSystem.IsLinux())
+        {
+            // Left to itself, SDL would settle for a display that nobody can see.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
+        }
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new NoDisplayException(SDL_GetError());
+        }
+    }
+
+    /// <summary>The design size at the desktop's scale, or as much of it as the display has room for.</summary>
+    private static Vector2 FirstSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        return World.ScreenSize
+            * (SDL_GetDisplayUsableBounds(display, &room) ? MathF.Min(scale, new Letterbox(new Vector2(room.w, room.h)).Scale) : scale);
+    }
+
+    private void PlaceTextInput()
+    {
+        if (TextInputArea is not { } area)
+        {
+            SDL_StopTextInput(window);
+            return;
+        }
+
+        var box = View.ToArea(area).ToSdl();
+        SDL_SetTextInputArea(window, &box, 0);
+        if (!SDL_TextInputActive(window))
+        {
+            SDL_StartTextInput(window);
+        }
+    }
+}

@@ -1,0 +1,147 @@
+using FishHall.Engine.Bundles;
+using FishHall.Engine.Rendering;
+using SDL;
+using static SDL.SDL3;
+
+namespace FishHall.Engine.Hosting.Sdl;
+
+/// <summary>
+/// A renderer's copies of textures. Those of loaded bundles are decoded in the background ahead of their first use and then
+/// kept; any other is freed soon after it was last drawn.
+/// </summary>
+internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
+{
+    private const int FramesKept = 30;
+
+    // Decoded pages are large, so only a few wait for their upload at a time.
+    private const int MostDecoding = 3;
+
+    private readonly Dictionary<Texture, Copy> copies = [];
+    private readonly Dictionary<Texture, Task<byte[]>> decoding = [];
+    private readonly HashSet<Texture> ofLoadedBundles = [];
+    private readonly Queue<Texture> awaited = [];
+    private int bundlesRevision = -1;
+    private long frame;
+
+    /// <summary>Whether colours stay multiplied by their opacity, which the software renderer cannot blend.</summary>
+    public bool IsPremultiplied { get; } = SDL_GetRendererName(renderer) != "software";
+
+    /// <summary>The copy of a texture that is drawn in this frame; null if the renderer cannot hold it.</summary>
+    public SDL_Texture* Use(Texture texture)
+    {
+        var copy = copies.GetValueOrDefault(texture) ?? Upload(texture);
+        copy.LastDrawn = frame;
+        return copy.Handle;
+    }
+
+    public void BeginFrame(BundleLibrary bundles)
+    {
+        frame++;
+        if (bundlesRevision != bundles.Revision)
+        {
+            Follow(bundles);
+        }
+
+        FreeUnused();
+        UploadOneDecoded();
+        while (decoding.Count < MostDecoding && awaited.TryDequeue(out var texture))
+        {
+            if (!copies.ContainsKey(texture) && !decoding.ContainsKey(texture))
+            {
+                decoding[texture] = DecodeInBackground(texture);
+            }
+        }
+    }
+
+    /// <summary>Frees every copy, as when the graphics device has lost them.</summary>
+    public void Clear()
+    {
+        foreach (var (texture, copy) in copies)
+        {
+            Free(texture, copy);
+        }
+
+        bundlesRevision = -1;
+    }
+
+    private void Follow(BundleLibrary bundles)
+    {
+        bundlesRevision = bundles.Revision;
+        ofLoadedBundles.Clear();
+        awaited.Clear();
+        foreach (var texture in bundles.Loaded.SelectMany(bundle => bundle.Textures))
+        {
+            ofLoadedBundles.Add(texture);
+            awaited.Enqueue(texture);
+        }
+    }
+
+    private void FreeUnused()
+    {
+        foreach (var (texture, copy) in copies)
+        {
+            if (frame - copy.LastDrawn > FramesKept && !ofLoadedBundles.Contains(texture))
+            {
+                Free(texture, copy);
+            }
+        }
+    }
+
+    private void UploadOneDecoded()
+    {
+        foreach (var (texture, pixels) in decoding)
+        {
+            if (pixels.IsCompleted)
+            {
+                Upload(texture);
+                return;
+            }
+        }
+    }
+
+    private Task<byte[]> DecodeInBackground(Texture texture) => Task.Run(() => Decode(texture));
+
+    private byte[] Decode(Texture texture)
+    {
+        var pixels = texture.ReadPixels();
+        if (IsPremultiplied || texture.IsOpaque)
+        {
+            return pixels;
+        }
+
+        var straight = new byte[pixels.Length];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            straight[i] = i % 4 == 3 ? pixels[i] : (byte)(pixels[i] * byte.MaxValue / Math.Max(1, (int)pixels[i | 3]));
+        }
+
+        return straight;
+    }
+
+    private Copy Upload(Texture texture)
+    {
+        var pixels = decoding.Remove(texture, out var decoded) ? decoded.Result : Decode(texture);
+        var handle = SDL_CreateTexture(
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+        fixed (byte* rows = pixels)
+        {
+            SDL_UpdateTexture(handle, null, (nint)rows, texture.Width * 4);
+        }
+
+        SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        return copies[texture] = new Copy { Handle = handle };
+    }
+
+    private void Free(Texture texture, Copy copy)
+    {
+        SDL_DestroyTexture(copy.Handle);
+        copies.Remove(texture);
+    }
+
+    private sealed class Copy
+    {
+        public SDL_Texture* Handle { get; init; }
+
+        public long LastDrawn { get; set; }
+    }
+}
