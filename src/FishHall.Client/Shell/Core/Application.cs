@@ -1,0 +1,60 @@
+using FishHall.Client.Game.Entry;
+using FishHall.Client.Variants;
+using FishHall.Engine.Scenes;
+
+namespace FishHall.Client.Shell.Core;
+
+/// <summary>Owns whatever lives as long as the client. It stands in the start-up scene and stays through all others.</summary>
+public sealed partial class Application : Component
+{
+    private readonly Dictionary<string, Main> games = [];
+    private MainThreadQueue? queue;
+
+    public NetConfig NetConfig => World.Service<NetConfig>();
+
+    /// <summary>The signed-in player, if there is one.</summary>
+    public User? masterUser { get; set; }
+
+    /// <summary>The login bundles. They are never unloaded, so their popups and click sound serve every scene.</summary>
+    public BaseResManager LoginRes => field ??= new BaseResManager(this);
+
+    public BaseResManager HallRes => field ??= new BaseResManager(this);
+
+    /// <summary>The game that was launched last, to which every loading, room and table scene belongs.</summary>
+    public Main? CurrentGame { get; set; }
+
+    /// <summary>Stops the game that was launched last.</summary>
+    public Action? onStopGame { get; set; }
+
+    /// <summary>A game's entry object, made when it is first asked for.</summary>
+    public Main MainOf(Variant variant) =>
+        games.GetValueOrDefault(variant.Word) ?? (games[variant.Word] = new Main(this, variant));
+
+    /// <summary>Has the action run early in the next step. Any thread may call it.</summary>
+    public void PerformOnMainThread(Action? action)
+    {
+        if (action is not null)
+        {
+            queue?.Add(action);
+        }
+    }
+
+    public void RegisteStopGameAction(Action action) => onStopGame = action;
+
+    protected override void OnCreate()
+    {
+        Object.KeptAcrossScenes = true;
+        World.Provide(this);
+        queue = new MainThreadQueue(Log);
+        World.DrainQueue = queue.ExecuteActionInMainThread;
+        World.Device.Desktop.KeepScreenOn = true;
+    }
+
+    protected override void OnEnd()
+    {
+        foreach (var game in games.Values)
+        {
+            game.ServerClient.Dispose();
+        }
+    }
+}

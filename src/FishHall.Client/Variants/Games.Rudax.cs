@@ -1,0 +1,32 @@
+namespace FishHall.Client.Variants;
+
+public static partial class Games
+{
+    public static Variant Rudax { get; } = new()
+    {
+        Word = "rudax",
+        Title = "金龙宝藏",
+        BossName = "金龙",
+
+        Fish = new()
+        {
+            FishBaseRatio = [.. FishRules.OrdinaryRatios, 30, 0, 0, 90, 40, 0, 30],
+            HighestKind = 23,
+            DrawnRatios = new Dictionary<int, RatioDraw>
+            {
+                [18] = new(40, 179),
+                [22] = new(100, 299),
+            },
+            HasDoubleKing = false,
+            BroadcastKind = FishKind.kFishJinLong,
+        },
+
+        Cannon = new(),
+
+        Table = new() { HasIce = true },
+
+        Panels = new(),
+
+        Rooms = new(),
+    };
+}

@@ -1,0 +1,22 @@
+namespace FishHall.Client.Variants;
+
+public static partial class Games
+{
+    public static Variant Sombi { get; } = new()
+    {
+        Word = "sombi",
+        Title = "深海大圣",
+        BossName = "齐天大圣",
+        HasSkills = true,
+
+        Fish = SkillFish(luckiestBoss: 1000),
+
+        Cannon = new(),
+
+        Table = new(),
+
+        Panels = new(),
+
+        Rooms = new(),
+    };
+}

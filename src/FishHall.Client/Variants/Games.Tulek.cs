@@ -1,0 +1,21 @@
+namespace FishHall.Client.Variants;
+
+public static partial class Games
+{
+    public static Variant Tulek { get; } = new()
+    {
+        Word = "tulek",
+        Title = "冰海白虎",
+        BossName = "白虎",
+
+        Fish = TigerFish(),
+
+        Cannon = new(),
+
+        Table = new(),
+
+        Panels = new(),
+
+        Rooms = new(),
+    };
+}

@@ -1,0 +1,33 @@
+namespace FishHall.Client.Variants;
+
+public static partial class Games
+{
+    public static Variant Varno { get; } = new()
+    {
+        Word = "varno",
+        Title = "烈焰火山",
+        BossName = "火山",
+
+        Fish = new()
+        {
+            FishBaseRatio = [.. FishRules.OrdinaryRatios, 30, 0, 0, 100, 40, 0, 30, 0, 0, 174, 100, 60],
+            HighestKind = 28,
+            DrawnRatios = new Dictionary<int, RatioDraw>
+            {
+                [18] = RatioDraw.Always(120),
+                [22] = new(120, 599),
+                [24] = new(40, 179),
+            },
+            HasDoubleKing = false,
+            BroadcastKind = FishKind.kFishJinLong,
+        },
+
+        Cannon = new(),
+
+        Table = new() { HasIce = true },
+
+        Panels = new(),
+
+        Rooms = new(),
+    };
+}

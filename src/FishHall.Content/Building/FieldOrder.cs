@@ -1,0 +1,26 @@
+namespace FishHall.Content.Building;
+
+/// <summary>The sorting orders of a table's field, from the seabed up. The client itself sets some of these numbers.</summary>
+public static class FieldOrder
+{
+    /// <summary>A seabed at rest.</summary>
+    public const int Seabed = 0;
+
+    /// <summary>Living fish. The newest lies on top.</summary>
+    public const int Fish = 2;
+
+    /// <summary>A seabed that slides in behind the tide wave, over the old one and its fish.</summary>
+    public const int SlidingSeabed = 3;
+
+    /// <summary>The tide wave, the ice, bullets, nets and lock marks.</summary>
+    public const int Water = 4;
+
+    /// <summary>Cannons, coins, chips, wheels, blasts and weapons.</summary>
+    public const int Effects = 5;
+
+    /// <summary>The digits on effects.</summary>
+    public const int Digits = 6;
+
+    /// <summary>The panels that turn with the view.</summary>
+    public const int Panels = 20;
+}

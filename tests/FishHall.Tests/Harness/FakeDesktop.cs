@@ -1,0 +1,22 @@
+using System.Drawing;
+using FishHall.Engine.Hosting;
+
+namespace FishHall.Tests.Harness;
+
+/// <summary>A desktop that only remembers what it was asked.</summary>
+public sealed class FakeDesktop : IDesktop
+{
+    public string Clipboard { get; set; } = "";
+
+    public bool KeepScreenOn { get; set; }
+
+    public RectangleF? TextInputArea { get; set; }
+
+    public List<string> OpenedPages { get; } = [];
+
+    public bool HasQuit { get; private set; }
+
+    public void OpenPage(string address) => OpenedPages.Add(address);
+
+    public void Quit() => HasQuit = true;
+}

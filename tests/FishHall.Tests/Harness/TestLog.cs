@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Logging;
+
+namespace FishHall.Tests.Harness;
+
+/// <summary>Keeps what is logged, from any thread, and knows which errors the test expects.</summary>
+public sealed class TestLog : ILogger, ILoggerFactory
+{
+    private readonly ConcurrentQueue<(LogLevel Level, string Text)> lines = [];
+    private readonly ConcurrentQueue<string> errors = [];
+    private readonly ConcurrentBag<string> expected = [];
+
+    public IEnumerable<string> Lines => lines.Select(line => line.Text);
+
+    public IEnumerable<string> Warnings => lines.Where(line => line.Level == LogLevel.Warning).Select(line => line.Text);
+
+    public IEnumerable<string> Errors => errors;
+
+    /// <summary>Lets errors pass that hold the text; an empty text lets all pass.</summary>
+    public void Expect(string partOfError) => expected.Add(partOfError);
+
+    public void AssertNoUnexpectedError()
+    {
+        // The main-thread queue logs a fault's stack trace as an entry of its own.
+        bool IsUnexpected(string error) => !error.StartsWith("   at ", StringComparison.Ordinal) && !expected.Any(error.Contains);
+        if (!errors.IsEmpty && errors.Any(IsUnexpected))
+        {
+            Assert.Fail($"The log holds an error:\n{string.Join('\n', errors.SkipWhile(error => !IsUnexpected(error)).Take(4))}");
+        }
+    }
+
+    void ILogger.Log<TState>(LogLevel level, EventId id, TState state, Exception? fault, Func<TState, Exception?, string> format)
+    {
+        var text = format(state, fault) + fault;
+        lines.Enqueue((level, text));
+        if (level >= LogLevel.Error)
+        {
+            errors.Enqueue(text);
+        }
+    }
+
+    bool ILogger.IsEnabled(LogLevel level) => level >= LogLevel.Information;
+
+    IDisposable? ILogger.BeginScope<TState>(TState state) => null;
+
+    ILogger ILoggerFactory.CreateLogger(string category) => this;
+
+    void ILoggerFactory.AddProvider(ILoggerProvider provider) => throw new NotSupportedException();
+
+    void IDisposable.Dispose()
+    {
+    }
+}
