@@ -74,8 +74,12 @@ internal static class AtlasPacker
             canvas.DrawRect(SKRectI.Inflate(item.Area, margin, margin), paint);
         }
 
-        using var file = sheet.Encode(IsPhoto(page) ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, PhotoQuality);
-        return file.ToArray();
+        // Outlined art packs smaller, and unpacks faster, without the PNG filters.
+        using var pixels = sheet.PeekPixels();
+        using var file = IsPhoto(page)
+            ? pixels.Encode(new SKJpegEncoderOptions(PhotoQuality))
+            : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.None, 6));
+        return file!.ToArray();
     }
 
     private static PictureData Describe(Placed item)
