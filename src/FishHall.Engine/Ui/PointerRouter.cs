@@ -1,9 +1,11 @@
 using FishHall.Engine.Input;
 using FishHall.Engine.Scenes;
+using FishHall.Engine.Ui.Scrolling;
+using FishHall.Engine.Ui.Typing;
 
 namespace FishHall.Engine.Ui;
 
-/// <summary>Hands what the pointer does to the control that it hits.</summary>
+/// <summary>Hands what the pointer does to the control that it hits, and what is typed to the control that has the focus.</summary>
 public sealed class PointerRouter
 {
     /// <summary>A hand shakes: the pointer must move this far from the press before it drags.</summary>
@@ -13,7 +15,8 @@ public sealed class PointerRouter
     private HitArea? hovered;
     private HitArea? pressed;
     private HitArea? lastClicked;
-    private int clicks;
+    private ScrollView? scrolled;
+    private Vector2 draggedTo;
     private bool isDown;
     private bool isDragging;
 
@@ -28,7 +31,8 @@ public sealed class PointerRouter
     /// <summary>Where the pointer was at the event that is being handed out. It is off the screen until it first moves.</summary>
     internal Vector2 Position { get; private set; } = -Vector2.One;
 
-    private Vector2 DraggedTo { get; set; }
+    /// <summary>How many presses in quick succession the last one made.</summary>
+    internal int Clicks { get; private set; }
 
     /// <summary>The control in front at a point of the screen.</summary>
     public HitArea? HitAt(Vector2 point) => new HitSearch(point).In(world);
@@ -52,7 +56,7 @@ public sealed class PointerRouter
         LetGoOfHidden();
         foreach (var inputEvent in world.Input.Events)
         {
-            Route(inputEvent);
+            world.Guard((Router: this, inputEvent), static call => call.Router.Route(call.inputEvent));
         }
 
         var under = HitAt(Position);
@@ -76,6 +80,12 @@ public sealed class PointerRouter
             case PointerReleased released:
                 Move(released.Position);
                 Release();
+                break;
+            case WheelTurned wheel:
+                HitAt(Position)?.Object.GetInParents<ScrollView>()?.Wheel(wheel.Notches);
+                break;
+            default:
+                Selected?.Object.Get<TextField>()?.Handle(inputEvent);
                 break;
         }
     }
@@ -108,7 +118,7 @@ public sealed class PointerRouter
     private void Press(PointerPressed press)
     {
         LetGo();
-        (Position, DraggedTo, clicks, isDown) = (press.Position, press.Position, press.Clicks, true);
+        (Position, draggedTo, Clicks, isDown) = (press.Position, press.Position, press.Clicks, true);
         LastHit = pressed = HitAt(Position);
         Hover(pressed);
         Select(pressed);
@@ -118,19 +128,22 @@ public sealed class PointerRouter
     private void Move(Vector2 position)
     {
         Position = position;
-        var delta = position - DraggedTo;
+        var delta = position - draggedTo;
         if (pressed is null || delta == default || (!isDragging && delta.Length() < DragThreshold))
         {
             return;
         }
 
-        (isDragging, DraggedTo) = (true, position);
+        (isDragging, draggedTo) = (true, position);
+        scrolled ??= pressed.Object.GetInParents<ScrollView>() is { CanScroll: true } view ? view : null;
+        scrolled?.Drag(delta);
         pressed.Tell(delta, static (listener, delta) => listener.OnDrag(delta));
     }
 
     private void Release()
     {
-        var (source, dragged) = (pressed, isDragging);
+        // A drag that scrolled a list is no click on the row that it began on.
+        var (source, dragged) = (scrolled is null ? pressed : null, isDragging);
         isDown = false;
         LetGo();
         if (source is null || HitAt(Position) is not { } target)
@@ -150,7 +163,7 @@ public sealed class PointerRouter
 
     private void Click(HitArea area)
     {
-        var isDouble = clicks == 2 && area == lastClicked;
+        var isDouble = Clicks == 2 && area == lastClicked;
         lastClicked = area;
         area.Tell(isDouble, static (listener, isDouble) =>
         {
@@ -165,6 +178,7 @@ public sealed class PointerRouter
     private void LetGo()
     {
         pressed?.Tell(false, static (listener, isDown) => listener.OnPress(isDown));
-        (pressed, isDragging) = (null, false);
+        scrolled?.LetGo();
+        (pressed, scrolled, isDragging) = (null, null, false);
     }
 }

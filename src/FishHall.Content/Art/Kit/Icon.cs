@@ -1,0 +1,30 @@
+namespace FishHall.Content.Art.Kit;
+
+public enum Icon
+{
+    Close,
+    Back,
+    Left,
+    Right,
+    Up,
+    Down,
+    Plus,
+    Minus,
+    Coin,
+    Gear,
+    Mail,
+    Bell,
+    Share,
+    Headset,
+    Gift,
+    Trophy,
+    Music,
+    Sound,
+    Power,
+    Question,
+    Lock,
+    Person,
+    Eye,
+    Exchange,
+    Fish,
+}
