@@ -64,7 +64,7 @@ public sealed class Vista(Setting setting) : Diorama(setting, new Lens(new(0, 26
     protected override Vector3 Water(Vector2 place)
     {
         var light = Ease(1.3f, 0.25f, ((place - SunPlace) * new Vector2(1.15f, 1)).Length());
-        var colour = Vector3.Lerp(Palette.Deeps.Light(), Palette.Shallows.Light(), 0.035f + (light * light * light * 0.8f) + (light * 0.14f));
+        var colour = Palette.Deeps.Mixed(Palette.Shallows, 0.1f + (light * light * 0.6f) + (light * 0.3f)).Light();
         var ray = Lens.Ray(place);
         var surface = ray.Y > 0.1f ? Noise.Caustics(new Vector2(ray.X, ray.Z) / ray.Y * 0.32f) * Ease(0.17f, 0.38f, ray.Y) : 0;
         return colour + (Palette.Sun.Light() * surface * light * 0.6f);
@@ -78,7 +78,7 @@ public sealed class Vista(Setting setting) : Diorama(setting, new Lens(new(0, 26
     {
         var fromSun = place - SunPlace;
         var beam = Ease(-0.3f, 0.9f, Noise.Clouds(new Vector2(fromSun.X / fromSun.Y * 1.9f, Setting.Seed * 0.0013f)).X);
-        return (Palette.Shallows.Light() + Palette.Sun.Light()) * beam * Ease(1.45f, 0.3f, fromSun.Length()) * 0.13f;
+        return ((Palette.Shallows.Light() * 1.6f) + (Palette.Sun.Light() * 0.4f)) * beam * Ease(1.45f, 0.3f, fromSun.Length()) * 0.13f;
     }
 
     private void Cliff(Model model, Palette palette)

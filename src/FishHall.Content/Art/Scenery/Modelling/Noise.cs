@@ -23,7 +23,7 @@ public static class Noise
     {
         var drift = Drift(place * 1.9f);
         var net = Cells(place + (drift * 0.04f)).W + (0.5f * Cells((place * 1.7f) - (drift * 0.08f)).W);
-        return net * (0.2f + Maths.Ease(-0.6f, 0.6f, Clouds(place * 0.45f).W));
+        return net * (0.45f + (0.8f * Maths.Ease(-0.6f, 0.6f, Clouds(place * 0.45f).W)));
     }
 
     private static Grid MakeClouds()

@@ -46,6 +46,8 @@ public sealed class Sunlight
         var variance = Math.Max(moments.Y - (moments.X * moments.X), slack * slack);
         var behind = Math.Max(0, depth - moments.X);
         var share = variance / (variance + (behind * behind));
-        return share * share;
+
+        // Water scatters light into a shadow, the more the farther it falls.
+        return Math.Max(share * share, 0.55f * Maths.Ease(20, 260, behind));
     }
 }

@@ -10,11 +10,11 @@ public static class CrystalHalls
         Seed = 300,
         Palette = new()
         {
-            Shallows = "#6fd8ff",
-            Deeps = "#161a70",
+            Shallows = "#88c0ff",
+            Deeps = "#22167c",
             Sun = "#ffeef8",
-            Sand = "#8a86c8",
-            Rock = "#6658a8",
+            Sand = "#b4a4e0",
+            Rock = "#7a68b8",
             Weed = "#2fc4b0",
             Glow = "#7ae4ff",
             Corals = ["#ff4f8e", "#ff8a4a", "#c060ff", "#ff6ad0", "#40d8e8"],

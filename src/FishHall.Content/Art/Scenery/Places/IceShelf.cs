@@ -10,8 +10,8 @@ public static class IceShelf
         Seed = 200,
         Palette = new()
         {
-            Shallows = "#a8ecff",
-            Deeps = "#082c66",
+            Shallows = "#84e0ff",
+            Deeps = "#04347c",
             Sun = "#f0faff",
             Sand = "#9cc4e4",
             Rock = "#5b7ba6",

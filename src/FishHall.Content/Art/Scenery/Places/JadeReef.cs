@@ -10,7 +10,7 @@ public static class JadeReef
         Seed = 400,
         Palette = new()
         {
-            Shallows = "#8cffd4",
+            Shallows = "#70ffc8",
             Deeps = "#023c44",
             Sun = "#f6ffe0",
             Sand = "#a4c8a8",

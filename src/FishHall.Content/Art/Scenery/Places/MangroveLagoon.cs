@@ -48,7 +48,7 @@ public static class MangroveLagoon
         Vista =
         [
             new(Plants.Mangrove, 120, 620, 2), new(Plants.Mangrove, 1160, 600, 1.9f), new(Plants.Mangrove, 400, 500, 1.2f),
-            new(Plants.Mangrove, 860, 490, 1.2f), new(Wrecks.Boat, 900, 620, 1.2f, -20),
+            new(Plants.Mangrove, 860, 490, 1.2f), new(Wrecks.Boat, 860, 665, 1.2f, -20),
             new(Treasure.Ingots, 380, 680, 1.4f), new(Plants.Lotus, 220, 730, 1.8f),
         ],
     };

@@ -10,7 +10,7 @@ public static class SunkenPalace
         Seed = 700,
         Palette = new()
         {
-            Shallows = "#78d8d8",
+            Shallows = "#60e0e0",
             Deeps = "#06304c",
             Sun = "#fff0d0",
             Sand = "#a0b4b0",

@@ -10,7 +10,7 @@ public static class TreasureWrecks
         Seed = 500,
         Palette = new()
         {
-            Shallows = "#7fe8f0",
+            Shallows = "#60ecf0",
             Deeps = "#064058",
             Sun = "#fff0c8",
             Sand = "#f0c878",

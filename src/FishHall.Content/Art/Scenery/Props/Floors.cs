@@ -26,8 +26,8 @@ public static class Floors
     {
         Vector4 dune = Noise.Clouds(patch.Place / 1900), grain = Noise.Clouds(patch.Place / 130);
         var wander = Noise.Clouds(patch.Place / 620).W;
-        var phase = ((patch.Place.X + (patch.Place.Y * 0.75f)) / 4.8f) + (dune.W * 22) + (wander * 5);
-        var ripple = MathF.Cos(phase + (0.5f * MathF.Cos(phase))) * Ease(-0.7f, 0.5f, dune.X + (wander * 0.4f));
+        var phase = ((patch.Place.X + (patch.Place.Y * 0.75f)) / 4.8f) + (dune.W * 13) + (wander * 5);
+        var ripple = MathF.Cos(phase + (0.5f * MathF.Cos(phase))) * (0.35f + (0.65f * Ease(-0.7f, 0.5f, dune.X + (wander * 0.4f))));
         patch.Slope = (new Vector2(0.9f, 0.6f) * ripple * 0.3f) + (new Vector2(dune.Y, dune.Z) * 0.16f) + (new Vector2(grain.Y, grain.Z) * 0.13f);
         patch.Colour = palette.Sand.Light() * (0.9f + (dune.W * 0.2f) + (grain.X * 0.07f));
     }
@@ -36,8 +36,8 @@ public static class Floors
     public static void Lava(ref Patch patch, Palette palette)
     {
         var (cell, cover) = Slabs(ref patch, palette.Rock.Light() * 0.8f, 640, 0.42f);
-        var heat = Ease(-0.7f, 0.5f, Noise.Clouds(patch.Place / 1100).X) * (0.05f + Ease(0.05f, 0.8f, patch.Edge)) * cover;
-        var crack = Ease(0.03f + (heat * 0.13f), 0, cell.X);
+        var heat = Ease(-0.7f, 0.5f, Noise.Clouds(patch.Place / 1100).X) * (0.07f + (0.75f * Ease(0.25f, 1, patch.Edge))) * cover;
+        var crack = Ease(0.03f + (heat * 0.09f), 0, cell.X);
         patch.Glow = ((palette.Glow.Light() * ((crack * 2.4f) + (Ease(0.4f, 0, cell.X) * 0.14f))) + (new Vector3(1, 0.6f, 0.05f) * crack * crack * heat)) * heat;
     }
 
@@ -91,7 +91,7 @@ public static class Floors
         var rough = Noise.Clouds(patch.Place / 420);
         var place = (patch.Place + new Vector2(rough.X * 7, rough.W * 9)) / size;
         var cell = Noise.Cells(place);
-        var cover = Ease(0.2f, 0.45f, Noise.Clouds(patch.Place / 1600).W + (patch.Edge * 0.7f) + extent + (rough.X * 0.15f));
+        var cover = Ease(0.27f, 0.38f, Noise.Clouds(patch.Place / 1600).W + (patch.Edge * 0.7f) + extent + (rough.X * 0.15f));
         var rise = new Vector2(Noise.Cells(place + new Vector2(0.002f, 0)).X - cell.X, Noise.Cells(place + new Vector2(0, 0.002f)).X - cell.X);
         patch.Colour = Vector3.Lerp(patch.Colour, colour * (0.65f + (cell.Y * 0.5f)) * (0.35f + (0.65f * Ease(0, 0.08f, cell.X))), cover);
         patch.Slope = Vector2.Lerp(patch.Slope, (rise * 22 * Ease(0.22f, 0.05f, cell.X)) + (new Vector2(rough.Y, rough.Z) * 0.2f), cover);

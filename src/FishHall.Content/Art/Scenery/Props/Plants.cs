@@ -51,7 +51,7 @@ public static class Plants
     public static void Mangrove(Model model, Palette palette)
     {
         Hue bark = "#b08050", wet = "#6a5030";
-        model.Limb(Bow(new(0, 60, 0), new(-14, 200, 0), new(10, 420, -30)), (25, 17), (bark, wet), Finish.Stone with { Facets = 0 }, 10);
+        model.Limb(Bow(new(0, 60, 0), new(-14, 200, 0), new(10, 480, -30)), (25, 17), (bark, wet), Finish.Stone with { Facets = 0 }, 10);
         for (var i = 0; i < 15; i++)
         {
             float turn = i * 0.382f, reach = model.Dice.Between(100, 200), height = model.Dice.Between(70, 150);

@@ -105,13 +105,19 @@ public static class Treasure
         Rocks.Boulder(model, palette);
         model.Leaning(-14, -20, () =>
         {
-            model.Rod(default, new(0, 300, 0), 15, "#c81e1e", Finish.Glazed);
-            model.Limb(t => Round(t * 4, 15, 80 + (t * 160)), (3, 3), (Palette.Gold, Palette.Gold), Finish.Metal with { Glow = 0.9f }, 70);
-            foreach (var height in new float[] { 20, 250 })
+            var gold = Palette.Gold;
+            model.Prism(8, 11, 320, "#d82418", Finish.Glazed with { Glow = 0.25f });
+            model.Limb(t => Round(t * 6, 10, 90 + (t * 170)), (2, 2), (gold, gold), Finish.Metal with { Glow = 0.9f }, 90);
+            for (var band = 0; band < 8; band++)
             {
-                model.Rod(new(0, height, 0), new(0, height + 55, 0), 19, Palette.Gold, Finish.Metal with { Glow = 0.5f });
-                model.Hoop(height, 19, 4, Palette.Gold, Finish.Metal);
-                model.Hoop(height + 55, 19, 4, Palette.Gold, Finish.Metal);
+                var height = (band * 17) + (band < 4 ? 24 : 192);
+                model.At(new(0, height, 0), band * 22, 1, () => model.Prism(8, 13, 15, gold, Finish.Metal with { Glow = 0.4f }));
+            }
+
+            for (var i = 0; i < 60; i++)
+            {
+                var spark = Round(i * 0.09f, 62 - (i * 0.5f), 40 + (i * 4.6f)) + (model.Dice.Direction() * 5);
+                model.Ball(spark, model.Dice.Between(0.8f, 2.4f), gold, Finish.Luminous with { Glow = 2.5f });
             }
         });
     }

@@ -1,0 +1,61 @@
+using FishHall.Client.Variants;
+using FishHall.Content.Art.Creatures;
+using FishHall.Content.Art.Creatures.Legends;
+using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Scenery.Places;
+using SkiaSharp;
+
+namespace FishHall.Content.Art.Posters;
+
+/// <summary>How a game is advertised: by its title, its setting and its boss.</summary>
+/// <param name="Degrees">The turn that stands the boss upright.</param>
+/// <param name="Face">How far along its body the boss is best looked at.</param>
+/// <param name="Colour">Of the plate behind the title.</param>
+public sealed record Billing(string Word, Creature Boss, float Degrees, float Face, Hue Colour)
+{
+    public static IReadOnlyList<Billing> All { get; } =
+    [
+        new("varno", new Volcano(), 90, 0, "#c02010"),
+        new("tulek", new WhiteTiger(), 80, 70, "#1868d8"),
+        new("moxar", new MonkeyKing(), -90, 30, "#6a28c8"),
+        new("quenta", new Qilin(), 80, 70, "#089058"),
+        new("rudax", new GoldDragon(), 75, 90, "#c02010"),
+        new("sombi", new MonkeyKing(), -75, 30, "#2038c8"),
+        new("kestu", new PalaceGuard(), -90, 30, "#a81828"),
+        new("ebrol", new Crocodile(), 65, 70, "#28801c"),
+    ];
+
+    public string Title => Games.All.Single(game => game.Word == Word).Title;
+
+    public Setting Setting => Settings.Of(Word);
+
+    /// <summary>Paints a burst of light about the origin, for the boss to stand against.</summary>
+    public void PaintBurst(SKCanvas canvas, float radius)
+    {
+        var light = Setting.Palette.Glow;
+        using var rays = Shape.Polygon(Enumerable.Range(0, 18).SelectMany(ray => new[]
+        {
+            default, Spoke(ray * 20, radius), Spoke((ray * 20) + 5 + (ray % 3 * 2), radius),
+        }));
+        using var disc = Shape.Circle(0, 0, radius);
+        canvas.Fill(disc, Brush.Radial(0, 0, radius, light.Lighter(0.6f), light.Faded(0.4f), light.Faded(0.1f), light.Clear).Blended(SKBlendMode.Screen));
+        canvas.Fill(rays, Brush.Radial(0, 0, radius, Hue.White, light.Lighter(0.5f).Faded(0.4f), light.Clear).Blended(SKBlendMode.Screen));
+    }
+
+    /// <summary>Paints the boss upright, with its face on the origin.</summary>
+    public void PaintBoss(SKCanvas canvas, float scale) =>
+        canvas.At(0, 0, Degrees, scale, () => canvas.At(-Face, 0, 0, 1, () => Boss.Paint(canvas, new Pose(0.3f, Thrashing: true))));
+
+    /// <summary>Paints the game's word on a small plaque.</summary>
+    public void PaintWord(SKCanvas canvas, float x, float y, float scale) => canvas.At(x, y, 0, scale, () =>
+    {
+        using var plaque = Shape.Svg("M-56 0 L-45 -11 H45 L56 0 L45 11 H-45 Z");
+        using var word = Lettering.Outline(Word.ToUpperInvariant(), 16);
+        canvas.Stroke(plaque, "#401802", 5);
+        canvas.Stroke(plaque, Brush.Linear(0, -12, 0, 12, "#fff3a0", "#e08a10"), 3);
+        canvas.Fill(plaque, Brush.Linear(0, -11, 0, 11, Colour.Darker(0.65f), Colour.Darker(0.15f)));
+        canvas.Fill(word, "#fff4c8");
+    });
+
+    private static SKPoint Spoke(float degrees, float length) => SKMatrix.CreateRotationDegrees(degrees).MapPoint(length, 0);
+}

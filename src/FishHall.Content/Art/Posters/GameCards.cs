@@ -1,0 +1,52 @@
+using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Scenery;
+using SkiaSharp;
+
+namespace FishHall.Content.Art.Posters;
+
+/// <summary>The hall's card for each game: its boss bursting out of a gold frame, over its title.</summary>
+public sealed class GameCards : ArtSet
+{
+    public override IEnumerable<Drawing> Drawings() =>
+        Billing.All.Select(billing => Drawing.Centred(billing.Word, 210, 290, canvas => Paint(canvas, billing)) with { Density = 1.5f });
+
+    private static void Paint(SKCanvas canvas, Billing billing)
+    {
+        using var window = Shape.Svg(
+            "M-90 -96 Q-74 -98 -72 -114 H-34 Q-12 -116 0 -128 Q12 -116 34 -114 H72 Q74 -98 90 -96 V112 Q74 114 72 130 H-72 Q-74 114 -90 112 Z");
+        canvas.At(0, 3, 0, 1, () => canvas.Stroke(window, ((Brush)"#b0000818").Blurred(3), 14));
+        canvas.Within(window, () =>
+        {
+            canvas.At(-224, -130, 0, 0.35f, () => new Vista(billing.Setting) { Fineness = 0.5f }.Paint(canvas));
+            canvas.At(0, -25, 0, 1, () => billing.PaintBurst(canvas, 140));
+            canvas.Stroke(window, ((Brush)"#c0000818").Blurred(5), 16);
+        });
+        Frame(canvas, window);
+
+        // The boss may overlap the frame above the title, but not leave the picture.
+        using var reach = Shape.Svg("M-105 -145 H105 V70 H85 V105 H-85 V70 H-105 Z");
+        canvas.Within(reach, () => canvas.At(0, -10, 0, 1, () => billing.PaintBoss(canvas, 0.85f)));
+        using var foot = Shape.Box(-85, 40, 170, 85, 14);
+        var shade = billing.Colour.Darker(0.65f);
+        canvas.Within(window, () => canvas.Fill(foot, Brush.Linear(0, 45, 0, 98, shade.Clear, shade)));
+        canvas.Title(billing.Title, 46, 0, 88, billing.Colour);
+        billing.PaintWord(canvas, 0, 129, 1);
+        canvas.Glint(-76, 70, 10);
+    }
+
+    private static void Frame(SKCanvas canvas, SKPath window)
+    {
+        using var pen = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = 9 };
+        using var rim = pen.GetFillPath(window);
+        canvas.Stroke(window, "#401802", 12);
+        canvas.Gild(rim, 2);
+        foreach (var (x, y) in new[] { (-85, -109), (85, -109), (-85, 125), (85, 125) })
+        {
+            using var mount = Shape.Star(x, y, 8, 12, 9.5f);
+            using var jewel = Shape.Circle(x, y, 6);
+            canvas.Stroke(mount, "#401802", 2.5f);
+            canvas.Gild(mount, 1.5f);
+            canvas.Fill(jewel, Brush.Radial(x - 2, y - 2, 9, "#ffffff", "#ff3848", "#b00820", "#500010"));
+        }
+    }
+}
