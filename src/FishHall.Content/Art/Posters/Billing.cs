@@ -11,23 +11,26 @@ namespace FishHall.Content.Art.Posters;
 /// <param name="Degrees">The turn that stands the boss upright.</param>
 /// <param name="Face">How far along its body the boss is best looked at.</param>
 /// <param name="Colour">Of the plate behind the title.</param>
-public sealed record Billing(string Word, Creature Boss, float Degrees, float Face, Hue Colour)
+public sealed record Billing(string Word, Creature Boss, float Degrees, float Face, float Size, Hue Colour)
 {
     public static IReadOnlyList<Billing> All { get; } =
     [
-        new("varno", new Volcano(), 90, 0, "#c02010"),
-        new("tulek", new WhiteTiger(), 80, 70, "#1868d8"),
-        new("moxar", new MonkeyKing(), -90, 30, "#6a28c8"),
-        new("quenta", new Qilin(), 80, 70, "#089058"),
-        new("rudax", new GoldDragon(), 75, 90, "#c02010"),
-        new("sombi", new MonkeyKing(), -75, 30, "#2038c8"),
-        new("kestu", new PalaceGuard(), -90, 30, "#a81828"),
-        new("ebrol", new Crocodile(), 65, 70, "#28801c"),
+        new("varno", new Volcano(), 90, 38, 0.8f, "#c02010"),
+        new("tulek", new WhiteTiger(), 78, 88, 1.15f, "#1868d8"),
+        new("moxar", new MonkeyKing(), -90, 22, 1, "#6a28c8"),
+        new("quenta", new Qilin(), 100, 92, 1.15f, "#089058"),
+        new("rudax", new GoldDragon(), 75, 112, 1.35f, "#c02010"),
+        new("sombi", new MonkeyKing(), -100, 22, 0.95f, "#2038c8"),
+        new("kestu", new PalaceGuard(), -90, 25, 1.05f, "#a81828"),
+        new("ebrol", new Crocodile(), 62, 100, 1.1f, "#28801c"),
     ];
 
     public string Title => Games.All.Single(game => game.Word == Word).Title;
 
     public Setting Setting => Settings.Of(Word);
+
+    /// <summary>The boss is a beast that comes head first down the picture, its hindquarters out of sight.</summary>
+    public bool Pounces => Degrees > 0;
 
     /// <summary>Paints a burst of light about the origin, for the boss to stand against.</summary>
     public void PaintBurst(SKCanvas canvas, float radius)
@@ -44,7 +47,7 @@ public sealed record Billing(string Word, Creature Boss, float Degrees, float Fa
 
     /// <summary>Paints the boss upright, with its face on the origin.</summary>
     public void PaintBoss(SKCanvas canvas, float scale) =>
-        canvas.At(0, 0, Degrees, scale, () => canvas.At(-Face, 0, 0, 1, () => Boss.Paint(canvas, new Pose(0.3f, Thrashing: true))));
+        canvas.At(0, 0, Degrees, scale * Size, () => canvas.At(-Face, 0, 0, 1, () => Boss.Paint(canvas, new Pose(0.3f, Thrashing: true))));
 
     /// <summary>Paints the game's word on a small plaque.</summary>
     public void PaintWord(SKCanvas canvas, float x, float y, float scale) => canvas.At(x, y, 0, scale, () =>

@@ -21,24 +21,27 @@ public sealed class GameCards : ArtSet
             canvas.At(0, -25, 0, 1, () => billing.PaintBurst(canvas, 140));
             canvas.Stroke(window, ((Brush)"#c0000818").Blurred(5), 16);
         });
-        Frame(canvas, window);
+        using var pen = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = 9 };
+        using var rim = pen.GetFillPath(window);
+        Frame(canvas, rim);
 
-        // The boss may overlap the frame above the title, but not leave the picture.
-        using var reach = Shape.Svg("M-105 -145 H105 V70 H85 V105 H-85 V70 H-105 Z");
-        canvas.Within(reach, () => canvas.At(0, -10, 0, 1, () => billing.PaintBoss(canvas, 0.85f)));
-        using var foot = Shape.Box(-85, 40, 170, 85, 14);
+        // The boss comes out from behind the frame, and overlaps it above the title.
+        var top = billing.Pounces ? -48 : -145;
+        using var front = Shape.Box(-105, top, 210, 80 - top);
+        using var opening = window.Op(rim, SKPathOp.Difference);
+        using var reach = opening.Op(front, SKPathOp.Union);
+        canvas.Within(reach, () => canvas.At(0, -12, 0, 1, () => billing.PaintBoss(canvas, 0.85f)));
+        using var foot = Shape.Box(-90, 40, 180, 90);
         var shade = billing.Colour.Darker(0.65f);
-        canvas.Within(window, () => canvas.Fill(foot, Brush.Linear(0, 45, 0, 98, shade.Clear, shade)));
-        canvas.Title(billing.Title, 46, 0, 88, billing.Colour);
+        canvas.Within(opening, () => canvas.Fill(foot, Brush.Linear(0, 45, 0, 98, shade.Clear, shade)));
+        canvas.Title(billing.Title, 45, 0, 88, billing.Colour);
         billing.PaintWord(canvas, 0, 129, 1);
         canvas.Glint(-76, 70, 10);
     }
 
-    private static void Frame(SKCanvas canvas, SKPath window)
+    private static void Frame(SKCanvas canvas, SKPath rim)
     {
-        using var pen = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = 9 };
-        using var rim = pen.GetFillPath(window);
-        canvas.Stroke(window, "#401802", 12);
+        canvas.Stroke(rim, "#401802", 3);
         canvas.Gild(rim, 2);
         foreach (var (x, y) in new[] { (-85, -109), (85, -109), (-85, 125), (85, 125) })
         {

@@ -1,6 +1,11 @@
+using FishHall.Content.Art.Creatures;
+using FishHall.Content.Art.Creatures.Reef;
+using FishHall.Content.Art.Creatures.Reef.Anatomy;
+using FishHall.Content.Art.Painting;
 using FishHall.Content.Art.Scenery;
 using FishHall.Content.Art.Scenery.Places;
 using FishHall.Content.Art.Scenery.Props;
+using SkiaSharp;
 
 namespace FishHall.Content.Art.Posters;
 
@@ -12,10 +17,25 @@ public sealed class LoginBackdrop : ArtSet
         Seed = 7,
         Vista =
         [
-            new(Palace.Hall, 250, 520, 1.25f, 22), new(Palace.Pagoda, 490, 495, 0.8f, 20), new(Wrecks.Ship, 1030, 545, 1.15f, -20),
+            new(Palace.Hall, 250, 535, 1.3f, 22), new(Palace.Pagoda, 490, 495, 0.8f, 20), new(Wrecks.Ship, 1030, 560, 1.15f, -20),
             new(Treasure.Chest, 240, 675, 1.3f, 25), new(Shells.Clam, 1030, 680, 1.15f, -20), new(Treasure.Hoard, 420, 700, 1.2f),
         ],
     };
 
-    public override IEnumerable<Drawing> Drawings() => [Diorama.Screen("login_backdrop", canvas => new Vista(Reef).Paint(canvas))];
+    public override IEnumerable<Drawing> Drawings() => [Diorama.Screen("login_backdrop", Paint)];
+
+    private static void Paint(SKCanvas canvas)
+    {
+        void Swim(Creature creature, float x, float y, float degrees, float scale) =>
+            canvas.At(x, y, degrees, scale, () => creature.Paint(canvas, new Pose(x % 97 / 97)));
+
+        new Vista(Reef).Paint(canvas);
+        Swim(new Turtle(), 200, 150, -18, 1.15f);
+        Swim(new Jellyfish(), 1110, 130, -105, 1);
+        Swim(new Jellyfish(), 1020, 190, -80, 0.6f);
+        var clownfish = new PlannedFish(SmallFish.Clownfish);
+        Swim(clownfish, 900, 570, 190, 1.1f);
+        Swim(clownfish, 945, 535, 200, 0.85f);
+        Swim(new PlannedFish(SmallFish.Angelfish), 420, 575, -12, 1);
+    }
 }

@@ -109,7 +109,7 @@ public abstract class Diorama(Setting setting, Lens lens)
     protected void Grow(Vector3 foot, float size) =>
         Model.At(foot, Dice.Between(-40, 40), size, () => Dice.Pick(setting.Growth)(Model, Palette));
 
-    private static float Vignette(Vector2 place) => 1 - (0.55f * Ease(0.46f, 0.76f, Vector2.Distance(place, new Vector2(0.5f))));
+    private static float Vignette(Vector2 place) => 1 - (0.45f * Ease(0.48f, 0.76f, Vector2.Distance(place, new Vector2(0.5f))));
 
     // Mixed as the eye sees them rather than as amounts of light, which would turn every shadow milky.
     private static Vector4 Veiled(Vector4 light, Vector4 haze, float murk)

@@ -15,7 +15,7 @@ public static class Gilding
     public static void Title(this SKCanvas canvas, string text, float size, float x, float y, Hue plate)
     {
         using var letters = Lettering.Outline(text, size, x, y);
-        using var pen = new SKPaint { Style = SKPaintStyle.StrokeAndFill, StrokeWidth = size * 0.035f, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { Style = SKPaintStyle.StrokeAndFill, StrokeWidth = size * 0.018f, StrokeJoin = SKStrokeJoin.Round };
         using var fat = pen.GetFillPath(letters);
         void Back(float drop, Brush brush, float width) => canvas.At(0, drop * size, 0, 1, () =>
         {
@@ -29,7 +29,7 @@ public static class Gilding
         Back(0.025f, Brush.Linear(0, y - (size / 2), 0, y + (size / 2), plate, plate.Darker(0.6f)), 0.25f);
         Back(0.045f, "#301002", 0.075f);
         Back(0.025f, Tones[0], 0.05f);
-        canvas.Gild(fat, size * 0.018f);
+        canvas.Gild(fat, size * 0.016f);
     }
 
     /// <summary>Fills the shape with polished gold whose edges are rounded over about the given width.</summary>

@@ -15,6 +15,8 @@ public sealed class Vista(Setting setting) : Diorama(setting, new Lens(new(0, 26
     public override void Paint(SKCanvas canvas)
     {
         base.Paint(canvas);
+        Shoal(canvas, Dice.Between(300, 460), 150, 1);
+        Shoal(canvas, Dice.Between(740, 860), 120, -0.7f);
         for (var i = 0; i < 140; i++)
         {
             using var mote = Shape.Circle(Dice.Between(0, Width), Dice.Between(0, Height), Dice.Between(0.5f, 1.8f));
@@ -70,15 +72,27 @@ public sealed class Vista(Setting setting) : Diorama(setting, new Lens(new(0, 26
         return colour + (Palette.Sun.Light() * surface * light * 0.6f);
     }
 
-    protected override float Murk(float depth) => 1 - MathF.Exp(-Math.Max(0, depth - 1500) / 4800);
+    protected override float Murk(float depth) => 1 - MathF.Exp(-Math.Max(0, depth - 1800) / 4800);
 
-    protected override float Sinking(Vector2 place) => 0.1f + (0.6f * Ease(0.98f, 0.62f, place.Y + 0.06f - (MathF.Abs(place.X - 0.5f) * 0.25f)));
+    protected override float Sinking(Vector2 place) => 0.65f * Ease(1, 0.6f, place.Y - (MathF.Abs(place.X - 0.5f) * 0.15f));
 
     protected override Vector3 Shafts(Vector2 place)
     {
         var fromSun = place - SunPlace;
         var beam = Ease(-0.3f, 0.9f, Noise.Clouds(new Vector2(fromSun.X / fromSun.Y * 1.9f, Setting.Seed * 0.0013f)).X);
         return ((Palette.Shallows.Light() * 1.6f) + (Palette.Sun.Light() * 0.4f)) * beam * Ease(1.45f, 0.3f, fromSun.Length()) * 0.13f;
+    }
+
+    // Distant fish, seen as shadows against the light. A negative size turns them to the left.
+    private void Shoal(SKCanvas canvas, float x, float y, float size)
+    {
+        using var fish = Shape.Svg("M9 0 Q2 -5.5 -6 -0.8 L-11 -4 L-9.5 0 L-11 4 L-6 0.8 Q2 4.5 9 0 Z");
+        for (var i = 0; i < 34; i++)
+        {
+            float along = Dice.Between(-1, 1), across = (Dice.Between(-34, 34) * (1.1f - (along * along))) + (along * along * 26);
+            canvas.At(x + (along * 120 * size), y + (across * size), along * 22, Dice.Between(0.5f, 1) * size, () =>
+                canvas.Fill(fish, Palette.Deeps.Faded(Dice.Between(0.25f, 0.55f))));
+        }
     }
 
     private void Cliff(Model model, Palette palette)

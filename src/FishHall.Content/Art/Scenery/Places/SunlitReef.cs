@@ -1,3 +1,4 @@
+using FishHall.Content.Art.Scenery.Modelling;
 using FishHall.Content.Art.Scenery.Props;
 
 namespace FishHall.Content.Art.Scenery.Places;
@@ -10,13 +11,15 @@ public static class SunlitReef
         Seed = 900,
         Palette = new()
         {
-            Shallows = "#7cf0ff",
-            Deeps = "#0650b0",
+            Shallows = "#68f0ff",
+            Deeps = "#0458c8",
             Sun = "#fff8e4",
-            Sand = "#f0d8a0",
-            Rock = "#7a80a8",
+            Sand = "#ffe8ac",
+            Rock = "#9488b8",
             Weed = "#38c858",
             Glow = "#80f0ff",
+            Roof = "#ffb020",
+            Life = Finish.Living with { Glow = 0.2f },
             Corals = ["#ff4878", "#ff9028", "#b858ff", "#ffd030", "#20d8d0"],
         },
         Caustics = 1.3f,
@@ -27,10 +30,9 @@ public static class SunlitReef
         ],
         Vista =
         [
-            new(Palace.Hall, 640, 495, 1.1f), new(Palace.Pagoda, 370, 500, 0.85f, 15),
-            new(Palace.Pagoda, 910, 500, 0.85f, -15), new(Palace.Column, 200, 570, 1.4f),
-            new(Palace.Column, 1080, 570, 1.4f), new(Treasure.Chest, 260, 690, 1.05f, 25),
-            new(Shells.Clam, 1020, 690, 0.95f, -20),
+            new(Palace.Hall, 640, 490, 1.1f), new(Palace.Gate, 370, 535, 1.1f, 25), new(Palace.Gate, 910, 535, 1.1f, -25),
+            new(Corals.Fan, 190, 600, 3.2f), new(Corals.Staghorn, 1090, 610, 3.2f), new(Corals.Sponges, 330, 630, 1.6f),
+            new(Corals.Anemone, 930, 640, 1.7f), new(Treasure.Chest, 260, 695, 1.05f, 25), new(Shells.Clam, 1020, 695, 0.95f, -20),
         ],
     };
 }

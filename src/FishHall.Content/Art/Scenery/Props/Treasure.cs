@@ -90,8 +90,8 @@ public static class Treasure
     /// <summary>A great studded ring of jade, half sunk.</summary>
     public static void JadeRing(Model model, Palette palette) => model.At(new(0, 56, 0), 0, 1, () => model.Leaning(48, 0, () =>
     {
-        Hue jade = "#17b87a";
-        var polish = Finish.Glazed with { Glow = 0.16f, Grain = 0.3f, Mirror = 0.4f };
+        Hue jade = "#0c9c66";
+        var polish = Finish.Glazed with { Glow = 0.08f, Grain = 0.3f, Mirror = 0.5f };
         model.Lathe(48, polish, (40, 0, jade), (44, 9, jade.Darker(0.3f)), (70, 12, jade.Lighter(0.2f)), (96, 9, jade.Darker(0.3f)), (100, 0, jade));
         model.Hoop(6, 100, 5, Palette.Gold, Finish.Metal);
         model.Hoop(6, 41, 4, Palette.Gold, Finish.Metal);
