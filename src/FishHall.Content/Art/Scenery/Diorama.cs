@@ -130,7 +130,7 @@ public abstract class Diorama(Setting setting, Lens lens)
     private Vector4 Tint(Vector2 place)
     {
         var sunk = Sinking(place);
-        var deepest = Vector3.Lerp(Palette.Deeps.Light(), Palette.Shallows.Light(), 0.085f) / (Palette.Sand.Light() * Palette.Sun.Light());
+        var deepest = Vector3.Lerp(Palette.Deeps.Light() * 0.65f, Palette.Shallows.Light(), 0.07f) / (Palette.Sand.Light() * Palette.Sun.Light());
         return new Vector4(Vector3.Exp(Vector3.Log(Vector3.Min(deepest, Vector3.One)) * sunk), 1 - sunk);
     }
 }

@@ -13,17 +13,17 @@ public static class JadeReef
             Shallows = "#70ffc8",
             Deeps = "#023c44",
             Sun = "#f6ffe0",
-            Sand = "#a4c8a8",
-            Rock = "#41776a",
+            Sand = "#b4d8c0",
+            Rock = "#54807c",
             Weed = "#3cc060",
             Glow = "#4dffb0",
-            Corals = ["#ffd04a", "#ff8fa8", "#6fe8b0", "#b8f060"],
+            Corals = ["#ffc030", "#ff7098", "#ff9040", "#e8f4c0"],
             Roof = "#1fae78",
         },
-        Floor = Floors.Moss,
+        Floor = Floors.Flagstones,
         Growth =
         [
-            Rocks.Jade, Rocks.Jade, Plants.Kelp, Plants.Grass, Corals.Plates, Corals.Brain, Corals.Anemone, Corals.Fan,
+            Rocks.Jade, Rocks.Jade, Plants.Kelp, Plants.Grass, Corals.Plates, Corals.Brain, Corals.Anemone, Corals.Fan, Corals.Staghorn,
         ],
         Seabeds =
         [

@@ -10,10 +10,10 @@ public static class MangroveLagoon
         Seed = 800,
         Palette = new()
         {
-            Shallows = "#d0f088",
-            Deeps = "#063c38",
+            Shallows = "#a8f098",
+            Deeps = "#034444",
             Sun = "#fff4c0",
-            Sand = "#b8b078",
+            Sand = "#d0c088",
             Rock = "#62664a",
             Weed = "#58b030",
             Glow = "#ffd860",

@@ -13,7 +13,7 @@ public static class SunkenPalace
             Shallows = "#60e0e0",
             Deeps = "#06304c",
             Sun = "#fff0d0",
-            Sand = "#a0b4b0",
+            Sand = "#c0c8b4",
             Rock = "#6a8490",
             Weed = "#4a9a50",
             Glow = "#ffb040",

@@ -30,8 +30,8 @@ public static class SunlitReef
         ],
         Vista =
         [
-            new(Palace.Hall, 640, 490, 1.1f), new(Palace.Gate, 370, 535, 1.1f, 25), new(Palace.Gate, 910, 535, 1.1f, -25),
-            new(Corals.Fan, 190, 600, 3.2f), new(Corals.Staghorn, 1090, 610, 3.2f), new(Corals.Sponges, 330, 630, 1.6f),
+            new(Palace.Hall, 640, 490, 1.1f), new(Palace.Gate, 320, 520, 0.95f, 25), new(Palace.Gate, 960, 520, 0.95f, -25),
+            new(Corals.Fan, 190, 600, 2.6f), new(Corals.Staghorn, 1090, 610, 2.7f), new(Corals.Sponges, 330, 630, 1.6f),
             new(Corals.Anemone, 930, 640, 1.7f), new(Treasure.Chest, 260, 695, 1.05f, 25), new(Shells.Clam, 1020, 695, 0.95f, -20),
         ],
     };

@@ -9,18 +9,18 @@ public static class Corals
 {
     public static void Staghorn(Model model, Palette palette)
     {
-        var colour = model.Dice.Pick(palette.Corals);
-        model.Around(5, () => Branch(model, palette, colour, Vector3.Zero, new(model.Dice.Between(0.3f, 1.1f), 1, 0), 3, 3, Vector3.One));
+        var colony = new Colony(model, palette.Life, model.Dice.Pick(palette.Corals), 2.7f, Vector3.One);
+        model.Around(5, () => colony.Branch(default, new(model.Dice.Between(0.5f, 2.2f), 1, 0), 3));
     }
 
     public static void Fan(Model model, Palette palette)
     {
-        var colour = model.Dice.Pick(palette.Corals);
+        var colony = new Colony(model, palette.Life, model.Dice.Pick(palette.Corals), 1.1f, new(1, 1, 0.1f));
         model.Leaning(-35, 0, () =>
         {
             for (var i = -2; i <= 2; i++)
             {
-                Branch(model, palette, colour, Vector3.Zero, new(i * 0.5f, 1, 0), 4, 1.1f, new(1, 1, 0.1f));
+                colony.Branch(default, new(i * 0.8f, 1, 0), 4);
             }
         });
     }
@@ -95,22 +95,30 @@ public static class Corals
         }
     }
 
-    private static void Branch(Model model, Palette palette, Hue colour, Vector3 from, Vector3 heading, int forks, float girth, Vector3 freedom)
+    /// <summary>A branching colony. Its freedom is how far it may wander along each axis.</summary>
+    private sealed record Colony(Model Model, Finish Finish, Hue Colour, float Girth, Vector3 Freedom)
     {
-        Hue Shade(int level) => level < 0 ? colour.Lighter(0.45f) : colour.Darker(level * 0.12f);
-        float Radius(int level) => girth * (0.85f + (level * 0.22f));
-
-        heading = Vector3.Normalize(heading);
-        var to = from + (heading * model.Dice.Between(11, 19));
-        model.Limb(t => Vector3.Lerp(from, to, t * 1.08f), (Radius(forks), Radius(forks - 1)), (Shade(forks), Shade(forks - 1)), palette.Life, 1);
-        if (forks == 0)
+        public void Branch(Vector3 from, Vector3 heading, int forks)
         {
-            model.Ball(to + heading, Radius(-1) * 1.1f, Shade(-1), palette.Life);
-            return;
+            heading = Vector3.Normalize(heading);
+            var turned = Vector3.Normalize(heading + (Model.Dice.Direction() * Freedom * 0.6f) + new Vector3(0, 0.25f, 0));
+            var length = Model.Dice.Between(4.5f, 7) + forks;
+            var knee = from + (heading * length);
+            var to = knee + (turned * length);
+            Model.Limb(Bow(from - heading, knee, to), (Radius(forks), Radius(forks - 1)), (Shade(forks), Shade(forks - 1)), Finish, 3);
+            if (forks == 0)
+            {
+                Model.Ball(to, Radius(-1) * 1.15f, Shade(-1), Finish);
+                return;
+            }
+
+            var apart = Vector3.Normalize(Vector3.Cross(turned, Vector3.Cross(turned, Model.Dice.Direction() * Freedom)));
+            Branch(to, turned + (apart * 0.8f), forks - 1);
+            Branch(to, turned - (apart * Model.Dice.Between(0.3f, 0.9f)), forks - 1);
         }
 
-        var apart = Vector3.Normalize(Vector3.Cross(heading, Vector3.Cross(heading, model.Dice.Direction() * freedom))) * 0.5f;
-        Branch(model, palette, colour, to, heading + apart, forks - 1, girth, freedom);
-        Branch(model, palette, colour, to, heading - (apart * model.Dice.Between(0.4f, 1.4f)), forks - 1, girth, freedom);
+        private Hue Shade(int level) => level < 0 ? Colour.Lighter(0.4f) : Colour.Darker(level * 0.12f);
+
+        private float Radius(int level) => Girth * (0.85f + (level * 0.22f));
     }
 }

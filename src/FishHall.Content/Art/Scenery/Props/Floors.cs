@@ -60,9 +60,9 @@ public static class Floors
         var inside = place - tile;
         var wear = Noise.Clouds(patch.Place / 330);
         var joint = 0.5f - Math.Max(MathF.Abs(inside.X), MathF.Abs(inside.Y)) + (wear.X * 0.012f);
-        var cover = Ease(-0.45f, -0.15f, Noise.Clouds(patch.Place / 1500).X);
+        var cover = Ease(-0.25f, 0.05f, Noise.Clouds(patch.Place / 1500).X);
         var carving = (tile.X + tile.Y) % 2 == 0 ? Ease(0.03f, 0, MathF.Abs(joint - 0.14f)) + Ease(0.03f, 0, MathF.Abs(inside.Length() - 0.2f)) : 0;
-        var shade = (0.9f + (Noise.Clouds(tile * 0.371f).X * 0.25f) + (wear.X * 0.15f)) * (0.3f + (0.7f * Ease(0, 0.035f, joint))) * (1 - (carving * 0.35f));
+        var shade = (0.9f + (Noise.Clouds(tile * 0.371f).X * 0.25f) + (wear.X * 0.15f)) * (0.45f + (0.55f * Ease(0, 0.035f, joint))) * (1 - (carving * 0.35f));
         var bevel = new Vector2(inside.Y - inside.X, -inside.X - inside.Y) * Ease(0.08f, 0.02f, joint) * 0.7f;
         patch.Colour = Vector3.Lerp(patch.Colour, (palette.Rock.Light() + palette.Sand.Light()) * 0.55f * shade, cover);
         patch.Slope = Vector2.Lerp(patch.Slope, bevel + (new Vector2(wear.Y, wear.Z) * 0.1f), cover);
