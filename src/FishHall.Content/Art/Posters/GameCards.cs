@@ -13,7 +13,8 @@ public sealed class GameCards : ArtSet
     private static void Paint(SKCanvas canvas, Billing billing)
     {
         using var window = Shape.Svg(
-            "M-90 -96 Q-74 -98 -72 -114 H-34 Q-12 -116 0 -128 Q12 -116 34 -114 H72 Q74 -98 90 -96 V112 Q74 114 72 130 H-72 Q-74 114 -90 112 Z");
+            "M-90 -96 Q-74 -98 -72 -114 H-34 Q-12 -116 0 -128 Q12 -116 34 -114 H72 Q74 -98 90 -96 "
+            + "V112 Q74 114 72 130 H-72 Q-74 114 -90 112 Z");
         canvas.At(0, 3, 0, 1, () => canvas.Stroke(window, ((Brush)"#b0000818").Blurred(3), 14));
         canvas.Within(window, () =>
         {

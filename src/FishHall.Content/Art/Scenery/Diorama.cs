@@ -59,7 +59,8 @@ public abstract class Diorama(Setting setting, Lens lens)
             var (lit, glow) = finish is null ? lighting.OnFloor(point, tint.W) : lighting.OnSurface(point, normal, colour, finish);
 
             // What stands on the floor has less water above it.
-            lit *= Vector3.Lerp(tint.AsVector3(), Vector3.One, finish is null ? 0 : Ease(-8, 36, point.Y)) * openness.Stretched(place).X;
+            lit *= Vector3.Lerp(tint.AsVector3(), Vector3.One, finish is null ? 0 : Ease(-8, 36, point.Y))
+                * openness.Stretched(place).X;
             glow *= 1 - murk;
             halo[x / HazeCell, y / HazeCell] += glow.AsVector4() / (HazeCell * HazeCell);
             return Veiled(lit.AsVector4(), haze, murk) + glow.AsVector4();
@@ -130,7 +131,8 @@ public abstract class Diorama(Setting setting, Lens lens)
     private Vector4 Tint(Vector2 place)
     {
         var sunk = Sinking(place);
-        var deepest = Vector3.Lerp(Palette.Deeps.Light() * 0.65f, Palette.Shallows.Light(), 0.07f) / (Palette.Sand.Light() * Palette.Sun.Light());
+        var deepest = Vector3.Lerp(Palette.Deeps.Light() * 0.65f, Palette.Shallows.Light(), 0.07f)
+            / (Palette.Sand.Light() * Palette.Sun.Light());
         return new Vector4(Vector3.Exp(Vector3.Log(Vector3.Min(deepest, Vector3.One)) * sunk), 1 - sunk);
     }
 }

@@ -7,5 +7,6 @@ public sealed class GameBackdrop(string word) : ArtSet
 {
     public override string Name => $"{base.Name}-{word}";
 
-    public override IEnumerable<Drawing> Drawings() => [Diorama.Screen("backdrop", canvas => new Vista(Settings.Of(word)).Paint(canvas))];
+    public override IEnumerable<Drawing> Drawings() =>
+        [Diorama.Screen("backdrop", canvas => new Vista(Settings.Of(word)).Paint(canvas))];
 }

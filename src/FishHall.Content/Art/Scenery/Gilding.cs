@@ -15,7 +15,8 @@ public static class Gilding
     public static void Title(this SKCanvas canvas, string text, float size, float x, float y, Hue plate)
     {
         using var letters = Lettering.Outline(text, size, x, y);
-        using var pen = new SKPaint { Style = SKPaintStyle.StrokeAndFill, StrokeWidth = size * 0.018f, StrokeJoin = SKStrokeJoin.Round };
+        using var pen =
+            new SKPaint { Style = SKPaintStyle.StrokeAndFill, StrokeWidth = size * 0.018f, StrokeJoin = SKStrokeJoin.Round };
         using var fat = pen.GetFillPath(letters);
         void Back(float drop, Brush brush, float width) => canvas.At(0, drop * size, 0, 1, () =>
         {

@@ -5,5 +5,6 @@ namespace FishHall.Content.Art.Scenery;
 /// <summary>The view behind the hall's game cards.</summary>
 public sealed class HallBackdrop : ArtSet
 {
-    public override IEnumerable<Drawing> Drawings() => [Diorama.Screen("hall_backdrop", canvas => new Vista(SunlitReef.Setting).Paint(canvas))];
+    public override IEnumerable<Drawing> Drawings() =>
+        [Diorama.Screen("hall_backdrop", canvas => new Vista(SunlitReef.Setting).Paint(canvas))];
 }

@@ -29,7 +29,8 @@ public sealed class Lighting(Setting setting, Lens lens, Sunlight sun, Vector2 s
         // Grain is laid on as seen by the eye, so that it is never drawn out into streaks.
         var place = new Vector2(Vector3.Dot(point, lens.Right), Vector3.Dot(point, lens.Down));
         var grain = Noise.Clouds(place / 230);
-        normal = Vector3.Normalize(normal - (((lens.Right * grain.Y) + (lens.Down * grain.Z)) * finish.Grain * 0.4f) - (lens.Forward * 0.01f));
+        normal = Vector3.Normalize(
+            normal - (((lens.Right * grain.Y) + (lens.Down * grain.Z)) * finish.Grain * 0.4f) - (lens.Forward * 0.01f));
         colour *= Math.Max(0.1f, 1 + (grain.X * finish.Grain * 0.55f));
         if (finish.Cracks > 0)
         {
@@ -63,6 +64,7 @@ public sealed class Lighting(Setting setting, Lens lens, Sunlight sun, Vector2 s
         direct *= 0.45f + (scattered * 0.55f);
         var waves = Noise.Caustics((new Vector2(point.X, point.Z - (point.Y * 0.5f)) + shift) / 900) * setting.Caustics;
         var facing = Math.Max(0, Vector3.Dot(normal, sun.Direction));
-        return (sunlight * facing * direct * (0.88f + (waves * 0.85f))) + (ambient * (0.3f + (scattered * 0.7f)) * (0.8f + (normal.Y * 0.2f)));
+        return (sunlight * facing * direct * (0.88f + (waves * 0.85f)))
+            + (ambient * (0.3f + (scattered * 0.7f)) * (0.8f + (normal.Y * 0.2f)));
     }
 }

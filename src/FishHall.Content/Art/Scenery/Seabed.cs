@@ -53,7 +53,8 @@ public sealed class Seabed(Setting setting, int index) : Diorama(Varied(setting,
         var offset = Vector2.Abs(place - new Vector2(0.5f)) * 2;
         var outward = MathF.Cbrt((offset.X * offset.X * offset.X) + (offset.Y * offset.Y * offset.Y * 0.75f));
         var cloud = Noise.Clouds((place * new Vector2(0.8f, 0.5f)) + new Vector2(Setting.Seed * 0.137f));
-        var bank = landmarks.Max(mark => Ease(330, 60, Vector2.Distance(place * new Vector2(Width, Height), new(mark.X, mark.Y - 30))));
+        var bank = landmarks.Max(mark =>
+            Ease(330, 60, Vector2.Distance(place * new Vector2(Width, Height), new(mark.X, mark.Y - 30))));
         return Ease(1.15f, 0.25f, outward + (cloud.W * 0.16f) + (cloud.X * 0.05f)) * (1 - (bank * 0.55f));
     }
 

@@ -46,7 +46,8 @@ public sealed class Tide : ArtSet
         var lace = Math.Min(Noise.Cells(warped / new Vector2(430, 280)).X, (Noise.Cells(warped / 150).X * 0.8f) + (behind / 1500));
         var thickness = (0.42f * Ease(150, 20, behind + (billow.W * 40))) + (0.1f * Ease(330, 100, behind)) + (froth.X * 0.05f);
         var second = Ease(26, 4, MathF.Abs(behind - 150 + (billow.W * 30))) * 0.2f;
-        var foam = Math.Max(Ease(0.03f, -0.07f, lace - thickness - second) * Ease(340, 90, behind), Ease(62, 36, behind + (billow.X * 22)));
+        var foam = Math.Max(
+            Ease(0.03f, -0.07f, lace - thickness - second) * Ease(340, 90, behind), Ease(62, 36, behind + (billow.X * 22)));
         var relief = (billow.Y * 0.3f) + (billow.Z * 0.2f) + (froth.Y * 0.16f) - (lobes * 0.4f);
         var white = Vector3.Lerp(new(0.62f, 0.84f, 0.96f), Vector3.One, Math.Clamp(0.95f + relief, 0, 1));
         var drop = Noise.Cells(stirred / 95);

@@ -7,7 +7,7 @@ using static FishHall.Content.Art.Scenery.Modelling.Maths;
 
 namespace FishHall.Content.Art.Scenery;
 
-/// <summary>A setting seen from the side: reefs to left and right, landmarks in the haze, and light falling from the surface.</summary>
+/// <summary>A setting seen from the side: reefs to left and right, landmarks in the haze, and light from above.</summary>
 public sealed class Vista(Setting setting) : Diorama(setting, new Lens(new(0, 260, 1200), new(0, 330, 0), new(Width, Height)))
 {
     private static readonly Vector2 SunPlace = new(0.42f, -0.45f);
@@ -80,7 +80,8 @@ public sealed class Vista(Setting setting) : Diorama(setting, new Lens(new(0, 26
     {
         var fromSun = place - SunPlace;
         var beam = Ease(-0.3f, 0.9f, Noise.Clouds(new Vector2(fromSun.X / fromSun.Y * 1.9f, Setting.Seed * 0.0013f)).X);
-        return ((Palette.Shallows.Light() * 1.6f) + (Palette.Sun.Light() * 0.4f)) * beam * Ease(1.45f, 0.3f, fromSun.Length()) * 0.13f;
+        return ((Palette.Shallows.Light() * 1.6f) + (Palette.Sun.Light() * 0.4f)) * beam * Ease(1.45f, 0.3f, fromSun.Length())
+            * 0.13f;
     }
 
     // Distant fish, seen as shadows against the light. A negative size turns them to the left.
@@ -111,7 +112,8 @@ public sealed class Vista(Setting setting) : Diorama(setting, new Lens(new(0, 26
         var white = Hue.White;
         using var skin = Shape.Circle(x, y, radius);
         using var glint = Shape.Oval(x - (radius * 0.35f), y - (radius * 0.45f), radius * 0.26f, radius * 0.18f);
-        canvas.Fill(skin, Brush.Radial(x, y - (radius * 0.1f), radius * 1.05f, white.Clear, white.Faded(0.03f), white.Faded(0.1f), white.Faded(0.55f)));
+        canvas.Fill(skin, Brush.Radial(
+            x, y - (radius * 0.1f), radius * 1.05f, white.Clear, white.Faded(0.03f), white.Faded(0.1f), white.Faded(0.55f)));
         canvas.Fill(glint, white.Faded(0.9f));
     }
 }

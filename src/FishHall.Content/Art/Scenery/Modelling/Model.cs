@@ -26,6 +26,10 @@ public sealed class Model(int seed)
     public void Leaning(float forwards, float leftwards, Action build) =>
         Under(Matrix4x4.CreateFromYawPitchRoll(0, float.DegreesToRadians(forwards), float.DegreesToRadians(leftwards)), build);
 
+    /// <summary>Builds something that has fallen over by degrees, with its middle at the given height.</summary>
+    public void Toppled(float height, float degrees, Action build) =>
+        At(new(0, height, 0), Dice.Between(-70, 70), 1, () => Leaning(degrees, 0, build));
+
     public void Stretched(Vector3 scale, Action build) => Under(Matrix4x4.CreateScale(scale), build);
 
     /// <summary>Builds several times, turned evenly about the upright.</summary>

@@ -12,7 +12,7 @@ public static class Noise
     /// <summary>X is a cloudy height of about -1 to 1, Y and Z are its slopes, and W is a smoother, unrelated height.</summary>
     public static Vector4 Clouds(Vector2 place) => CloudTile.Tiled(place);
 
-    /// <summary>X is the distance to a cell's wall, Y the cell's own number, Z the distance to its core, W a net of light.</summary>
+    /// <summary>X and Z are the distances to a cell's wall and core, Y is its own number, and W a net of light.</summary>
     public static Vector4 Cells(Vector2 place) => CellTile.Tiled(place);
 
     /// <summary>A smooth push to one side, which takes the straightness out of a pattern.</summary>

@@ -5,7 +5,7 @@ namespace FishHall.Content.Art.Scenery.Modelling;
 /// <summary>Paints pictures that are worked out pixel by pixel.</summary>
 public static class Pixels
 {
-    /// <summary>Fills the area. A pixel is red, green, blue and opacity from 0 to 1, the colour already multiplied by the opacity.</summary>
+    /// <summary>Fills the area. A pixel is red, green, blue and opacity from 0 to 1, premultiplied.</summary>
     public static void FillPixels(this SKCanvas canvas, SKRect area, int columns, int rows, Func<int, int, Vector4> pixel)
     {
         var bytes = new byte[columns * rows * 4];

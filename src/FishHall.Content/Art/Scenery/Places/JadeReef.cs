@@ -23,7 +23,8 @@ public static class JadeReef
         Floor = Floors.Flagstones,
         Growth =
         [
-            Rocks.Jade, Rocks.Jade, Plants.Kelp, Plants.Grass, Corals.Plates, Corals.Brain, Corals.Anemone, Corals.Fan, Corals.Staghorn,
+            Rocks.Jade, Rocks.Jade, Plants.Kelp, Plants.Grass, Corals.Plates, Corals.Brain, Corals.Anemone,
+            Corals.Fan, Corals.Staghorn,
         ],
         Seabeds =
         [

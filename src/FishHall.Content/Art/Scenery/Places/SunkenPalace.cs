@@ -10,11 +10,11 @@ public static class SunkenPalace
         Seed = 700,
         Palette = new()
         {
-            Shallows = "#60e0e0",
-            Deeps = "#06304c",
+            Shallows = "#68ccec",
+            Deeps = "#0a2c58",
             Sun = "#fff0d0",
             Sand = "#c0c8b4",
-            Rock = "#6a8490",
+            Rock = "#74849c",
             Weed = "#4a9a50",
             Glow = "#ffb040",
             Corals = ["#e84a38", "#f0a030", "#c85a8a", "#48b8a0"],

@@ -32,8 +32,9 @@ public static class Corals
         {
             var size = model.Dice.Between(0.85f, 1.15f) - (i * 0.05f);
             model.At(Round(i * 0.38f, 5), i * 137, size, () => model.Leaning(8 + (i * 5), 0, () => model.Lathe(
-                12, palette.Life with { Grain = 0.55f }, (4, 0, colour.Darker(0.6f)), (9, 24, colour.Darker(0.2f)), (10, 44, colour), (9, 56, colour),
-                (10, 61, colour.Lighter(0.35f)), (7.5f, 63, colour.Lighter(0.5f)), (6, 57, colour.Darker(0.5f)), (0, 40, Hue.Black))));
+                12, palette.Life with { Grain = 0.55f }, (4, 0, colour.Darker(0.6f)), (9, 24, colour.Darker(0.2f)),
+                (10, 44, colour), (9, 56, colour), (10, 61, colour.Lighter(0.35f)), (7.5f, 63, colour.Lighter(0.5f)),
+                (6, 57, colour.Darker(0.5f)), (0, 40, Hue.Black))));
         }
     }
 
@@ -69,7 +70,8 @@ public static class Corals
         var colour = model.Dice.Pick(palette.Corals);
         for (var i = 0; i < 5; i++)
         {
-            model.At(Round(i * 0.38f, 20 - (i * 4), i * 7), i * 80, 1 - (i * 0.12f), () => model.Sheet(60, 6, palette.Life, (u, v) =>
+            var foot = Round(i * 0.38f, 20 - (i * 4), i * 7);
+            model.At(foot, i * 80, 1 - (i * 0.12f), () => model.Sheet(60, 6, palette.Life, (u, v) =>
             {
                 var wave = MathF.Sin(u * MathF.Tau * 7) + MathF.Sin(u * MathF.Tau * 3);
                 var point = Round(u, v * (30 + (wave * 2)), (v * 14) + (((wave * 2) + (MathF.Cos(u * MathF.Tau * 30) * 0.5f)) * v * v));
@@ -105,7 +107,7 @@ public static class Corals
             var length = Model.Dice.Between(4.5f, 7) + forks;
             var knee = from + (heading * length);
             var to = knee + (turned * length);
-            Model.Limb(Bow(from - heading, knee, to), (Radius(forks), Radius(forks - 1)), (Shade(forks), Shade(forks - 1)), Finish, 3);
+            Model.Limb(Bow(from - heading, knee, to), (Radius(forks), Radius(forks - 1)), (Shade(forks), Shade(forks - 1)), Finish, 2);
             if (forks == 0)
             {
                 Model.Ball(to, Radius(-1) * 1.15f, Shade(-1), Finish);

@@ -31,17 +31,16 @@ public static class Plants
         {
             var top = Round(i * 0.38f, 30 + (i * 7), 50 - (i * 8));
             model.Limb(Bow(default, top with { Y = 4 }, top), (1.6f, 1.2f), (palette.Weed.Darker(0.5f), palette.Weed), palette.Life);
-            model.At(top, i * 100, 1 - (i * 0.1f), () => model.Leaning(10, 0, () => model.Sheet(48, 4, Finish.Glazed with { Gloss = 0.3f }, (u, v) => (
-                Round(u * 0.95f, v * 30, v * v * (4 + (MathF.Sin(u * 31) * 1.6f))),
-                palette.Weed.Darker(0.35f - (v * 0.3f)).Mixed("#d8f078", MathF.Round(u * 48) % 4 == 0 ? 0.35f : 0)))));
+            model.At(top, i * 100, 1 - (i * 0.1f), () => model.Leaning(10, 0, () => Pad(model, palette.Weed)));
         }
 
         model.Rod(default, new(0, 58, 0), 1.6f, palette.Weed, palette.Life);
         model.Ball(new(0, 62, 0), 5, Palette.Gold, Finish.Luminous with { Glow = 0.5f });
+        var silk = palette.Life with { Glow = 0.25f, Grain = 0 };
         for (var ring = 0; ring < 3; ring++)
         {
             var petal = Bow(new(0, 58, 0), new(16 - (ring * 2), 56, 0), new(28 - (ring * 7), 64 + (ring * 6), 0));
-            model.At(default, ring * 22, 1, () => model.Around(8, () => model.Sheet(4, 6, palette.Life with { Glow = 0.25f, Grain = 0 }, (u, v) => (
+            model.At(default, ring * 22, 1, () => model.Around(8, () => model.Sheet(4, 6, silk, (u, v) => (
                 petal(v) + (new Vector3(0, MathF.Abs(u - 0.5f) * 5, (u - 0.5f) * 13) * MathF.Sin(v * v * MathF.PI)),
                 Hue.White.Mixed("#ff3f8e", v * v)))));
         }
@@ -66,6 +65,10 @@ public static class Plants
             }
         }
     }
+
+    private static void Pad(Model model, Hue colour) => model.Sheet(48, 4, Finish.Glazed with { Gloss = 0.3f }, (u, v) => (
+        Round(u * 0.95f, v * 30, v * v * (4 + (MathF.Sin(u * 31) * 1.6f))),
+        colour.Darker(0.35f - (v * 0.3f)).Mixed("#d8f078", MathF.Round(u * 48) % 4 == 0 ? 0.35f : 0)));
 
     private static void Blade(Model model, Palette palette, Func<float, Vector3> spine, float width, int joints)
     {

@@ -34,7 +34,7 @@ public static class Rocks
         {
             var block = Noise.Cells(new Vector2(u, seed + (v * 0.8f)));
             var sway = Noise.Clouds(new Vector2(seed, v * 0.5f));
-            var radius = (100 - (v * 58) + (block.Y * 16) + (Math.Min(block.X, 0.3f) * 30) + (sway.X * 14) - 14) * MathF.Sqrt(Ease(1, 0.86f, v));
+            var radius = (86 - (v * 58) + (block.Y * 16) + (Math.Min(block.X, 0.3f) * 30) + (sway.X * 14)) * MathF.Sqrt(Ease(1, 0.86f, v));
             return (Round(u, radius, v * 280) + new Vector3(sway.W * 16, 0, 0), palette.Rock.Darker(0.3f - block.X).Mixed(palette.Weed, sway.X * 0.3f));
         });
     }
@@ -108,7 +108,8 @@ public static class Rocks
         {
             float length = model.Dice.Between(85, 115) - (i * 5), radius = length * 0.15f;
             model.At(Round(model.Dice.NextSingle(), 8, -4), i * 137, 1, () => model.Leaning(14 + (i * 4.5f), 0, () => model.Lathe(
-                6, Finish.Gem with { Glow = 0.2f }, (radius * 0.6f, 0, colour.Mixed(palette.Deeps, 0.8f)), (radius, length * 0.76f, colour), (0, length, colour.Lighter(0.45f)))));
+                6, Finish.Gem with { Glow = 0.2f }, (radius * 0.6f, 0, colour.Mixed(palette.Deeps, 0.8f)),
+                (radius, length * 0.76f, colour), (0, length, colour.Lighter(0.45f)))));
         }
     }
 

@@ -79,13 +79,14 @@ public static class Treasure
     }
 
     /// <summary>A glazed jar on its side.</summary>
-    public static void Jar(Model model, Palette palette) => model.At(new(0, 18, 0), model.Dice.Between(-70, 70), 1, () => model.Leaning(62, 0, () =>
+    public static void Jar(Model model, Palette palette) => model.Toppled(18, 62, () =>
     {
         Hue white = "#e4eef2", blue = "#1d4fb0";
         model.Lathe(
-            20, Finish.Glazed, (0, -26, blue), (13, -26, blue), (19, -16, blue), (21, -13, white), (26, 0, white), (26.5f, 3, blue), (26, 10, blue),
-            (25, 13, white), (18, 24, white), (10, 30, blue), (10, 38, white), (15, 44, blue), (9, 42, white), (0, 25, Hue.Black));
-    }));
+            20, Finish.Glazed, (0, -26, blue), (13, -26, blue), (19, -16, blue), (21, -13, white), (26, 0, white),
+            (26.5f, 3, blue), (26, 10, blue), (25, 13, white), (18, 24, white), (10, 30, blue), (10, 38, white),
+            (15, 44, blue), (9, 42, white), (0, 25, Hue.Black));
+    });
 
     /// <summary>A great studded ring of jade, half sunk.</summary>
     public static void JadeRing(Model model, Palette palette) => model.At(new(0, 56, 0), 0, 1, () => model.Leaning(48, 0, () =>

@@ -57,14 +57,14 @@ public static class Wrecks
         }
     }
 
-    public static void Barrel(Model model, Palette palette) => model.At(new(0, 16, 0), model.Dice.Between(0, 180), 1, () => model.Leaning(70, 0, () =>
+    public static void Barrel(Model model, Palette palette) => model.Toppled(16, 70, () =>
     {
         model.Sheet(24, 6, Finish.Hewn, (u, v) =>
             (Round(u, 18 + (MathF.Sin(v * MathF.PI) * 6), (v * 60) - 30), Timber.Darker(MathF.Round(u * 24) % 2 * 0.4f)));
         model.Lathe(12, Finish.Hewn, (19, 27, Timber.Darker(0.4f)), (0, 27, Timber));
         model.Hoop(-16, 22, 2, Iron, Finish.Glazed);
         model.Hoop(16, 22, 2, Iron, Finish.Glazed);
-    }));
+    });
 
     // Along runs from stern to bow, and up from -1 at one gunwale through the keel to 1 at the other.
     private static Vector3 Skin(float along, float up)
