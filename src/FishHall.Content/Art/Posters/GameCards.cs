@@ -8,7 +8,8 @@ namespace FishHall.Content.Art.Posters;
 public sealed class GameCards : ArtSet
 {
     public override IEnumerable<Drawing> Drawings() =>
-        Billing.All.Select(billing => Drawing.Centred(billing.Word, 210, 290, canvas => Paint(canvas, billing)) with { Density = 1.5f });
+        Billing.All.Select(billing =>
+            Drawing.Centred(billing.Game.Word, 210, 290, canvas => Paint(canvas, billing)) with { Density = 1.5f });
 
     private static void Paint(SKCanvas canvas, Billing billing)
     {
@@ -35,7 +36,7 @@ public sealed class GameCards : ArtSet
         using var foot = Shape.Box(-90, 40, 180, 90);
         var shade = billing.Colour.Darker(0.65f);
         canvas.Within(opening, () => canvas.Fill(foot, Brush.Linear(0, 45, 0, 98, shade.Clear, shade)));
-        canvas.Title(billing.Title, 45, 0, 88, billing.Colour);
+        canvas.Title(billing.Game.Title, 45, 0, 88, billing.Colour);
         billing.PaintWord(canvas, 0, 129, 1);
         canvas.Glint(-76, 70, 10);
     }

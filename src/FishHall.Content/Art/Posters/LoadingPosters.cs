@@ -9,7 +9,7 @@ namespace FishHall.Content.Art.Posters;
 public sealed class LoadingPosters : ArtSet
 {
     public override IEnumerable<Drawing> Drawings() =>
-        Billing.All.Select(billing => Diorama.Screen($"loading_{billing.Word}", canvas => Paint(canvas, billing)));
+        Billing.All.Select(billing => Diorama.Screen($"loading_{billing.Game.Word}", canvas => Paint(canvas, billing)));
 
     private static void Paint(SKCanvas canvas, Billing billing)
     {
@@ -26,7 +26,7 @@ public sealed class LoadingPosters : ArtSet
         canvas.At(910, 270, -4, 1, () =>
         {
             billing.PaintWord(canvas, 0, 128, 2.3f);
-            canvas.Title(billing.Title, 140, 0, 0, billing.Colour);
+            canvas.Title(billing.Game.Title, 140, 0, 0, billing.Colour);
             canvas.Glint(-236, -52, 30);
             canvas.Glint(96, -60, 20);
             canvas.Glint(250, 48, 18);

@@ -8,7 +8,10 @@ public static class Crevices
     private static readonly (int X, int Y)[] Probes = [(1, 1), (-2, 1), (0, 3), (4, 1), (-4, 4), (4, 7), (-10, 2)];
 
     /// <summary>How open each place of the picture is, from 0 to 1.</summary>
-    public static Grid Find(Exposure exposure, int columns, int rows) => Grid.Of(columns / Coarseness, rows / Coarseness, (column, row) =>
+    public static Grid Find(Exposure exposure, int columns, int rows) =>
+        Grid.Of(columns / Coarseness, rows / Coarseness, (x, y) => new Vector4(Openness(exposure, x, y, columns, rows)));
+
+    private static float Openness(Exposure exposure, int column, int row, int columns, int rows)
     {
         float Depth(int x, int y) => exposure.Depth(
             Math.Clamp(((column + x) * Coarseness) + 1, 0, columns - 1), Math.Clamp(((row + y) * Coarseness) + 1, 0, rows - 1));
@@ -22,6 +25,6 @@ public static class Crevices
         }
 
         var open = 1 - (closed / Probes.Length);
-        return new Vector4(open * open);
-    });
+        return open * open;
+    }
 }

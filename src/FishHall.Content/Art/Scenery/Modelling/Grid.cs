@@ -59,7 +59,8 @@ public sealed class Grid(int width, int height)
     }
 
     private Vector4 Between(int left, int top, int right, int bottom, float across, float down) => Vector4.Lerp(
-        Vector4.Lerp(this[left, top], this[right, top], across), Vector4.Lerp(this[left, bottom], this[right, bottom], across), down);
+        Vector4.Lerp(this[left, top], this[right, top], across), Vector4.Lerp(this[left, bottom], this[right, bottom], across),
+        down);
 
     private void Average(Vector4[] line, int start, int stride, int count, int radius)
     {

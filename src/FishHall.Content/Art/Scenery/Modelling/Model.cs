@@ -19,7 +19,8 @@ public sealed class Model(int seed)
 
     /// <summary>Builds with the origin moved, turned about the upright by degrees, and scaled.</summary>
     public void At(Vector3 position, float degrees, float scale, Action build) => Under(
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(degrees)) * Matrix4x4.CreateTranslation(position),
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(degrees))
+        * Matrix4x4.CreateTranslation(position),
         build);
 
     /// <summary>Builds leaning by degrees towards the viewer and to the left.</summary>

@@ -67,7 +67,8 @@ public static class Noise
                 (nearest, number) = distance < nearest ? (distance, core.Z) : (nearest, number);
             }
 
-            return new Vector4(second - nearest, number, nearest, MathF.Pow(nearest / second, 7) * (0.15f + (2 * nearest * nearest)));
+            return new Vector4(
+                second - nearest, number, nearest, MathF.Pow(nearest / second, 7) * (0.15f + (2 * nearest * nearest)));
         });
     }
 }

@@ -15,7 +15,8 @@ public static class Pixels
             {
                 var value = pixel(x, y);
                 value = (Vector4.Clamp(value, Vector4.Zero, new Vector4(Math.Clamp(value.W, 0, 1))) * 255) + new Vector4(0.5f);
-                (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = ((byte)value.X, (byte)value.Y, (byte)value.Z, (byte)value.W);
+                (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) =
+                    ((byte)value.X, (byte)value.Y, (byte)value.Z, (byte)value.W);
             }
         }
 

@@ -14,7 +14,8 @@ public static class Solids
 
     /// <summary>A round limb along a curve, whose radius and colour change from one end to the other.</summary>
     public static void Limb(
-        this Model model, Func<float, Vector3> curve, (float From, float To) radius, (Hue From, Hue To) colour, Finish finish, int joints = 6)
+        this Model model, Func<float, Vector3> curve, (float From, float To) radius, (Hue From, Hue To) colour, Finish finish,
+        int joints = 6)
     {
         var askew = Vector3.Cross(curve(0.1f) - curve(0), curve(0.6f) - curve(0.5f) + new Vector3(0.013f, 0.007f, 0.021f));
         model.Sheet(radius.From < 4 ? 5 : 10, joints, finish, (u, v) =>
@@ -38,7 +39,8 @@ public static class Solids
         model.Limb(t => Maths.Round(t, radius, height), (thickness, thickness), (colour, colour), finish, radius < 30 ? 16 : 40);
 
     /// <summary>Turns an outline about the upright.</summary>
-    public static void Lathe(this Model model, int sides, Finish finish, params (float Radius, float Height, Hue Colour)[] outline) =>
+    public static void Lathe(
+        this Model model, int sides, Finish finish, params (float Radius, float Height, Hue Colour)[] outline) =>
         model.Sheet(sides, outline.Length - 1, finish, (u, v) =>
         {
             var (radius, height, colour) = outline[(int)MathF.Round(v * (outline.Length - 1))];
@@ -48,7 +50,8 @@ public static class Solids
     /// <summary>An upright prism with a worn upper edge.</summary>
     public static void Prism(this Model model, int sides, float radius, float height, Hue colour, Finish finish) => model.Lathe(
         sides, finish with { Facets = 1 },
-        (radius, 0, colour.Darker(0.3f)), (radius, height - 2, colour), (radius * 0.93f, height, colour.Lighter(0.2f)), (0, height, colour));
+        (radius, 0, colour.Darker(0.3f)), (radius, height - 2, colour), (radius * 0.93f, height, colour.Lighter(0.2f)),
+        (0, height, colour));
 
     /// <summary>A box that stands on the given point.</summary>
     public static void Block(this Model model, Vector3 foot, Vector3 size, Hue colour, Finish finish) => model.At(foot, 0, 1, () =>

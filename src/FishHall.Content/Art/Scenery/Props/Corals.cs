@@ -44,7 +44,8 @@ public static class Corals
         for (var i = 0; i < 70; i++)
         {
             float turn = i * 0.382f, spread = MathF.Sqrt((i + 1) / 70f);
-            var end = Round(turn + 0.04f, 38 * spread, 46 - (26 * spread * spread)) + (model.Dice.Direction() * 4) + new Vector3(5, 0, 0);
+            var end = Round(turn + 0.04f, 38 * spread, 46 - (26 * spread * spread)) + (model.Dice.Direction() * 4)
+                + new Vector3(5, 0, 0);
             var arm = Bow(Round(turn, 12 * spread, 6), Round(turn, 22 * spread, 34), end);
             model.Limb(arm, (2.8f, 1.7f), (colour.Darker(0.45f), colour), palette.Life, 4);
             model.Ball(end, 2.3f, tip, palette.Life with { Glow = palette.Life.Glow * 2.5f });
@@ -60,7 +61,8 @@ public static class Corals
         {
             var flat = Round(u, v * 0.3f);
             var ridge = Ease(0, 0.3f, Noise.Cells((new Vector2(flat.X, flat.Z) * 2.2f) + seed).X);
-            return (Round(u, MathF.Sin(v * 1.8f), MathF.Cos(v * 1.8f) * 0.9f) * (27 + (ridge * 2.4f)), colour.Darker(0.45f - (ridge * 0.45f)));
+            return (Round(u, MathF.Sin(v * 1.8f), MathF.Cos(v * 1.8f) * 0.9f) * (27 + (ridge * 2.4f)),
+                colour.Darker(0.45f - (ridge * 0.45f)));
         });
     }
 
@@ -74,7 +76,8 @@ public static class Corals
             model.At(foot, i * 80, 1 - (i * 0.12f), () => model.Sheet(60, 6, palette.Life, (u, v) =>
             {
                 var wave = MathF.Sin(u * MathF.Tau * 7) + MathF.Sin(u * MathF.Tau * 3);
-                var point = Round(u, v * (30 + (wave * 2)), (v * 14) + (((wave * 2) + (MathF.Cos(u * MathF.Tau * 30) * 0.5f)) * v * v));
+                var point = Round(
+                    u, v * (30 + (wave * 2)), (v * 14) + (((wave * 2) + (MathF.Cos(u * MathF.Tau * 30) * 0.5f)) * v * v));
                 return (point, v > 0.9f ? colour.Lighter(0.5f) : colour.Darker(0.6f - (v * 0.7f)));
             }));
         }
@@ -84,11 +87,12 @@ public static class Corals
     public static void Lamps(Model model, Palette palette)
     {
         var colour = model.Dice.Pick(palette.Corals);
+        var jelly = Finish.Luminous with { Glow = 0.8f, Gloss = 0.8f };
         for (var i = 0; i < 6; i++)
         {
             var top = Round(i * 0.38f, 6 + (i * 7), 66 - (i * 9));
             model.Limb(Bow(default, top with { Y = 10 }, top), (3, 1.6f), (palette.Rock, colour), palette.Life);
-            model.At(top, 0, 1 - (i * 0.11f), () => model.Sheet(32, 6, Finish.Luminous with { Glow = 0.8f, Gloss = 0.8f }, (u, v) =>
+            model.At(top, 0, 1 - (i * 0.11f), () => model.Sheet(32, 6, jelly, (u, v) =>
             {
                 var rib = MathF.Cos(u * MathF.Tau * 16);
                 var shade = v > 0.9f ? colour.Lighter(0.45f) : colour.Darker(0.65f - (v * 0.55f) + (rib * 0.14f));
@@ -107,7 +111,8 @@ public static class Corals
             var length = Model.Dice.Between(4.5f, 7) + forks;
             var knee = from + (heading * length);
             var to = knee + (turned * length);
-            Model.Limb(Bow(from - heading, knee, to), (Radius(forks), Radius(forks - 1)), (Shade(forks), Shade(forks - 1)), Finish, 2);
+            Model.Limb(
+                Bow(from - heading, knee, to), (Radius(forks), Radius(forks - 1)), (Shade(forks), Shade(forks - 1)), Finish, 2);
             if (forks == 0)
             {
                 Model.Ball(to, Radius(-1) * 1.15f, Shade(-1), Finish);

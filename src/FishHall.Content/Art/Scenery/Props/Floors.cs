@@ -27,8 +27,10 @@ public static class Floors
         Vector4 dune = Noise.Clouds(patch.Place / 1900), grain = Noise.Clouds(patch.Place / 130);
         var wander = Noise.Clouds(patch.Place / 620).W;
         var phase = ((patch.Place.X + (patch.Place.Y * 0.75f)) / 4.8f) + (dune.W * 13) + (wander * 5);
-        var ripple = MathF.Cos(phase + (0.5f * MathF.Cos(phase))) * (0.35f + (0.65f * Ease(-0.7f, 0.5f, dune.X + (wander * 0.4f))));
-        patch.Slope = (new Vector2(0.9f, 0.6f) * ripple * 0.3f) + (new Vector2(dune.Y, dune.Z) * 0.16f) + (new Vector2(grain.Y, grain.Z) * 0.13f);
+        var ripple = MathF.Cos(phase + (0.5f * MathF.Cos(phase)))
+            * (0.35f + (0.65f * Ease(-0.7f, 0.5f, dune.X + (wander * 0.4f))));
+        patch.Slope = (new Vector2(0.9f, 0.6f) * ripple * 0.3f) + (new Vector2(dune.Y, dune.Z) * 0.16f)
+            + (new Vector2(grain.Y, grain.Z) * 0.13f);
         patch.Colour = palette.Sand.Light() * (0.9f + (dune.W * 0.2f) + (grain.X * 0.07f));
     }
 
@@ -38,7 +40,8 @@ public static class Floors
         var (cell, cover) = Slabs(ref patch, palette.Rock.Light() * 0.8f, 640, 0.42f);
         var heat = Ease(-0.7f, 0.5f, Noise.Clouds(patch.Place / 1100).X) * (0.07f + (0.75f * Ease(0.25f, 1, patch.Edge))) * cover;
         var crack = Ease(0.03f + (heat * 0.09f), 0, cell.X);
-        patch.Glow = ((palette.Glow.Light() * ((crack * 2.4f) + (Ease(0.4f, 0, cell.X) * 0.14f))) + (new Vector3(1, 0.6f, 0.05f) * crack * crack * heat)) * heat;
+        patch.Glow = ((palette.Glow.Light() * ((crack * 2.4f) + (Ease(0.4f, 0, cell.X) * 0.14f)))
+            + (new Vector3(1, 0.6f, 0.05f) * crack * crack * heat)) * heat;
     }
 
     /// <summary>Sheets of ice with white seams.</summary>
@@ -46,7 +49,8 @@ public static class Floors
     {
         var (cell, cover) = Slabs(ref patch, palette.Glow.Light() * 0.7f, 1150, 0.3f);
         var hairline = Ease(0.04f, 0, Noise.Cells(patch.Place / 430).X) * cell.Y;
-        patch.Colour += new Vector3(0.5f, 0.55f, 0.6f) * cover * (Ease(0.06f, 0.02f, cell.X) + (hairline * 0.35f)) * (0.25f + patch.Edge);
+        patch.Colour += new Vector3(0.5f, 0.55f, 0.6f) * cover * (Ease(0.06f, 0.02f, cell.X) + (hairline * 0.35f))
+            * (0.25f + patch.Edge);
     }
 
     public static void Flagstones(ref Patch patch, Palette palette) =>
@@ -61,8 +65,11 @@ public static class Floors
         var wear = Noise.Clouds(patch.Place / 330);
         var joint = 0.5f - Math.Max(MathF.Abs(inside.X), MathF.Abs(inside.Y)) + (wear.X * 0.012f);
         var cover = Ease(-0.25f, 0.05f, Noise.Clouds(patch.Place / 1500).X);
-        var carving = (tile.X + tile.Y) % 2 == 0 ? Ease(0.03f, 0, MathF.Abs(joint - 0.14f)) + Ease(0.03f, 0, MathF.Abs(inside.Length() - 0.2f)) : 0;
-        var shade = (0.9f + (Noise.Clouds(tile * 0.371f).X * 0.25f) + (wear.X * 0.15f)) * (0.45f + (0.55f * Ease(0, 0.035f, joint))) * (1 - (carving * 0.35f));
+        var carving = (tile.X + tile.Y) % 2 == 0
+            ? Ease(0.03f, 0, MathF.Abs(joint - 0.14f)) + Ease(0.03f, 0, MathF.Abs(inside.Length() - 0.2f))
+            : 0;
+        var shade = (0.9f + (Noise.Clouds(tile * 0.371f).X * 0.25f) + (wear.X * 0.15f))
+            * (0.45f + (0.55f * Ease(0, 0.035f, joint))) * (1 - (carving * 0.35f));
         var bevel = new Vector2(inside.Y - inside.X, -inside.X - inside.Y) * Ease(0.08f, 0.02f, joint) * 0.7f;
         patch.Colour = Vector3.Lerp(patch.Colour, (palette.Rock.Light() + palette.Sand.Light()) * 0.55f * shade, cover);
         patch.Slope = Vector2.Lerp(patch.Slope, bevel + (new Vector2(wear.Y, wear.Z) * 0.1f), cover);
@@ -92,9 +99,12 @@ public static class Floors
         var place = (patch.Place + new Vector2(rough.X * 7, rough.W * 9)) / size;
         var cell = Noise.Cells(place);
         var cover = Ease(0.27f, 0.38f, Noise.Clouds(patch.Place / 1600).W + (patch.Edge * 0.7f) + extent + (rough.X * 0.15f));
-        var rise = new Vector2(Noise.Cells(place + new Vector2(0.002f, 0)).X - cell.X, Noise.Cells(place + new Vector2(0, 0.002f)).X - cell.X);
-        patch.Colour = Vector3.Lerp(patch.Colour, colour * (0.65f + (cell.Y * 0.5f)) * (0.35f + (0.65f * Ease(0, 0.08f, cell.X))), cover);
-        patch.Slope = Vector2.Lerp(patch.Slope, (rise * 22 * Ease(0.22f, 0.05f, cell.X)) + (new Vector2(rough.Y, rough.Z) * 0.2f), cover);
+        var rise = new Vector2(
+            Noise.Cells(place + new Vector2(0.002f, 0)).X - cell.X, Noise.Cells(place + new Vector2(0, 0.002f)).X - cell.X);
+        patch.Colour = Vector3.Lerp(
+            patch.Colour, colour * (0.65f + (cell.Y * 0.5f)) * (0.35f + (0.65f * Ease(0, 0.08f, cell.X))), cover);
+        patch.Slope = Vector2.Lerp(
+            patch.Slope, (rise * 22 * Ease(0.22f, 0.05f, cell.X)) + (new Vector2(rough.Y, rough.Z) * 0.2f), cover);
         return (cell, cover);
     }
 }

@@ -65,13 +65,15 @@ public static class Palace
         Shaft(model, 60);
         for (var i = 0; i < 3; i++)
         {
-            model.At(new(45 + (i * 58), 14, 20 + (i * i * 5)), model.Dice.Between(65, 105), 1, () => model.Leaning(88, 0, () => Shaft(model, 50)));
+            model.At(new(45 + (i * 58), 14, 20 + (i * i * 5)), model.Dice.Between(65, 105), 1, () =>
+                model.Leaning(88, 0, () => Shaft(model, 50)));
         }
     }
 
     public static void Lantern(Model model, Palette palette)
     {
-        model.Lathe(6, Finish.Hewn, (24, 0, Marble), (22, 8, Marble), (8, 14, Marble), (7, 42, Marble), (21, 50, Marble), (0, 52, Marble));
+        model.Lathe(6, Finish.Hewn, (24, 0, Marble), (22, 8, Marble), (8, 14, Marble), (7, 42, Marble), (21, 50, Marble),
+            (0, 52, Marble));
         model.Ball(new(0, 64, 0), 14, "#ffc050", Finish.Luminous with { Glow = 2.5f });
         model.Around(4, () => model.Rod(new(12, 50, 12), new(12, 80, 12), 2.5f, Lacquer, Finish.Glazed));
         model.At(new(0, 80, 0), 0, 0.45f, () => Roof(model, palette, 52, 52, 40));
@@ -88,7 +90,8 @@ public static class Palace
         model.Hoop(24, 108, 3, Palette.Gold, Finish.Metal);
         model.Hoop(24, 56, 3, Palette.Gold, Finish.Metal);
         model.Around(10, () => model.Limb(
-            t => new Vector3(82, 24, 0) + Round(t * 1.8f, 3 + (t * 19)), (2.4f, 2.4f), (Palette.Gold, Palette.Gold), Finish.Metal, 24));
+            t => new Vector3(82, 24, 0) + Round(t * 1.8f, 3 + (t * 19)), (2.4f, 2.4f), (Palette.Gold, Palette.Gold),
+            Finish.Metal, 24));
         model.At(new(0, 24, 0), 0, 1, () => model.Hoop(4, 28, 7, Palette.Gold, Finish.Metal));
         model.Ball(new(0, 48, 0), 28, palette.Glow, Finish.Glazed with { Glow = 0.6f, Mirror = 0.7f });
     }

@@ -37,7 +37,8 @@ public sealed record Palette
     public Finish Life { get; init; } = Finish.Living;
 
     /// <summary>The same colours in water whose hue is turned by some degrees.</summary>
-    public Palette WithWaterTurned(float degrees) => this with { Shallows = Turned(Shallows, degrees), Deeps = Turned(Deeps, degrees) };
+    public Palette WithWaterTurned(float degrees) =>
+        this with { Shallows = Turned(Shallows, degrees), Deeps = Turned(Deeps, degrees) };
 
     private static Hue Turned(Hue colour, float degrees)
     {

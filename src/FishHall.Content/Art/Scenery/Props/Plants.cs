@@ -10,7 +10,8 @@ public static class Plants
     public static void Grass(Model model, Palette palette) => model.Around(20, () =>
     {
         var reach = model.Dice.Between(10, 48);
-        var spine = Bow(new(3, 0, 0), new(reach * 0.3f, 50, 0), new(reach, model.Dice.Between(30, 75), model.Dice.Between(-18, 18)));
+        var spine = Bow(
+            new(3, 0, 0), new(reach * 0.3f, 50, 0), new(reach, model.Dice.Between(30, 75), model.Dice.Between(-18, 18)));
         Blade(model, palette, spine, 3, 6);
     });
 
@@ -19,8 +20,9 @@ public static class Plants
         for (var i = 0; i < 11; i++)
         {
             float height = model.Dice.Between(80, 160), phase = model.Dice.Between(0, 6);
-            model.At(Round(i * 0.38f, 8), i * 137, 1, () => Blade(
-                model, palette, t => new((t * t * 40) + (MathF.Sin((t * 11) + phase) * 6), t * height, MathF.Sin((t * 8) + phase) * 9 * t), 5.5f, 30));
+            Vector3 Spine(float t) =>
+                new((t * t * 40) + (MathF.Sin((t * 11) + phase) * 6), t * height, MathF.Sin((t * 8) + phase) * 9 * t);
+            model.At(Round(i * 0.38f, 8), i * 137, 1, () => Blade(model, palette, Spine, 5.5f, 30));
         }
     }
 
@@ -30,7 +32,8 @@ public static class Plants
         for (var i = 0; i < 5; i++)
         {
             var top = Round(i * 0.38f, 30 + (i * 7), 50 - (i * 8));
-            model.Limb(Bow(default, top with { Y = 4 }, top), (1.6f, 1.2f), (palette.Weed.Darker(0.5f), palette.Weed), palette.Life);
+            model.Limb(
+                Bow(default, top with { Y = 4 }, top), (1.6f, 1.2f), (palette.Weed.Darker(0.5f), palette.Weed), palette.Life);
             model.At(top, i * 100, 1 - (i * 0.1f), () => model.Leaning(10, 0, () => Pad(model, palette.Weed)));
         }
 
@@ -50,7 +53,8 @@ public static class Plants
     public static void Mangrove(Model model, Palette palette)
     {
         Hue bark = "#b08050", wet = "#6a5030";
-        model.Limb(Bow(new(0, 60, 0), new(-14, 200, 0), new(10, 480, -30)), (25, 17), (bark, wet), Finish.Stone with { Facets = 0 }, 10);
+        model.Limb(
+            Bow(new(0, 60, 0), new(-14, 200, 0), new(10, 480, -30)), (25, 17), (bark, wet), Finish.Stone with { Facets = 0 }, 10);
         for (var i = 0; i < 15; i++)
         {
             float turn = i * 0.382f, reach = model.Dice.Between(100, 200), height = model.Dice.Between(70, 150);
@@ -60,7 +64,8 @@ public static class Plants
             model.Limb(Gnarled, (11, 5), (bark, wet), Finish.Stone with { Facets = 0 }, 16);
             foreach (var side in new[] { -0.045f, 0.05f })
             {
-                var rootlet = Bow(Gnarled(0.55f + side), Round(turn + side, reach, height * 0.6f), Round(turn + side, reach * 1.2f, -4));
+                var rootlet = Bow(
+                    Gnarled(0.55f + side), Round(turn + side, reach, height * 0.6f), Round(turn + side, reach * 1.2f, -4));
                 model.Limb(rootlet, (5.5f, 2.5f), (bark.Darker(0.2f), wet), Finish.Worn, 8);
             }
         }
@@ -77,7 +82,8 @@ public static class Plants
         {
             var breadth = width * MathF.Sin((0.1f + (v * 0.9f)) * MathF.PI) * ((u * 2) - 1);
             var edge = Round(0.25f + (v * 0.7f), breadth, MathF.Abs(breadth) * 0.4f * MathF.Sin(v * 30));
-            return (spine(v) + edge, colour.Darker(0.6f - (v * 0.7f) + (MathF.Abs(u - 0.5f) * 0.4f)).Mixed("#d8e060", v * v * 0.3f));
+            return (spine(v) + edge,
+                colour.Darker(0.6f - (v * 0.7f) + (MathF.Abs(u - 0.5f) * 0.4f)).Mixed("#d8e060", v * v * 0.3f));
         });
     }
 }

@@ -18,7 +18,8 @@ public static class Rocks
         for (var i = 0; i < 7; i++)
         {
             var colour = palette.Rock.Mixed(palette.Sand, model.Dice.NextSingle());
-            model.At(Round(i * 0.38f, i * 7), i * 70, model.Dice.Between(0.05f, 0.16f), () => Lump(model, colour, colour, Finish.Worn, 4));
+            model.At(Round(i * 0.38f, i * 7), i * 70, model.Dice.Between(0.05f, 0.16f), () =>
+                Lump(model, colour, colour, Finish.Worn, 4));
         }
     }
 
@@ -34,8 +35,10 @@ public static class Rocks
         {
             var block = Noise.Cells(new Vector2(u, seed + (v * 0.8f)));
             var sway = Noise.Clouds(new Vector2(seed, v * 0.5f));
-            var radius = (86 - (v * 58) + (block.Y * 16) + (Math.Min(block.X, 0.3f) * 30) + (sway.X * 14)) * MathF.Sqrt(Ease(1, 0.86f, v));
-            return (Round(u, radius, v * 280) + new Vector3(sway.W * 16, 0, 0), palette.Rock.Darker(0.3f - block.X).Mixed(palette.Weed, sway.X * 0.3f));
+            var radius = (86 - (v * 58) + (block.Y * 16) + (Math.Min(block.X, 0.3f) * 30) + (sway.X * 14))
+                * MathF.Sqrt(Ease(1, 0.86f, v));
+            return (Round(u, radius, v * 280) + new Vector3(sway.W * 16, 0, 0),
+                palette.Rock.Darker(0.3f - block.X).Mixed(palette.Weed, sway.X * 0.3f));
         });
     }
 
@@ -44,7 +47,8 @@ public static class Rocks
         for (var i = 0; i <= 14; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.PI / 14);
-            model.At(new(cos * 150, sin * 190, 0), i * 67, model.Dice.Between(1.15f, 1.4f) - (sin * 0.45f), () => Boulder(model, palette));
+            model.At(new(cos * 150, sin * 190, 0), i * 67, model.Dice.Between(1.15f, 1.4f) - (sin * 0.45f), () =>
+                Boulder(model, palette));
         }
     }
 
@@ -74,7 +78,8 @@ public static class Rocks
         }
 
         model.Sheet(120, 36, Finish.Stone with { Facets = 0.7f }, (u, v) =>
-            (Flank(u, (v * 1.2f) - 0.12f), palette.Glow.Mixed(palette.Rock.Lighter(0.16f).Darker(v * 0.45f), Ease(0.02f, 0.12f, v))));
+            (Flank(u, (v * 1.2f) - 0.12f),
+                palette.Glow.Mixed(palette.Rock.Lighter(0.16f).Darker(v * 0.45f), Ease(0.02f, 0.12f, v))));
         model.Sheet(48, 12, Finish.Luminous with { Glow = 1.5f }, (u, v) =>
         {
             var point = Round(u, v * 40, 110);
@@ -88,7 +93,8 @@ public static class Rocks
             Vector3 Stream(float t)
             {
                 var down = float.Lerp(start, end, t);
-                return Flank(turn + (Noise.Clouds(new Vector2(turn, down * 0.4f)).X * 0.035f), down) - new Vector3(0, girth * 0.4f, 0);
+                return Flank(turn + (Noise.Clouds(new Vector2(turn, down * 0.4f)).X * 0.035f), down)
+                    - new Vector3(0, girth * 0.4f, 0);
             }
 
             model.Limb(Stream, (girth, 1.2f), ("#ff7a14", "#a81000"), Finish.Luminous with { Grain = 1.6f }, 30);
@@ -128,7 +134,8 @@ public static class Rocks
                 {
                     var (foot, length) = (Rim(i / 44f, model.Dice.Between(0.9f, 1.12f), 0), model.Dice.Between(14, 40));
                     model.At(Round(i / 44f, foot.Length()), i * 50, 1, () => model.Lathe(
-                        5, Finish.Gem with { Glow = 0.15f }, (11, 0, palette.Deeps), (9, length - 6, palette.Glow), (0, length, Hue.White)));
+                        5, Finish.Gem with { Glow = 0.15f }, (11, 0, palette.Deeps), (9, length - 6, palette.Glow),
+                        (0, length, Hue.White)));
                 }
 
                 model.Sheet(11, 5, Finish.Worn with { Grain = 0.4f, Facets = 0.3f }, (u, v) =>

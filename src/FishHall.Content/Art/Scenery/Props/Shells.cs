@@ -32,7 +32,8 @@ public static class Shells
         for (var i = 0; i < 70; i++)
         {
             var spine = model.Dice.Direction() * 26;
-            model.Limb(t => centre + (spine with { Y = MathF.Abs(spine.Y) } * t), (1.6f, 0.3f), (colour.Darker(0.9f), colour), palette.Life, 1);
+            model.Limb(t => centre + (spine with { Y = MathF.Abs(spine.Y) } * t), (1.6f, 0.3f), (colour.Darker(0.9f), colour),
+                palette.Life, 1);
         }
     }
 
@@ -65,6 +66,7 @@ public static class Shells
     {
         float rib = MathF.Abs(MathF.Sin(u * MathF.PI * 9)), fullness = MathF.Sin(u * MathF.PI);
         var height = (MathF.Sin(v * 2.9f) * fullness * 24) + (rib * v * 6);
-        return (Round(0.04f + (u * 0.42f), v * (72 + (fullness * 30) + (rib * 7)), height * bulge), colour.Darker(0.3f - (rib * 0.3f)).Lighter(v * v * 0.55f));
+        return (Round(0.04f + (u * 0.42f), v * (72 + (fullness * 30) + (rib * 7)), height * bulge),
+            colour.Darker(0.3f - (rib * 0.3f)).Lighter(v * v * 0.55f));
     });
 }

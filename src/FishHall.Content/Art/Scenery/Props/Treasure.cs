@@ -28,7 +28,8 @@ public static class Treasure
                     return;
                 }
 
-                model.Lathe(10, Finish.Metal, (6.5f, 0, gold.Darker(0.5f)), (6, 2, gold.Lighter(0.3f)), (4.5f, 1.4f, gold.Darker(0.2f)), (0, 2, gold));
+                model.Lathe(10, Finish.Metal, (6.5f, 0, gold.Darker(0.5f)), (6, 2, gold.Lighter(0.3f)),
+                    (4.5f, 1.4f, gold.Darker(0.2f)), (0, 2, gold));
             }));
         }
     }
@@ -49,7 +50,8 @@ public static class Treasure
         model.Block(new(0, 28, 39), new(18, 24, 5), Palette.Gold, Finish.Metal);
         model.Ball(new(0, 41, 42), 6, Jewels[0], Finish.Gem);
         model.Rod(new(-60, 55, 38), new(60, 55, 38), 3.9f, Palette.Gold, Finish.Metal);
-        static Vector3 Lid(float x, float t) => new(x, 92 - (MathF.Cos(t * MathF.PI) * 37), -40 - (t * 30) - (MathF.Sin(t * MathF.PI) * 24));
+        static Vector3 Lid(float x, float t) =>
+            new(x, 92 - (MathF.Cos(t * MathF.PI) * 37), -40 - (t * 30) - (MathF.Sin(t * MathF.PI) * 24));
         model.Sheet(1, 12, Finish.Hewn, (u, v) => (Lid((u * 120) - 60, v), wood.Darker(MathF.Round(v * 12) % 2 * 0.3f)));
         model.Rod(Lid(-60, 1), Lid(60, 1), 3.9f, Palette.Gold, Finish.Metal);
         foreach (var x in Straps)
@@ -93,11 +95,13 @@ public static class Treasure
     {
         Hue jade = "#0c9c66";
         var polish = Finish.Glazed with { Glow = 0.08f, Grain = 0.3f, Mirror = 0.5f };
-        model.Lathe(48, polish, (40, 0, jade), (44, 9, jade.Darker(0.3f)), (70, 12, jade.Lighter(0.2f)), (96, 9, jade.Darker(0.3f)), (100, 0, jade));
+        model.Lathe(48, polish, (40, 0, jade), (44, 9, jade.Darker(0.3f)), (70, 12, jade.Lighter(0.2f)),
+            (96, 9, jade.Darker(0.3f)), (100, 0, jade));
         model.Hoop(6, 100, 5, Palette.Gold, Finish.Metal);
         model.Hoop(6, 41, 4, Palette.Gold, Finish.Metal);
         model.Around(12, () => model.Limb(
-            t => new Vector3(71, 12, 0) + Round(t * 1.7f, 2 + (t * 15)), (3, 2), (jade.Lighter(0.5f), jade.Lighter(0.2f)), polish, 22));
+            t => new Vector3(71, 12, 0) + Round(t * 1.7f, 2 + (t * 15)), (3, 2), (jade.Lighter(0.5f), jade.Lighter(0.2f)),
+            polish, 22));
     }));
 
     /// <summary>The iron staff with gold ends that pins the sea down.</summary>

@@ -47,7 +47,8 @@ public static class Wrecks
             model.Around(2, () =>
             {
                 model.Limb(Bow(default, new(60, 0, 0), new(76, 56, 0)), (10, 6), (Iron, "#9a5a34"), Finish.Worn, 10);
-                model.At(new(73, 44, 0), 0, 1, () => model.Lathe(4, Finish.Hewn, (0, 6, Iron), (19, 0, Iron), (0, 46, Iron.Lighter(0.3f))));
+                model.At(new(73, 44, 0), 0, 1, () =>
+                    model.Lathe(4, Finish.Hewn, (0, 6, Iron), (19, 0, Iron), (0, 46, Iron.Lighter(0.3f))));
             });
         }));
         var chain = Bow(new(-45, 110, -112), new(-70, -30, -60), new(-210, 4, 10));
@@ -87,7 +88,8 @@ public static class Wrecks
             var beam = Skin(along, 0.92f);
             if (along is < 0.42f or > 0.68f)
             {
-                model.Block(beam with { Z = 0 }, new(12.5f, 4, beam.Z * 2), Timber.Lighter(0.12f).Darker(model.Dice.Between(0, 0.35f)), Finish.Hewn);
+                model.Block(beam with { Z = 0 }, new(12.5f, 4, beam.Z * 2),
+                    Timber.Lighter(0.12f).Darker(model.Dice.Between(0, 0.35f)), Finish.Hewn);
             }
 
             model.Rod(beam, beam + new Vector3(0, 26, 0), 2.5f, Timber, Finish.Worn);
@@ -101,12 +103,14 @@ public static class Wrecks
     private static void Mast(Model model)
     {
         model.Rod(default, new(0, 250, 0), 5, Timber, Finish.Worn);
-        static Vector3 Sail(float u, float v) => new((u - 0.4f) * (140 - (v * v * 60)), 80 + (v * 140) + (u * v * 30), 6 + (MathF.Sin(u * 3) * 12));
+        static Vector3 Sail(float u, float v) =>
+            new((u - 0.4f) * (140 - (v * v * 60)), 80 + (v * 140) + (u * v * 30), 6 + (MathF.Sin(u * 3) * 12));
         for (var i = 0; i < 5; i++)
         {
             var whole = model.Dice.Between(0.6f, 1.1f);
             model.Sheet(8, 4, Finish.Worn, (u, v) => (
-                Sail(u * (whole - (MathF.Sin(v * 9) * 0.07f)), (i + v) / 5) + new Vector3(0, 0, MathF.Sin(v * MathF.PI) * 6), "#c4512e"));
+                Sail(u * (whole - (MathF.Sin(v * 9) * 0.07f)), (i + v) / 5) + new Vector3(0, 0, MathF.Sin(v * MathF.PI) * 6),
+                "#c4512e"));
             model.Limb(t => Sail(t, (i + 1) / 5f), (2.2f, 2.2f), (Timber, Timber), Finish.Worn);
         }
     }
