@@ -1,11 +1,10 @@
+using FishHall.Content.Art.Kit;
 using FishHall.Content.Building;
 
 namespace FishHall.Content.Kit;
 
-/// <summary>The pictures that all panels are made of.</summary>
+/// <summary>The panel kit's pictures, which every bundle can use.</summary>
 public static class KitContent
 {
-    public static void AddTo(BundleRecipe builtIn)
-    {
-    }
+    public static void AddTo(BundleRecipe builtIn) => builtIn.Art.Add(new KitArt());
 }

@@ -4,7 +4,7 @@ using FishHall.Engine.Text;
 namespace FishHall.Client.Shell.Core.Screens;
 
 /// <summary>A screen or panel, which knows the controls below it by name. Its start step must call the base's first.</summary>
-public class UIScene : Component
+public class UIScene : AppComponent
 {
     private readonly Dictionary<string, UISceneWidget> mUIWidgets = [];
 

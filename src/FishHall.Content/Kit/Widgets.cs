@@ -1,0 +1,45 @@
+using FishHall.Client.Shell.Core.Screens;
+using FishHall.Content.Art.Kit;
+using FishHall.Content.Building;
+using FishHall.Engine.Rendering;
+using FishHall.Engine.Scenes;
+using FishHall.Engine.Ui;
+
+namespace FishHall.Content.Kit;
+
+/// <summary>Builds what screens are made of, all in one style. Unless it says otherwise, a widget is centred on its node.</summary>
+public static partial class Widgets
+{
+    /// <summary>The root of a scene's screens, on the overlay in the middle of the screen.</summary>
+    public static Node Root() => new Node(UIManager.RootName).At(World.ScreenSize / 2).On(Layer.Overlay).With(new ScreenRoot());
+
+    /// <summary>A picture stretched to a size, such as <see cref="KitArt.Panel"/>, <see cref="KitArt.Bar"/> or <see cref="KitArt.Inset"/>.</summary>
+    public static Node Pane(string name, string? picture, float width, float height) =>
+        new Node(name).With(new Sprite { SpriteName = picture, Size = new(width, height) });
+
+    /// <summary>Dims the whole screen and keeps touches from it.</summary>
+    public static Node Veil() => Pane("Veil", KitArt.White, World.ScreenSize.X * 2, World.ScreenSize.Y * 2)
+        .Set<Sprite>(sprite => sprite.Colour = Colour.Parse("#B4020A1C"))
+        .With(new HitArea());
+
+    /// <summary>A veil and a titled panel. What the dialog holds is added to the node itself.</summary>
+    /// <param name="close">The name of the close button in the corner; none leaves it out.</param>
+    public static Node Dialog(string name, string title, string english, float width, float height, string? close = null) =>
+        new Node(name).Order(OverlayOrder.Dialog)
+            .Add(Veil(), Pane("Frame", KitArt.Panel, width, height), Title(title, english).At(0, (height / 2) - 6))
+            .Add(close is null ? [] : [RoundButton(close, Icon.Close, Tone.Red).At((width / 2) - 18, (height / 2) - 18)]);
+
+    /// <summary>A title on its plate, 72 high. The Chinese line is "Title/Label".</summary>
+    public static Node Title(string title, string english, float width = 360) => Pane("Title", KitArt.TitlePlate, width, 72).Add(
+        Gilt("Label", title, 28, width: width - 120).At(0, 10),
+        Strong("English", english, 13, width: width - 120).At(0, -16));
+
+    public static Node Sign(Icon icon, float size = 40) => Pane("Icon", KitArt.Of(icon), size, size);
+
+    /// <summary>Changes a component that the node already has.</summary>
+    public static Node Set<T>(this Node node, Action<T> change)
+    {
+        change(node.Components.OfType<T>().First());
+        return node;
+    }
+}
