@@ -40,7 +40,7 @@ public static class IceShelf
                 new(Rocks.Floe, 70, 250), new(Rocks.Floe, 1220, 160),
             ],
             [
-                new(Wrecks.Ship, 1100, 360, 0.9f, 70), new(Rocks.Floe, 1210, 640, 1.2f), new(Rocks.Floe, 60, 380, 1.5f),
+                new(Wrecks.Ship, 1160, 360, 0.8f, -35), new(Rocks.Floe, 1210, 640, 1.2f), new(Rocks.Floe, 60, 380, 1.5f),
                 new(Rocks.Crystals, 170, 160, 1.2f),
             ],
         ],

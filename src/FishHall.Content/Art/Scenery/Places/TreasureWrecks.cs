@@ -37,7 +37,7 @@ public static class TreasureWrecks
                 new(Treasure.Hoard, 140, 600, 1.5f), new(Treasure.Jar, 1130, 200, 1.3f),
             ],
             [
-                new(Wrecks.Ship, 1110, 470, 1.15f, 115), new(Treasure.Hoard, 130, 380, 1.5f),
+                new(Wrecks.Ship, 1150, 500, 0.85f, 24), new(Treasure.Hoard, 130, 380, 1.5f),
                 new(Treasure.Jar, 170, 610, 1.3f), new(Wrecks.Barrel, 180, 180),
             ],
             [

@@ -10,7 +10,7 @@ public static class VolcanicVents
         Seed = 100,
         Palette = new()
         {
-            Shallows = "#ff8a48",
+            Shallows = "#ff7428",
             Deeps = "#1e1030",
             Sun = "#ffe4d0",
             Sand = "#86625e",

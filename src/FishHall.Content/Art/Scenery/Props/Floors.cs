@@ -84,13 +84,16 @@ public static class Floors
         patch.Slope = Vector2.Lerp(patch.Slope, new Vector2(tuft.Y, tuft.Z) * 0.5f, cover);
     }
 
-    /// <summary>Shining veins and specks of life.</summary>
+    /// <summary>Drifts of shining specks.</summary>
     public static void Glimmer(ref Patch patch, Palette palette)
     {
-        Vector4 speck = Noise.Cells(patch.Place / 170), cloud = Noise.Clouds(patch.Place / 1300);
-        var vein = Ease(0.03f, 0, MathF.Abs(cloud.X)) + (Ease(0.25f, 0, MathF.Abs(cloud.X)) * 0.12f);
-        var specks = Ease(0.13f, 0.03f, speck.Z) * speck.Y * Ease(0.5f, 0, MathF.Abs(cloud.X));
-        patch.Glow = palette.Glow.Light() * ((vein * 0.7f) + (specks * 1.6f)) * (0.06f + patch.Edge);
+        var cloud = Noise.Clouds(patch.Place / 1500);
+        var warped = patch.Place + (Noise.Drift(patch.Place / 500) * 26);
+        var drift = Ease(0.45f, 0, MathF.Abs(cloud.W + (cloud.X * 0.25f)));
+        Vector4 speck = Noise.Cells(warped / 120), web = Noise.Cells(warped / 380);
+        var shine = (drift * 0.09f) + (Ease(0.06f, 0, web.X) * drift * drift * 0.6f) + (Ease(0.18f, 0.04f, speck.Z) * speck.Y * 1.5f);
+        var colour = Vector3.Lerp(palette.Glow.Light(), palette.Corals[1].Light(), Ease(-0.1f, 0.5f, cloud.X));
+        patch.Glow = colour * shine * drift * (0.05f + patch.Edge);
     }
 
     private static (Vector4 Cell, float Cover) Slabs(ref Patch patch, Vector3 colour, float size, float extent)

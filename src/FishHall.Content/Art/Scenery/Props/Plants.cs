@@ -53,8 +53,12 @@ public static class Plants
     public static void Mangrove(Model model, Palette palette)
     {
         Hue bark = "#b08050", wet = "#6a5030";
-        model.Limb(
-            Bow(new(0, 60, 0), new(-14, 200, 0), new(10, 480, -30)), (25, 17), (bark, wet), Finish.Stone with { Facets = 0 }, 10);
+        var crook = Bow(new(0, 50, 0), new(model.Dice.Between(-50, 50), 230, 0), new(model.Dice.Between(-40, 40), 490, -30));
+        for (var strand = 0f; strand < 1; strand += 0.25f)
+        {
+            model.Limb(t => crook(t) + Round(strand + (t * 1.1f), 13), (15, 9), (bark, wet), Finish.Stone with { Facets = 0 }, 24);
+        }
+
         for (var i = 0; i < 15; i++)
         {
             float turn = i * 0.382f, reach = model.Dice.Between(100, 200), height = model.Dice.Between(70, 150);
