@@ -23,6 +23,10 @@ public sealed class Animator : Component
     [Setting]
     public bool StartsAnywhere { get; init; }
 
+    /// <summary>Goes by the parameters of its parent's animator, so that the parts of one figure act together.</summary>
+    [Setting]
+    public bool FollowsParent { get; init; }
+
     /// <summary>Another controller begins afresh; the parameters keep their values.</summary>
     public AnimatorController? Controller
     {
@@ -90,7 +94,8 @@ public sealed class Animator : Component
 
     private void ChooseClip()
     {
-        var wanted = Controller?.Choose(setParameters);
+        var leader = FollowsParent ? Object.Parent?.Get<Animator>() : null;
+        var wanted = Controller?.Choose((leader ?? this).setParameters);
         if (!ReferenceEquals(wanted, clip))
         {
             Play(wanted);

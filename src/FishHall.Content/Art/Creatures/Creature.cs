@@ -23,6 +23,7 @@ public abstract class Creature
     /// <summary>The box around its body that bullets hit.</summary>
     public abstract SKRect HitBox { get; }
 
+    /// <summary>A creature with none is put together from the pictures of others, and has only an icon of its own.</summary>
     public virtual int SwimFrames => 10;
 
     public virtual int ThrashFrames => 4;

@@ -11,7 +11,7 @@ public abstract class CreatureSet(params Creature[] creatures) : ArtSet
     public IReadOnlyList<Creature> Creatures => creatures;
 
     public override IEnumerable<Drawing> Drawings() =>
-        creatures.SelectMany(creature => (IEnumerable<Drawing>)
+        creatures.SelectMany(creature => creature.SwimFrames == 0 ? [Icon(creature)] : (IEnumerable<Drawing>)
         [
             .. Frames(creature, creature.SwimPictures, thrashing: false),
             .. Frames(creature, creature.ThrashPictures, thrashing: true),
