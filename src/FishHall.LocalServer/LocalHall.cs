@@ -1,3 +1,6 @@
+using FishHall.LocalServer.Games;
+using FishHall.LocalServer.Games.Net;
+using FishHall.LocalServer.Games.Tables;
 using FishHall.LocalServer.Platform;
 using FishHall.LocalServer.Platform.Accounts;
 using FishHall.LocalServer.Platform.Web;
@@ -8,19 +11,24 @@ namespace FishHall.LocalServer;
 public sealed class LocalHall : IAsyncDisposable
 {
     private readonly AccountStore store;
+    private readonly GameServer[] games;
     private readonly WebServer web;
+    private readonly ITimer ticker;
 
     private LocalHall(LocalHallOptions options)
     {
         store = new AccountStore(options.DataFolder);
         Bank = new Bank(store);
         var registry = new Registry(store, Bank, options.PasswordHashCost);
-        var games = GameListing.Names.Select(game => new GameListing(game.Key, 0)).ToList();
+        var seeds = new Random(options.Seed);
+        games = [.. Client.Variants.Games.All.Select(game => new GameServer(game, registry, Bank, options with { Seed = seeds.Next() }))];
         var site = new Site(
-            new LoginApi(registry, Bank, games),
+            new LoginApi(store, registry, [.. games.Select(game => new GameListing(game.Variant, game.Port))]),
             new PlayerApi(store, registry, Bank, options.Time),
             new BundleShelf(options.BundleFolder));
         web = new WebServer(options.Port, site.AnswerAsync, options.Logs);
+        var tick = TimeSpan.FromSeconds(Countdown.TickSeconds);
+        ticker = options.Time.CreateTimer(_ => Array.ForEach(games, game => game.Tick()), null, tick, tick);
     }
 
     /// <summary>The port on which the platform server listens.</summary>
@@ -28,6 +36,9 @@ public sealed class LocalHall : IAsyncDisposable
 
     /// <summary>Every account's balances, and the record of how they came about.</summary>
     public Bank Bank { get; }
+
+    /// <summary>The open connections of all games. One that ends is listed until all that its end causes has been sent.</summary>
+    public IReadOnlyList<PeerTraffic> Traffic => [.. games.SelectMany(game => game.Traffic)];
 
     /// <exception cref="PortTakenException">Something else listens on the port.</exception>
     public static async Task<LocalHall> StartAsync(LocalHallOptions options)
@@ -45,8 +56,13 @@ public sealed class LocalHall : IAsyncDisposable
         }
     }
 
+    /// <summary>The server of the game with this word, as "sombi".</summary>
+    public GameServer Game(string word) => games.Single(game => game.Variant.Word == word);
+
     public async ValueTask DisposeAsync()
     {
+        ticker.Dispose();
+        await Task.WhenAll(games.Select(game => game.StopAsync())).ConfigureAwait(false);
         await web.DisposeAsync().ConfigureAwait(false);
         store.Dispose();
     }

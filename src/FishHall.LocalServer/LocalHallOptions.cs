@@ -18,6 +18,8 @@ public sealed record LocalHallOptions
     /// <summary>The source of all chance at the tables. Passwords and tokens never come from it.</summary>
     public int Seed { get; init; } = Random.Shared.Next();
 
+    public Happenings Happenings { get; init; } = Happenings.All;
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     public ILoggerFactory Logs { get; init; } = NullLoggerFactory.Instance;

@@ -1,27 +1,15 @@
 using System.Text.Json.Nodes;
+using FishHall.Client.Variants;
 
 namespace FishHall.LocalServer.Platform;
 
 /// <summary>One game in the login reply's list.</summary>
-internal sealed record GameListing(string Word, int Port)
+internal sealed record GameListing(Variant Variant, int Port)
 {
-    /// <summary>The display name of each game, by its word.</summary>
-    public static readonly IReadOnlyDictionary<string, string> Names = new Dictionary<string, string>
-    {
-        ["varno"] = "烈焰火山",
-        ["tulek"] = "冰海白虎",
-        ["moxar"] = "大闹龙宫",
-        ["quenta"] = "翡翠麒麟",
-        ["rudax"] = "金龙宝藏",
-        ["sombi"] = "深海大圣",
-        ["kestu"] = "沉城禁卫",
-        ["ebrol"] = "鳄湾财神",
-    };
-
     public JsonObject ToJson() => new()
     {
-        ["gameId"] = Word,
-        ["name"] = Names[Word],
+        ["gameId"] = Variant.Word,
+        ["name"] = Variant.Title,
         ["logoUrl"] = "",
         ["running"] = 1,
         ["port"] = Port,

@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Http;
 namespace FishHall.LocalServer.Platform;
 
 /// <summary>The requests under "/playerLogin/", which need no token.</summary>
-internal sealed class LoginApi(Registry registry, Bank bank, IReadOnlyList<GameListing> games)
+internal sealed class LoginApi(AccountStore store, Registry registry, IReadOnlyList<GameListing> games)
 {
     /// <summary>The version of the client that these servers speak with.</summary>
     public const string Version = "11.8";
@@ -44,7 +44,8 @@ internal sealed class LoginApi(Registry registry, Bank bank, IReadOnlyList<GameL
 
     private JsonObject Admit(Account account, string password)
     {
-        var balances = bank.BalancesOf(account.Name);
+        // A score may still lie at a table whose connection died unnoticed; it comes back as soon as that is known.
+        var balances = store.BalancesOf(account.Name);
         var user = new JsonObject
         {
             ["account"] = account.Name,

@@ -1,0 +1,100 @@
+using FishHall.Client.Variants;
+
+namespace FishHall.LocalServer.Games.Fish;
+
+/// <summary>Thinks up the common births: mostly schools of small fish, and every other kind of the game in its turn.</summary>
+internal sealed class Hatchery
+{
+    private const int FewFish = 35;
+    private const int ManyFish = 55;
+
+    private static readonly Size Small = new(Reach: 50, Speed: 110, Fewest: 4, Most: 8);
+    private static readonly Size Middling = new(Reach: 90, Speed: 85, Fewest: 1, Most: 3);
+    private static readonly Size Large = new(Reach: 150, Speed: 70, Fewest: 1, Most: 1);
+    private static readonly Size Grand = new(Reach: 280, Speed: 62, Fewest: 1, Most: 1);
+
+    private readonly Stock stock;
+    private readonly Random chance;
+    private readonly Routes routes;
+    private readonly Deck<int> smallKinds;
+    private readonly Deck<Deck<int>> shares;
+
+    public Hatchery(Stock stock, Random chance)
+    {
+        (this.stock, this.chance) = (stock, chance);
+        routes = new Routes(chance);
+        smallKinds = KindsOf(Small);
+        shares = new Deck<Deck<int>>(
+            [
+                .. Enumerable.Repeat(smallKinds, 11),
+                .. Enumerable.Repeat(KindsOf(Middling), 7),
+                .. Enumerable.Repeat(KindsOf(Large), 2),
+                .. Enumerable.Repeat(KindsOf(Grand), 3),
+            ],
+            chance);
+
+        Deck<int> KindsOf(Size size) => new(stock.Kinds.Where(kind => SizeOf(kind) == size), chance);
+    }
+
+    /// <summary>About how long the first fish of a birth takes from its first point to its last.</summary>
+    public static float SecondsToCross(Birth birth)
+    {
+        var length = birth.Points.Zip(birth.Points.Skip(1), Vector2.Distance).Sum();
+        return length / Math.Max(birth.SpeedLimit * Pace(birth.Steering), 1);
+    }
+
+    /// <summary>The wait for the next birth, which is short while the screen is still filling.</summary>
+    public float Pause(int fishInView) => fishInView < FewFish ? chance.Between(0.4f, 0.8f) : chance.Between(0.8f, 1.3f);
+
+    public Birth Hatch(int fishInView)
+    {
+        // Small fish are in sight soonest, so they come first to an empty screen.
+        var kind = (fishInView < Small.Most ? smallKinds : shares.Deal()).Deal();
+        var size = SizeOf(kind);
+        var count = fishInView > ManyFish ? 1 : chance.Next(size.Fewest, size.Most + 1);
+        var steering = (count, chance.Next(3)) switch
+        {
+            ( > 3, 0) when fishInView >= Small.Most => Steering.Flock,
+            ( > 1, _) or (_, 0) => Steering.Bezier,
+            (_, 1) => Steering.Arrive,
+            _ => Steering.Seek,
+        };
+        var speed = size.Speed * chance.Between(0.85f, 1.15f);
+        return new Birth(kind, routes.Draw(steering, size.Reach, lengthwise: size == Grand))
+        {
+            Steering = steering,
+            Count = count,
+            SpeedLimit = (int)(speed / Pace(steering)),
+            Gap = MathF.Round(size.Reach * 1.5f / speed, 2),
+            InnerKinds = InnerKindsOf(kind),
+        };
+    }
+
+    private static Size SizeOf(int kind) => kind switch
+    {
+        <= 6 => Small,
+        <= 11 => Middling,
+        <= FishKind.kFishUnknow => Large,
+        _ => Grand,
+    };
+
+    /// <summary>The share of its speed limit at which a client's steering lets a fish cruise.</summary>
+    private static float Pace(Steering steering) => steering switch
+    {
+        Steering.Arrive => 1,
+        Steering.Flock => 0.275f,
+        _ => 0.655f,
+    };
+
+    private int[] InnerKindsOf(int kind) => kind switch
+    {
+        FishKind.kFishUnknow => [chance.Next(Stock.LeastRealKind, Stock.MostRealKind + 1)],
+        FishKind.kFishKing => [chance.Next(3, 11)],
+        _ when stock.Rules.IsKing(kind) => [chance.Next(2, 6), chance.Next(6, 11)],
+        _ => [],
+    };
+
+    /// <param name="Reach">From the fish's centre to beyond its nose, in pixels.</param>
+    /// <param name="Speed">In pixels a second.</param>
+    private sealed record Size(int Reach, int Speed, int Fewest, int Most);
+}

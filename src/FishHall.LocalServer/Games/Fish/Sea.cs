@@ -1,0 +1,130 @@
+using System.Text.Json.Nodes;
+using FishHall.Client.Game;
+using FishHall.Client.Game.Net;
+using FishHall.LocalServer.Games.Net;
+using FishHall.LocalServer.Games.Tables;
+
+namespace FishHall.LocalServer.Games.Fish;
+
+/// <summary>A table's programme: common births, and about every two minutes the next special formation in turn.</summary>
+internal sealed class Sea(Table table, Stock stock, Happenings happenings, Random chance)
+{
+    private const int FormationCount = 18;
+    private const float SecondsBetweenFormations = 120;
+    private const float LeastSecondsOfCommonFish = 50;
+
+    /// <summary>From a formation's push to its first fish: the clients' pause, and their tide wave's way across.</summary>
+    private const float WaveSeconds = Constants.TIDE_WAVE_FIRREZ_FIRE_TIME + 4.3f;
+
+    // A client hears no birth until its table scene is open. A lost formation cannot be sent again, so it waits longer.
+    private const float SecondsToFirstBirth = 0.5f;
+    private const float SecondsToJoinFormation = 1.5f;
+
+    private readonly Hatchery hatchery = new(stock, chance);
+    private readonly Countdown nextBirth = new(SecondsToFirstBirth);
+    private readonly Countdown nextFormation = new(SecondsBetweenFormations);
+    private readonly Countdown wave = new();
+    private readonly List<(PersonSeat Person, Countdown Wait)> latecomers = [];
+    private JsonObject? formationPush;
+    private int lastFormationId;
+
+    public Census Census { get; } = new(stock);
+
+    /// <summary>The seabed that the table's clients show, counted from 1. Each tide wave brings the next.</summary>
+    public int Background { get; private set; } = chance.Next(Constants.MAX_BACKGROUND_CNT) + 1;
+
+    public bool IsInFormation => formationPush is not null && !nextBirth.IsOver;
+
+    /// <summary>Somebody who sits down during a formation gets it too, rather than an empty screen until it is over.</summary>
+    public void Welcome(PersonSeat person)
+    {
+        if (IsInFormation)
+        {
+            latecomers.Add((person, new Countdown(Math.Max(wave.Seconds, SecondsToJoinFormation))));
+        }
+    }
+
+    /// <summary>Starts afresh for the next person who sits down.</summary>
+    public void Drain()
+    {
+        EndFormation();
+        Census.Clear();
+        nextBirth.Set(SecondsToFirstBirth);
+        nextFormation.Set(SecondsBetweenFormations);
+    }
+
+    public void Tick()
+    {
+        Census.Advance(Countdown.TickSeconds);
+        wave.RunsOut();
+        CatchUpLatecomers();
+        var birthIsDue = nextBirth.RunsOut();
+        if (Has(Happenings.Formations) && nextFormation.RunsOut() && table.Ceasefire.IsOver)
+        {
+            SendFormation((lastFormationId % FormationCount) + 1, chance.Next());
+        }
+        else if (Has(Happenings.Births) && birthIsDue)
+        {
+            Send(hatchery.Hatch(Census.FishInView));
+            nextBirth.Set(hatchery.Pause(Census.FishInView));
+        }
+    }
+
+    public uint Send(Birth birth)
+    {
+        EndFormation();
+        var firstUid = Census.Add(birth);
+        table.Push(MsgRouteDef.MSG_FISH_INITLIZATION_NOTIFY, birth.ToPush(firstUid));
+        return firstUid;
+    }
+
+    public void SendFormation(int id, int seed)
+    {
+        EndFormation();
+        lastFormationId = id;
+        formationPush = new JsonObject { ["bornType"] = 2, ["formationId"] = id, ["randSeed"] = seed };
+        table.Push(MsgRouteDef.MSG_FISH_INITLIZATION_NOTIFY, formationPush);
+        Census.BeginFormation();
+        Background = (Background % Constants.MAX_BACKGROUND_CNT) + 1;
+        wave.Set(WaveSeconds);
+        table.Ceasefire.SetAtLeast(WaveSeconds);
+        nextBirth.Set(WaveSeconds + SecondsToPlayOut(id));
+        nextFormation.Set(Math.Max(SecondsBetweenFormations, nextBirth.Seconds + LeastSecondsOfCommonFish));
+    }
+
+    /// <summary>From a formation's first step until its last fish is out of sight.</summary>
+    private static int SecondsToPlayOut(int id) => id switch
+    {
+        1 or 2 => 70,
+        3 or 4 => 77,
+        5 => 34,
+        6 => 32,
+        _ => 40,
+    };
+
+    private bool Has(Happenings happening) => (happenings & happening) != 0;
+
+    private void EndFormation()
+    {
+        formationPush = null;
+        latecomers.Clear();
+    }
+
+    private void CatchUpLatecomers()
+    {
+        for (var i = latecomers.Count - 1; i >= 0; i--)
+        {
+            var (person, wait) = latecomers[i];
+            if (!wait.RunsOut())
+            {
+                continue;
+            }
+
+            latecomers.RemoveAt(i);
+            if (table.Seats.Contains(person))
+            {
+                person.Peer.Send(Frames.Push(MsgRouteDef.MSG_FISH_INITLIZATION_NOTIFY, formationPush));
+            }
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace FishHall.LocalServer.Games.Fish;
+
+/// <summary>One fish on a table's record.</summary>
+internal sealed class Swimmer(int kind, IReadOnlyList<int> innerKinds)
+{
+    public int Kind { get; } = kind;
+
+    public IReadOnlyList<int> InnerKinds { get; } = innerKinds;
+
+    /// <summary>When it should be out of sight, in seconds of the table's time.</summary>
+    public double LeavesAt { get; set; }
+
+    public bool IsCaught { get; set; }
+}

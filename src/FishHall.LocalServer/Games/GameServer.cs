@@ -1,0 +1,187 @@
+using System.Net;
+using System.Net.Sockets;
+using FishHall.Client.Game.Net;
+using FishHall.Client.Shell.Core;
+using FishHall.Client.Variants;
+using FishHall.Engine;
+using FishHall.LocalServer.Games.Net;
+using FishHall.LocalServer.Platform;
+using FishHall.LocalServer.Platform.Accounts;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace FishHall.LocalServer.Games;
+
+/// <summary>One game's listener. All that lies behind it runs under its one lock, a frame or a tick at a time.</summary>
+public sealed class GameServer
+{
+    private readonly Lock gate = new();
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource stopping = new();
+    private readonly Registry registry;
+    private readonly ILogger log;
+    private readonly Lobby lobby;
+    private readonly Task serving;
+
+    internal GameServer(Variant variant, Registry registry, Bank bank, LocalHallOptions options)
+    {
+        this.registry = registry;
+        Variant = variant;
+        log = options.Logs.CreateLogger($"LocalServer.{variant.Word}");
+        lobby = new Lobby(variant, bank, options);
+        listener.Start();
+        Port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        serving = ServeAllAsync();
+    }
+
+    public Variant Variant { get; }
+
+    public int Port { get; }
+
+    internal PeerTraffic[] Traffic
+    {
+        get
+        {
+            lock (gate)
+            {
+                return [.. lobby.Guests.Select(guest => guest.TrafficIn(Variant.Word))];
+            }
+        }
+    }
+
+    /// <summary>A table by its name: "101" to "106" in the practice hall, "201" to "206" in the competition hall.</summary>
+    public TableDirector Table(string name)
+    {
+        lock (gate)
+        {
+            return new TableDirector(gate, lobby.Tables.Single(table => table.Plan.Name == name));
+        }
+    }
+
+    internal void Tick()
+    {
+        try
+        {
+            lock (gate)
+            {
+                lobby.Tick();
+            }
+        }
+        catch (Exception failure)
+        {
+            // Left to itself, a fault on the timer's thread would end the whole process.
+            log.Error(failure.ToString());
+        }
+    }
+
+    /// <summary>Ends every connection, and completes when all scores have gone back to their accounts.</summary>
+    internal async Task StopAsync()
+    {
+        await stopping.CancelAsync().ConfigureAwait(false);
+        await serving.ConfigureAwait(false);
+        listener.Dispose();
+    }
+
+    private async Task ServeAllAsync()
+    {
+        var connections = new List<Task>();
+        while (!stopping.IsCancellationRequested)
+        {
+            try
+            {
+                var peer = new Peer(await listener.AcceptSocketAsync(stopping.Token).ConfigureAwait(false));
+                connections.RemoveAll(connection => connection.IsCompleted);
+                connections.Add(Task.Run(() => ServeAsync(new Guest(peer))));
+            }
+            catch (Exception failure) when (failure is SocketException or OperationCanceledException)
+            {
+                // Either the server is stopping, or a client gave up before it was accepted.
+            }
+        }
+
+        await Task.WhenAll(connections).ConfigureAwait(false);
+    }
+
+    private async Task ServeAsync(Guest guest)
+    {
+        lock (gate)
+        {
+            lobby.Guests.Add(guest);
+        }
+
+        try
+        {
+            using var onStop = stopping.Token.Register(guest.Peer.CutOff);
+            await guest.Peer.RunAsync(frame => Receive(guest, frame)).ConfigureAwait(false);
+        }
+        catch (Exception failure)
+        {
+            log.Error(failure.ToString());
+        }
+
+        lock (gate)
+        {
+            lobby.Guests.Remove(guest);
+            lobby.Unseat(guest);
+        }
+    }
+
+    private void Receive(Guest guest, byte[] frame)
+    {
+        var package = frame.Length < PackageProtocol.HEADER_LENGTH ? null : PackageProtocol.decode(frame, NullLogger.Instance);
+        var entrant = package?.message is { route: MsgRouteDef.MSG_HALL_ENTER_GAME_REQUEST_C2S } entry ? Identify(entry) : null;
+        lock (gate)
+        {
+            guest.CountHandledFrame();
+            switch (package)
+            {
+                case var _ when !guest.Peer.IsOpen:
+                    break;
+                case { type: PackageType.PKG_HEARTBEAT }:
+                    guest.Peer.Send(Frames.Heartbeat());
+                    break;
+                case { type: PackageType.PKG_DATA, message: { } message }:
+                    Handle(guest, message, entrant);
+                    break;
+                default:
+                    log.Info($"A malformed frame ends the connection from port {guest.Peer.Port}.");
+                    guest.Peer.CutOff();
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Checks an enter-game request. Hashing its password is slow, so this runs before the lock is taken.</summary>
+    private Account? Identify(Message entry)
+    {
+        try
+        {
+            return entry.data is { } data
+                && data.Text("version") == LoginApi.Version
+                && registry.Find(data.Text("account")) is { } account
+                && registry.HasPassword(account, data.Text("passwd")) ? account : null;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    private void Handle(Guest guest, Message message, Account? entrant)
+    {
+        var reply = Reply.Of(ErrCode.ERR_INVALID_PARAM);
+        try
+        {
+            reply = lobby.Handle(guest, message.route, message.data ?? [], entrant) ?? reply;
+        }
+        catch (FormatException failure)
+        {
+            log.Info($"A message on route {message.route} is refused: {failure.Message}");
+        }
+
+        if (message.IsRequest())
+        {
+            guest.Peer.Send(Frames.ReplyTo(message, reply));
+        }
+    }
+}

@@ -1,0 +1,139 @@
+using FishHall.Client.Game.Net;
+using FishHall.Client.Shell.Core;
+using FishHall.LocalServer;
+using FishHall.LocalServer.Platform.Accounts;
+
+namespace FishHall.Tests.LocalServer.Games;
+
+public sealed class CatchTests : RunningGames
+{
+    [Fact]
+    public async Task A_shot_costs_its_level_and_is_shown_to_the_other_seats_only()
+    {
+        var (ann, bob, elsewhere) = (await PlayAsync("ann", 1), await EnterAsync("bob"), await EnterAsync("cat"));
+        Sit(bob, 3);
+        Sit(elsewhere, 3, "104");
+
+        Assert.All([-10, 0, 5, 12, 100], level => Assert.Equal(1002, Shoot(ann, level).Int("errCode")));
+        Assert.Equal(1002, Shoot(bob).Int("errCode"));
+        Assert.Equal(4910, Shoot(ann, 90).Int("restScore"));
+
+        Assert.Equal("""{"seatId":1,"cannonLv":90,"angle":-12.5,"restScore":4910,"bulletId":1}""", Assert.Single(bob.Pushes(Fired)).ToText());
+        Assert.Empty(ann.Pushes(Fired));
+        Assert.Empty(elsewhere.Pushes(Fired));
+    }
+
+    [Fact]
+    public async Task A_shot_is_paid_once_at_its_own_level_and_a_fish_once()
+    {
+        var (ann, bob) = (await PlayAsync("ann", 1), await PlayAsync("bob", 3));
+        var uid = Bear(5, count: 2);
+        Table.DecideHits(caught: true, count: 100);
+
+        Report(ann, uid, 5, 5);
+        Shoot(ann, 20);
+        Report(ann, uid, 5, 5, level: 90);
+        Assert.Empty(bob.Pushes(Caught));
+        Report(ann, uid, 5, 5, level: 20);
+        Report(ann, uid + 1, 5, 5, level: 20);
+
+        Assert.Equal(
+            $$"""{"seatId":1,"bonus":100,"restScore":5080,"fishUId":{{uid}},"ratio":5,"bulletLv":20}""",
+            Assert.Single(bob.Pushes(Caught)).ToText());
+        Assert.Null(Catch(bob, uid, 5, 5));
+        Assert.Null(Catch(bob, uid + 2, 5, 5));
+        Assert.Null(Catch(bob, 1, 5, 5));
+        Assert.Equal(new Ledger(Grants: 5000, ShotCosts: 4, Payouts: 20), Hall.Bank.LedgerOf("ann", Currency.TrialCoins));
+    }
+
+    [Theory]
+    [InlineData("sombi", 5, new int[0], 5, 5)]
+    [InlineData("sombi", 16, new[] { 12 }, 15, 15)]
+    [InlineData("sombi", 19, new[] { 5 }, 5, 20)]
+    [InlineData("sombi", 20, new[] { 5, 5 }, 10, 40)]
+    [InlineData("sombi", 23, new int[0], 30, 45)]
+    [InlineData("sombi", 25, new int[0], 300, 1000)]
+    [InlineData("quenta", 25, new int[0], 300, 600)]
+    [InlineData("tulek", 25, new int[0], 50, 300)]
+    [InlineData("varno", 20, new int[0], 100, 100)]
+    [InlineData("ebrol", 30, new int[0], 32, 32)]
+    public async Task A_reported_multiplier_counts_only_within_the_rules(string word, int kind, int[] inner, int least, int most)
+    {
+        Word = word;
+        var ann = await PlayAsync("ann", 1);
+        Bear(5, count: 3);
+
+        long[] claims = [0, (least + most) / 2, uint.MaxValue];
+        var paid = claims.Select(claim => Catch(ann, Bear(kind, 1, inner), 25, claim)!.Int("bonus"));
+
+        Assert.Equal([least * 10, (least + most) / 2 * 10, most * 10], paid);
+    }
+
+    [Fact]
+    public async Task In_the_long_run_most_of_the_cost_comes_back()
+    {
+        var ann = await PlayAsync("ann", 1);
+        var uid = Bear(3, count: 2000);
+
+        for (var i = 0u; i < 2000; i++)
+        {
+            Shoot(ann);
+            Report(ann, uid + i, 3, 3);
+        }
+
+        // 2000 x 0.95 / 3 is 633, give or take 21.
+        Assert.InRange(ann.Pushes(Caught).Count, 580, 686);
+    }
+
+    [Fact]
+    public async Task A_robots_hit_counts_once_and_never_wins_a_weapon()
+    {
+        await RestartWithAsync(Happenings.Robots);
+        var (ann, bob) = (await PlayAsync("ann", 1), await PlayAsync("bob", 3));
+        var (uid, skillFish) = (Bear(5, count: 2), Bear(27));
+        Table.DecideHits(caught: true, count: 100, seat: 4);
+        Pass(120, ann, bob);
+        var shots = ann.Pushes(Fired);
+
+        ReportRobot(ann, uid, shots[^1].Int("bulletId"));
+        ReportRobot(bob, uid + 1, shots[^1].Int("bulletId"));
+        ReportRobot(bob, skillFish, shots[^2].Int("bulletId"));
+
+        var catchPush = Assert.Single(ann.Pushes(Caught));
+        Assert.Equal((4, uid, shots[^1].Int("cannonLv") * 5), (catchPush.Int("seatId"), catchPush.UInt("fishUId"), catchPush.Int("bonus")));
+        Assert.InRange(shots.Count, 120, 360);
+        Assert.True(shots.DistinctBy(shot => shot.Int("cannonLv")).Count() > 1);
+        Assert.All(shots, shot => Assert.InRange(shot.Int("cannonLv"), 10, Math.Min(90, shot.Int("restScore"))));
+
+        static void ReportRobot(WirePlayer player, uint uid, int bulletId) => player.Notify(
+            Hit, $$"""{"bulletLv":90,"ratio":5,"fishUId":{{uid}},"bulletId":{{bulletId}},"fishKind":5,"robotAccount":"robot#103-4"}""");
+    }
+
+    [Fact]
+    public async Task The_catch_of_the_boss_is_told_to_the_whole_game()
+    {
+        var (ann, onlooker) = (await PlayAsync("ann", 1), await EnterAsync("bob"));
+
+        Catch(ann, Bear(21), 21, 100);
+        Catch(ann, Bear(25), 25, 450);
+
+        Assert.Equal(
+            """{"hallId":"tiyanHall","roomId":"103","nick":"渔夫ann","ratio":450,"bonus":4500}""",
+            Assert.Single(onlooker.Pushes(MsgRouteDef.MSG_FISH_ONLINE_BROADCAST_NOTIFY)).ToText());
+    }
+
+    [Fact]
+    public async Task A_red_envelope_comes_now_and_then_and_is_real_coins()
+    {
+        await RestartWithAsync(Happenings.Envelopes);
+        var ann = await PlayAsync("ann", 1);
+
+        Pass(210, ann);
+        Shoot(ann);
+        Pass(210, ann);
+
+        var envelope = Assert.Single(ann.Pushes(MsgRouteDef.MSG_FISH_HONGBAO_PUSH));
+        Assert.Equal(10000 + envelope.Int("value"), envelope.Int("restCoin"));
+        Assert.Equal(envelope.Int("restCoin"), Hall.Bank.BalancesOf("ann").Coins);
+    }
+}

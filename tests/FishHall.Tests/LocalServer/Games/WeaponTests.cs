@@ -1,0 +1,77 @@
+using FishHall.Client.Shell.Core;
+
+namespace FishHall.Tests.LocalServer.Games;
+
+public sealed class WeaponTests : RunningGames
+{
+    private const string Start = """{"action":1,"cannonLv":30,"angle":40.5}""";
+
+    [Fact]
+    public async Task An_area_bomb_pays_once_up_to_the_fish_that_crosses_its_budget()
+    {
+        var (ann, bob) = (await PlayAsync("ann", 1), await PlayAsync("bob", 3));
+        var (dragon, sharks) = (Bear(21), Bear(17, count: 5));
+        Assert.Equal(0, Catch(ann, Bear(26), 26, 70)!.Int("bonus"));
+        var list = $$"""{"{{dragon}}":1,{{string.Join(',', Enumerable.Range(0, 5).Select(i => $"\"{sharks + i}\":17"))}}}""";
+        var blast = $$"""{"fishRatio":250,"bombPosX":300.5,"bombPosY":200,"fishList":{{list}}}""";
+
+        Use(bob, 1, blast);
+        Use(ann, 1, blast);
+        Use(ann, 1, blast);
+
+        var push = Assert.Single(bob.Pushes(SkillUsed));
+        Assert.Equal((1, 900, 5890), (push.Int("seatId"), push.Int("bonus"), push.Int("restScore")));
+        Assert.Equal(
+            $$$"""{"fishRatio":90,"bombPosX":300.5,"bombPosY":200,"bulletLv":10,"fishList":{"{{{sharks}}}":17,"{{{sharks + 1}}}":17,"{{{sharks + 2}}}":17}}""",
+            push["skillData"]!.ToText());
+        Assert.Null(Catch(ann, sharks, 17, 30));
+        Assert.NotNull(Catch(ann, sharks + 3, 17, 30));
+    }
+
+    [Fact]
+    public async Task A_drill_pays_each_fish_once_and_ends_when_the_clients_does()
+    {
+        var ann = await PlayAsync("ann", 1);
+        var (redShark, sharks) = (Bear(18), Bear(17, count: 5));
+        Catch(ann, Bear(27), 27, 100);
+
+        Use(ann, 2, Strike(sharks + 4));
+        Use(ann, 3, Start);
+        Use(ann, 2, Start);
+        foreach (var uid in new[] { redShark, sharks, sharks, sharks + 1, sharks + 2, sharks + 3 })
+        {
+            Use(ann, 2, Strike(uid));
+        }
+
+        Assert.Equal(
+            [(0, Start), (300, Strike(sharks)), (300, Strike(sharks + 1)), (300, Strike(sharks + 2))],
+            ann.Pushes(SkillUsed).Select(push => (push.Int("bonus"), push["skillData"]!.ToText())));
+        Assert.Equal(5890, Table.ScoreOf(1));
+    }
+
+    [Fact]
+    public async Task A_laser_ends_with_the_sum_that_it_has_won_and_pays_it_no_second_time()
+    {
+        var ann = await PlayAsync("ann", 1);
+        Catch(ann, Bear(28), 28, 60);
+        Table.SendFormation(7, 1);
+
+        Use(ann, 3, Start);
+        Use(ann, 3, Strike(1, kind: 18, ratio: 999));
+        Use(ann, 3, Strike(2, kind: 16, ratio: 15));
+        Use(ann, 3, Strike(3));
+        Use(ann, 3, Strike(4));
+        Use(ann, 3, """{"action":3}""");
+        Use(ann, 3, """{"action":3}""");
+
+        Assert.Equal(
+            [(0, 4990), (350, 5340), (150, 5490), (300, 5790), (800, 5790)],
+            ann.Pushes(SkillUsed).Select(push => (push.Int("bonus"), push.Int("restScore"))));
+    }
+
+    private static string Strike(uint uid, int kind = 17, int ratio = 30) =>
+        $$"""{"action":2,"fishRatio":{{ratio}},"fishUid":{{uid}},"fishKind":{{kind}}}""";
+
+    private static void Use(WirePlayer player, int skill, string data) =>
+        player.Notify(Skill, $$"""{"skillType":{{skill}},"skillData":{{data}}}""");
+}
