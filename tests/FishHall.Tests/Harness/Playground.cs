@@ -1,0 +1,128 @@
+using FishHall.Client.Shell.Core;
+using FishHall.Client.Variants;
+using FishHall.LocalServer;
+using FishHall.LocalServer.Games;
+using FishHall.LocalServer.Games.Net;
+using Microsoft.Extensions.Time.Testing;
+
+namespace FishHall.Tests.Harness;
+
+/// <summary>
+/// A local server and any number of clients on one fake clock, joined by real sockets. Whatever one step sends has
+/// arrived before the next begins, so a round of play goes the same way each time.
+/// </summary>
+public sealed class Playground : IAsyncDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly TempFolder folder;
+    private readonly List<TestClient> clients = [];
+    private readonly HashSet<(string Word, int Port)> clientsConnections = [];
+    private long steps;
+    private int clientsMade;
+
+    private Playground(TempFolder folder, LocalHall server, FakeTimeProvider clock, TestLog serverLog) =>
+        (this.folder, Server, Clock, ServerLog) = (folder, server, clock, serverLog);
+
+    public LocalHall Server { get; }
+
+    public FakeTimeProvider Clock { get; }
+
+    public TestLog ServerLog { get; }
+
+    /// <param name="happenings">What the tables do of their own accord; by default only what the test tells them.</param>
+    public static async Task<Playground> StartAsync(Happenings happenings = Happenings.None, int seed = 1)
+    {
+        var (folder, clock, log) = (new TempFolder(), new FakeTimeProvider(), new TestLog());
+        var server = await LocalHall.StartAsync(new LocalHallOptions
+        {
+            DataFolder = Path.Combine(folder.Path, "server"),
+            BundleFolder = Folders.Bundles,
+            Happenings = happenings,
+            Seed = seed,
+            Time = clock,
+            Logs = log,
+            PasswordHashCost = 1,
+        });
+        return new Playground(folder, server, clock, log);
+    }
+
+    /// <summary>A client that has not run yet.</summary>
+    /// <param name="port">The port of another platform server than the local one.</param>
+    /// <param name="dataFolder">The data folder of an earlier client, for a restart.</param>
+    public TestClient NewClient(int? port = null, string? dataFolder = null)
+    {
+        var number = ++clientsMade;
+        var config = new NetConfig { ServerPort = port ?? Server.Port };
+        var client = new TestClient(this, config, dataFolder ?? Path.Combine(folder.Path, $"client{number}"), seed: number);
+        clients.Add(client);
+        return client;
+    }
+
+    /// <summary>A new visitor, taken all the way to a seat in the practice hall.</summary>
+    public TestClient Seat(Variant game, int seat = 1, string table = TestClient.TableWithoutRobots) =>
+        NewClient().Launch().SignInAsVisitor().EnterGame(game).TakeSeat(seat, table);
+
+    public TableDirector Table(Variant game, string name = TestClient.TableWithoutRobots) => Server.Game(game.Word).Table(name);
+
+    /// <summary>Lets a sixtieth of a second pass for the server and for every client.</summary>
+    public void Step()
+    {
+        Clock.AdvanceOneStep(steps++);
+        Settle();
+        foreach (var client in clients)
+        {
+            client.World.Step();
+            Settle();
+            client.Log.AssertNoUnexpectedError();
+        }
+
+        ServerLog.AssertNoUnexpectedError();
+    }
+
+    /// <summary>Ends a client, as closing its window does.</summary>
+    public void Close(TestClient client)
+    {
+        clients.Remove(client);
+        client.World.Close();
+        Settle();
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        clients.ForEach(client => client.World.Close());
+        await Server.DisposeAsync();
+        folder.Dispose();
+    }
+
+    private void Settle()
+    {
+        if (!SpinWait.SpinUntil(IsSettled, Patience))
+        {
+            Assert.Fail($"The traffic does not settle. The server has: {string.Join(", ", Server.Traffic)}");
+        }
+    }
+
+    private bool IsSettled()
+    {
+        if (clients.Any(client => client.WaitsForRequests && client.World.Device.Work.InFlight > 0))
+        {
+            return false;
+        }
+
+        // Connections that a test makes by hand, or leads elsewhere, are its own affair.
+        var clientsSide = clients.SelectMany(TrafficOf).ToHashSet();
+        clientsConnections.UnionWith(clientsSide.Select(traffic => (traffic.Word, traffic.PeerPort)));
+        return clientsSide.SetEquals(Server.Traffic.Where(traffic => clientsConnections.Contains((traffic.Word, traffic.PeerPort))));
+    }
+
+    /// <summary>What the server will have counted of a client's connection, once nothing is under way.</summary>
+    private IEnumerable<PeerTraffic> TrafficOf(TestClient client)
+    {
+        if (client.HasStarted && client.App.CurrentGame is { ServerClient.Traffic: { } traffic } game
+            && game.port == Server.Game(game.Variant.Word).Port)
+        {
+            yield return new PeerTraffic(game.Variant.Word, traffic.LocalPort, traffic.FramesSent, traffic.FramesReceived);
+        }
+    }
+}

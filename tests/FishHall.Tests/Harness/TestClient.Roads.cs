@@ -1,0 +1,85 @@
+using FishHall.Client.Variants;
+using FishHall.Engine.Rendering;
+using FishHall.Engine.Scenes;
+using FishHall.Engine.Ui;
+
+namespace FishHall.Tests.Harness;
+
+// The roads that most tests take before they begin, all by real clicks.
+public sealed partial class TestClient
+{
+    /// <summary>A practice table with levels 1 to 9 and one point to a coin.</summary>
+    public const string TableWithoutRobots = "102";
+
+    /// <summary>Long enough for any panel to slide into place, and for a button to take the next click.</summary>
+    private const float Moment = 0.6f;
+
+    public TestClient Launch() => WaitForScene("LoginScenes");
+
+    public TestClient SignInAsVisitor()
+    {
+        Click("Sprite_VisitorLogin");
+        return WaitForScene("GameType").DismissAnnouncement();
+    }
+
+    /// <summary>From the hall to a game's room scene.</summary>
+    public TestClient EnterGame(Variant game)
+    {
+        var card = World.FindAll<Sprite>().First(sprite => sprite.Object.Tag == "GameCard" && sprite.SpriteName == game.Word).Object;
+        TurnToMiddle(card, whenOnTheLeft: "Sprite_RightArrows ", whenOnTheRight: "Sprite_LeftArrows");
+        Click(card);
+        if (Prompts.Count > 0)
+        {
+            AnswerPrompt();
+        }
+
+        return WaitForScene(game.RoomScene);
+    }
+
+    /// <summary>From the room scene to the open table. Tables from "201" lie in the competition hall.</summary>
+    public TestClient TakeSeat(int seat = 1, string table = TableWithoutRobots)
+    {
+        Click(ShowTable(table).Child($"Sofa{seat}"));
+        return WaitForScene(Game.Variant.TableScene);
+    }
+
+    /// <summary>Opens the table's hall, unless it is open, and brings the table's card to the middle.</summary>
+    public SceneObject ShowTable(string table)
+    {
+        var competition = table.StartsWith('2');
+        Wait(Moment);
+        if (!Shows("Sprite_RightAdd"))
+        {
+            Click(competition ? "Sprite_HappyRoom" : "Sprite_TestRoom");
+            Wait(Moment);
+        }
+
+        var hall = competition ? Game.HallManager.GetJingjiHall() : Game.HallManager.GetTiyanHall();
+        var cards = this["Grid_FishTable"].Children;
+        var card = cards[hall!.roomsMap.Keys.ToList().IndexOf(table)];
+        TurnToMiddle(card, whenOnTheLeft: "Sprite_RightAdd", whenOnTheRight: "Sprite_RightAdd", seconds: 2);
+        return card;
+    }
+
+    private TestClient DismissAnnouncement()
+    {
+        Wait(Moment);
+        if (World.Find("Panel_GameTypeSysAnnouncement") is { } announcement)
+        {
+            Click(announcement.GetInChildren<HitArea>().Last().Object);
+        }
+
+        return this;
+    }
+
+    private void TurnToMiddle(SceneObject card, string whenOnTheLeft, string whenOnTheRight, float seconds = Moment)
+    {
+        const int MostTurns = 12;
+        for (var turns = 0; OnScreen(card).X - (World.ScreenSize.X / 2) is var offset and (< -100 or > 100); turns++)
+        {
+            Assert.True(turns < MostTurns, $"\"{card}\" does not come to the middle.");
+            Click(offset < 0 ? whenOnTheLeft : whenOnTheRight);
+            Wait(seconds);
+        }
+    }
+}
