@@ -8,7 +8,7 @@ public static class Ink
     public static Colour Plain => Colour.Parse("#F2F9FF");
 
     /// <summary>For English lines and hints.</summary>
-    public static Colour Soft => Colour.Parse("#A9D3F5");
+    public static Colour Soft => Colour.Parse("#C2E4FF");
 
     public static Colour Gold => Colour.Parse("#FFDC64");
 

@@ -41,14 +41,22 @@ public static partial class Widgets
 
     /// <summary>A window on the given content, which is dragged or wheeled past it.</summary>
     public static Node Scroller(string name, float width, float height, Node content, bool vertical = true) => new Node(name)
-        .With(new ClipRegion { Size = new(width, height) }, new HitArea { Size = new(width, height) }, new ScrollView { Vertical = vertical })
-        .Add(content);
+        .With(new ClipRegion { Size = new(width, height) }, new HitArea { Size = new(width, height) })
+        .With(new ScrollView { Vertical = vertical })
+        .Add(content)
+        .Add(vertical ? [Pane("Thumb", KitArt.White, 4, 0).Set<Sprite>(StyleThumb).With(new ScrollThumb()).At((width / 2) - 2, 0)] : []);
 
     /// <summary>A scrolling column of rows, which go into the <see cref="CellGrid"/> of its child of the given name.</summary>
     public static Node RowList(string name, string grid, float width, float height, float rowHeight) => Scroller(
-        name, width, height, new Node(grid).At(0, (height - rowHeight) / 2).With(new CellGrid { CellSize = new(width, rowHeight), Columns = 1 }));
+        name, width, height, new Node(grid)
+            .At(0, (height - rowHeight) / 2)
+            .With(new CellGrid { CellSize = new(width, rowHeight), Columns = 1 }));
 
     /// <summary>A scrolling text of any length, which is its child of the given name.</summary>
     public static Node LongText(string name, string label, string text, float width, float height, float size = 22) => Scroller(
-        name, width, height, Paragraph(label, text, width, 0, size, Alignment.Left).Set<Label>(shown => shown.FromTop = true).At(-width / 2, height / 2));
+        name, width, height, Paragraph(label, text, width - Spacing.Gap, 0, size, Alignment.Left)
+            .Set<Label>(shown => shown.FromTop = true)
+            .At(-width / 2, height / 2));
+
+    private static void StyleThumb(Sprite thumb) => (thumb.Colour, thumb.Enabled) = (Ink.Gold.Faded(0.7f), false);
 }

@@ -31,8 +31,8 @@ public static partial class Widgets
 
     /// <summary>A title on its plate, 72 high. The Chinese line is "Title/Label".</summary>
     public static Node Title(string title, string english, float width = 360) => Pane("Title", KitArt.TitlePlate, width, 72).Add(
-        Gilt("Label", title, 28, width: width - 120).At(0, 10),
-        Strong("English", english, 13, width: width - 120).At(0, -16));
+        Gilt("Label", title, 26, width: width - 120).At(0, 9),
+        Strong("English", english, 13, width: width - 120).At(0, -15));
 
     public static Node Sign(Icon icon, float size = 40) => Pane("Icon", KitArt.Of(icon), size, size);
 

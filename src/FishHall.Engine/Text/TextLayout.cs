@@ -7,6 +7,9 @@ internal sealed class TextLayout
     private const float SmallestSize = 12;
     private const string NeverBeginsLine = "，。、；：！？）》」』”’…,.;:!?)%";
 
+    /// <summary>Fonts round their widths, which must not push out a line that fits exactly.</summary>
+    private const float Slack = 0.1f;
+
     private TextLayout(List<Letter> letters, float fontSize, float wrapWidth)
     {
         (Letters, FontSize) = (letters, fontSize);
@@ -65,7 +68,7 @@ internal sealed class TextLayout
 
     private static bool IsChinese(int character) => character >= 0x2E80;
 
-    private bool FitsIn(Vector2 box) => (box.X <= 0 || Width <= box.X + 0.01f) && (box.Y <= 0 || Height <= box.Y);
+    private bool FitsIn(Vector2 box) => (box.X <= 0 || Width <= box.X + Slack) && (box.Y <= 0 || Height <= box.Y);
 
     private int EndOfLine(int start, float wrapWidth)
     {
@@ -79,7 +82,7 @@ internal sealed class TextLayout
 
             lastBreak = i > start && MayBreakBetween(Letters[i - 1].Character, Letters[i].Character) ? i : lastBreak;
             width += Letters[i].Glyph.Advance * FontSize;
-            if (width > wrapWidth && i > start)
+            if (width > wrapWidth + Slack && i > start)
             {
                 return lastBreak > start ? lastBreak : i;
             }

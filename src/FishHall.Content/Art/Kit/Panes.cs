@@ -23,7 +23,7 @@ internal static class Panes
         Glass(canvas, glass, 40);
         canvas.Within(glass.Path, () =>
         {
-            canvas.Fill(glass.Path, Brush.Radial(160, 20, 210, "#4D4FC8FF", "#004FC8FF"));
+            canvas.Fill(glass.Path, Brush.Radial(160, 20, 210, "#382AA0FF", "#002AA0FF"));
             canvas.Fill(Shape.Svg("M70 0H130L90 320H56Z M146 0H164L134 320H122Z"), glass.Shaded("#12FFFFFF", "#00FFFFFF").Blurred(2));
         });
         canvas.Stroke(glass.Inside(7).Path, "#3377D4FF", 1);
@@ -60,7 +60,7 @@ internal static class Panes
 
     private static void Glass(SKCanvas canvas, Rim box, float sheen)
     {
-        canvas.Fill(box.Path, box.Shaded("#FC14508F", "#FC0C3470", "#FC07204E"));
+        canvas.Fill(box.Path, box.Shaded("#FC0F4592", "#FC0A3074", "#FC07204E"));
         canvas.Within(box.Path, () =>
         {
             canvas.Fill(box.Path, Brush.Linear(0, box.Y, 0, box.Y + sheen, "#40BFEAFF", "#00BFEAFF"));

@@ -38,6 +38,17 @@ public sealed class ScrollView : Component
         }
     }
 
+    /// <summary>How much of the content does not fit into the window.</summary>
+    internal float Range
+    {
+        get
+        {
+            var extent = Content.Get<Label>() is { } label ? new(label.Width, label.Height) : Content.Require<CellGrid>().Extent;
+            var hidden = extent - Object.Require<ClipRegion>().Size;
+            return Math.Max(0, Vertical ? hidden.Y : hidden.X);
+        }
+    }
+
     internal bool CanScroll => IsRunning && (Carousel is not null || Range > 0);
 
     protected internal override StepPhase Phase => StepPhase.Motion;
@@ -47,16 +58,6 @@ public sealed class ScrollView : Component
     private Carousel? Carousel => Content.Get<Carousel>();
 
     private Vector2 Forwards => Vertical ? Vector2.UnitY : -Vector2.UnitX;
-
-    private float Range
-    {
-        get
-        {
-            var extent = Content.Get<Label>() is { } label ? new(label.Width, label.Height) : Content.Require<CellGrid>().Extent;
-            var hidden = extent - Object.Require<ClipRegion>().Size;
-            return Math.Max(0, Vertical ? hidden.Y : hidden.X);
-        }
-    }
 
     internal void GlideTo(float offset) => goal = Bounded(offset);
 

@@ -49,7 +49,7 @@ internal sealed class TextFieldView
             line = line.With(composing.Text) with { Anchor = line.Start };
         }
 
-        text.Text = field.Masked ? new string('•', line.Text.Length) : line.Text;
+        text.Text = field.Masked ? new string('●', line.Text.Length) : line.Text;
         placeholder.Enabled = line.Text.Length == 0;
         var caretX = XOf(composing is null ? line.Caret : Math.Clamp(line.Start + composing.Caret, line.Start, line.End));
         var room = field.Size.X - CaretWidth;

@@ -1,0 +1,60 @@
+using FishHall.Engine.Rendering;
+using FishHall.Engine.Text;
+using FishHall.Tests.Harness;
+
+namespace FishHall.Tests.Engine.Text;
+
+// A Chinese character is as wide as the font size.
+public sealed class LabelTests : IDisposable
+{
+    private readonly Stage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData("一二\n\n三四五", 0, 0, false, 60, 20, true)]
+    [InlineData("一二三四五", 80, 0, false, 80, 16, true)]
+    [InlineData("一二三四五", 80, 0, true, 80, 20, true)]
+    [InlineData("一二三四，五", 80, 0, true, 60, 20, true)]
+    [InlineData("一二三四五六七八九十", 60, 20, true, 60, 12, false)]
+    public void A_text_wraps_then_shrinks_then_is_cut(string text, int boxWidth, int boxHeight, bool wrap, int width, int size, bool fits)
+    {
+        var label = Show(new Label { Text = text, FontSize = 20, Box = new(boxWidth, boxHeight), Wrap = wrap });
+
+        Assert.Equal((width, size, fits), (MathF.Round(label.Width), label.ShownFontSize, label.Fits));
+    }
+
+    [Theory]
+    [InlineData("[FF0000]鱼", true, true)]
+    [InlineData("[FF0000]鱼", false, false)]
+    [InlineData("[FF0000][-]鱼[GG0000][FF", true, false)]
+    public void Colour_tags_count_only_where_they_are_allowed(string text, bool allowed, bool red)
+    {
+        Show(new Label { Text = text, FontSize = 60, ColourTags = allowed });
+
+        Assert.Equal(red, Painted(1).ReadPixels().Chunk(4).Any(pixel => pixel is [255, 0, 0, 255]));
+    }
+
+    [Fact]
+    public void A_text_is_painted_again_only_for_a_change_or_a_sharper_window()
+    {
+        var label = Show(new Label { Text = "鱼 Fish 99" });
+        var first = Painted(1);
+        label.Colour = label.Colour.Faded(0.5f);
+        Assert.Same(first, Painted(1));
+        Assert.InRange(Painted(2).Width, (2 * first.Width) - 4, (2 * first.Width) + 4);
+        Assert.True(label.HasAllGlyphs);
+
+        label.Text = "\U0010FFFD";
+        Assert.False(label.HasAllGlyphs);
+    }
+
+    private Label Show(Label label) => stage.World.Create("label").Add(label);
+
+    private Texture Painted(float pixelsPerUnit)
+    {
+        var list = new DrawList { PixelsPerUnit = pixelsPerUnit };
+        list.Capture(stage.World);
+        return list.Quads[0].Texture;
+    }
+}
