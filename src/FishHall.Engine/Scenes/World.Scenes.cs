@@ -5,6 +5,7 @@ namespace FishHall.Engine.Scenes;
 public sealed partial class World
 {
     private Bundle? sceneAssets;
+    private long openedInStep = -1;
     private (Template Scene, long DueStep)? nextScene;
 
     /// <summary>The old scene has ended and the new one stands, with its creation steps run.</summary>
@@ -12,6 +13,9 @@ public sealed partial class World
 
     /// <summary>The name of the open scene; empty before the first.</summary>
     public string SceneName { get; private set; } = "";
+
+    /// <summary>The scene opened in the last step, so its start steps have yet to hide and place things.</summary>
+    internal bool SceneAwaitsStart => openedInStep == StepCount;
 
     /// <summary>Replaces the open scene, at the end of this step, by one from a loaded bundle. The last request wins.</summary>
     public void LoadScene(string name) => AskForScene(name, StepCount);
@@ -40,7 +44,7 @@ public sealed partial class World
             return;
         }
 
-        nextScene = null;
+        (nextScene, openedInStep) = (null, StepCount);
         DestroyRoots(static root => !root.KeptAcrossScenes);
         Timers.EndScene();
         SceneName = scene.Name;

@@ -33,7 +33,7 @@ public sealed unsafe partial class GameWindow
                 world.Step();
             }
 
-            if (!isMinimised)
+            if (!isMinimised && !world.SceneAwaitsStart)
             {
                 renderer.Draw(world);
             }
