@@ -11,6 +11,7 @@ namespace FishHall.LocalServer;
 public sealed class LocalHall : IAsyncDisposable
 {
     private readonly AccountStore store;
+    private readonly Task opening;
     private readonly GameServer[] games;
     private readonly WebServer web;
     private readonly ITimer ticker;
@@ -18,10 +19,12 @@ public sealed class LocalHall : IAsyncDisposable
     private LocalHall(LocalHallOptions options)
     {
         store = new AccountStore(options.DataFolder);
+        opening = Task.Run(store.Open);
         Bank = new Bank(store);
         var registry = new Registry(store, Bank, options.PasswordHashCost);
         var seeds = new Random(options.Seed);
-        games = [.. Client.Variants.Games.All.Select(game => new GameServer(game, registry, Bank, options with { Seed = seeds.Next() }))];
+        var variants = Client.Variants.Games.All;
+        games = [.. variants.Select(variant => new GameServer(variant, registry, Bank, options with { Seed = seeds.Next() }))];
         var site = new Site(
             new LoginApi(store, registry, [.. games.Select(game => new GameListing(game.Variant, game.Port))]),
             new PlayerApi(store, registry, Bank, options.Time),
@@ -46,7 +49,7 @@ public sealed class LocalHall : IAsyncDisposable
         var hall = new LocalHall(options);
         try
         {
-            await Task.WhenAll(Task.Run(hall.store.Open), hall.web.StartAsync()).ConfigureAwait(false);
+            await Task.WhenAll(hall.opening, hall.web.StartAsync()).ConfigureAwait(false);
             return hall;
         }
         catch

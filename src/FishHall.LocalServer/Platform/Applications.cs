@@ -4,7 +4,7 @@ using FishHall.LocalServer.Platform.Accounts;
 
 namespace FishHall.LocalServer.Platform;
 
-/// <summary>Recharge and withdraw applications. No clerk reads them: each is settled by the first poll after a short wait.</summary>
+/// <summary>Recharge and withdraw applications. Each is settled by the first poll after a short wait.</summary>
 internal sealed class Applications(AccountStore store, Bank bank, TimeProvider time)
 {
     private const int Recharge = 1;
@@ -35,7 +35,8 @@ internal sealed class Applications(AccountStore store, Bank bank, TimeProvider t
         lock (store.Gate)
         {
             // The distance counts either way, or setting the clock back would block the account's applications.
-            if (store.Find(account.Name) is not { Waiting: { } waiting } stored || (time.GetUtcNow() - waiting.Since).Duration() < Wait)
+            if (store.Find(account.Name) is not { Waiting: { } waiting } stored
+                || (time.GetUtcNow() - waiting.Since).Duration() < Wait)
             {
                 return Reply.Ok();
             }

@@ -57,11 +57,13 @@ public abstract class RunningHall : IAsyncLifetime, ILogger, ILoggerProvider
         return JsonReading.ParseObject(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync());
     }
 
-    protected async Task<int> RegisterAsync(string account, string? nick = null, string referrer = "house", string password = Password)
+    protected async Task<int> RegisterAsync(
+        string account, string? nick = null, string referrer = "house", string password = Password)
     {
         var reply = await PostAsync(
             "/playerLogin/reg",
-            ("account", account), ("nick", nick ?? $"渔夫{account}"), ("passwd", password), ("referer", referrer), ("inviter", account));
+            ("account", account), ("nick", nick ?? $"渔夫{account}"), ("passwd", password), ("referer", referrer),
+            ("inviter", account));
         return reply.Int("errCode");
     }
 
@@ -76,7 +78,8 @@ public abstract class RunningHall : IAsyncLifetime, ILogger, ILoggerProvider
 
     bool ILogger.IsEnabled(LogLevel logLevel) => true;
 
-    void ILogger.Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+    void ILogger.Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
         log.Enqueue((logLevel, $"{formatter(state, exception)} {exception}"));
 
     void IDisposable.Dispose() => GC.SuppressFinalize(this);

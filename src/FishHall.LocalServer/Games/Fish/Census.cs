@@ -5,7 +5,7 @@ namespace FishHall.LocalServer.Games.Fish;
 /// <summary>The fish that may be on a table's screens. Only the clients know where they are; this knows what they are.</summary>
 internal sealed class Census(Stock stock)
 {
-    /// <summary>The clients number a special formation's fish themselves, always below this. Common fish count on from it.</summary>
+    /// <summary>Common fish count from here. A special formation's fish, which the clients number, stay below.</summary>
     private const uint FirstCommonUid = 10_000;
 
     // Rests and freezes hold a fish back, so it stays on record for long after it should have left.
@@ -20,7 +20,7 @@ internal sealed class Census(Stock stock)
     private double now;
 
     /// <summary>An estimate, from the time that each common fish takes to cross.</summary>
-    public int FishInView => fishByUid.Values.Count(fish => !fish.IsCaught && fish.LeavesAt > now);
+    public int FishOnTheirWay => fishByUid.Values.Count(fish => !fish.IsCaught && fish.LeavesAt > now);
 
     public void Advance(double seconds) => now += seconds;
 
@@ -82,10 +82,11 @@ internal sealed class Census(Stock stock)
         Dismiss(TakenAlongBy(fish));
     }
 
-    private IEnumerable<Swimmer> TakenAlongBy(Swimmer fish) =>
-        fishByUid.Values.Where(other => !other.IsCaught).SelectMany(other => Enumerable.Repeat(other, stock.TimesTakenAlong(fish, other)));
+    private IEnumerable<Swimmer> TakenAlongBy(Swimmer fish) => fishByUid.Values
+        .Where(other => !other.IsCaught)
+        .SelectMany(other => Enumerable.Repeat(other, stock.TimesTakenAlong(fish, other)));
 
-    /// <summary>Stops counting fish as in view. They can still be caught, as some may have been out of reach.</summary>
+    /// <summary>Stops counting fish as on their way. They can still be caught, as some may have been out of reach.</summary>
     private void Dismiss(IEnumerable<Swimmer> leaving)
     {
         foreach (var fish in leaving)

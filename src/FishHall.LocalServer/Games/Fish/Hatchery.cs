@@ -5,10 +5,12 @@ namespace FishHall.LocalServer.Games.Fish;
 /// <summary>Thinks up the common births: mostly schools of small fish, and every other kind of the game in its turn.</summary>
 internal sealed class Hatchery
 {
-    private const int FewFish = 35;
-    private const int ManyFish = 55;
+    // About a third of the fish on their way are out of sight, so these keep some 30 to 60 in view.
+    private const int HardlyAnyFish = 28;
+    private const int FewFish = 50;
+    private const int ManyFish = 80;
 
-    private static readonly Size Small = new(Reach: 50, Speed: 110, Fewest: 4, Most: 8);
+    private static readonly Size Small = new(Reach: 50, Speed: 110, Fewest: 5, Most: 10);
     private static readonly Size Middling = new(Reach: 90, Speed: 85, Fewest: 1, Most: 3);
     private static readonly Size Large = new(Reach: 150, Speed: 70, Fewest: 1, Most: 1);
     private static readonly Size Grand = new(Reach: 280, Speed: 62, Fewest: 1, Most: 1);
@@ -44,23 +46,29 @@ internal sealed class Hatchery
     }
 
     /// <summary>The wait for the next birth, which is short while the screen is still filling.</summary>
-    public float Pause(int fishInView) => fishInView < FewFish ? chance.Between(0.4f, 0.8f) : chance.Between(0.8f, 1.3f);
-
-    public Birth Hatch(int fishInView)
+    public float Pause(int fishOnTheirWay) => fishOnTheirWay switch
     {
-        // Small fish are in sight soonest, so they come first to an empty screen.
-        var kind = (fishInView < Small.Most ? smallKinds : shares.Deal()).Deal();
+        < HardlyAnyFish => 0.3f,
+        < FewFish => chance.Between(0.5f, 0.9f),
+        _ => chance.Between(0.8f, 1.3f),
+    };
+
+    public Birth Hatch(int fishOnTheirWay)
+    {
+        // Files of small fish from the sides are in sight soonest, so they come first to an empty screen.
+        var isEmpty = fishOnTheirWay < HardlyAnyFish;
+        var kind = (isEmpty ? smallKinds : shares.Deal()).Deal();
         var size = SizeOf(kind);
-        var count = fishInView > ManyFish ? 1 : chance.Next(size.Fewest, size.Most + 1);
+        var count = fishOnTheirWay > ManyFish ? 1 : chance.Next(size.Fewest, size.Most + 1);
         var steering = (count, chance.Next(3)) switch
         {
-            ( > 3, 0) when fishInView >= Small.Most => Steering.Flock,
+            ( > 3, 0) when !isEmpty => Steering.Flock,
             ( > 1, _) or (_, 0) => Steering.Bezier,
             (_, 1) => Steering.Arrive,
             _ => Steering.Seek,
         };
         var speed = size.Speed * chance.Between(0.85f, 1.15f);
-        return new Birth(kind, routes.Draw(steering, size.Reach, lengthwise: size == Grand))
+        return new Birth(kind, routes.Draw(steering, size.Reach, lengthwise: isEmpty || size == Grand))
         {
             Steering = steering,
             Count = count,

@@ -19,6 +19,7 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
     // A client hears no birth until its table scene is open. A lost formation cannot be sent again, so it waits longer.
     private const float SecondsToFirstBirth = 0.5f;
     private const float SecondsToJoinFormation = 1.5f;
+    private const float SecondsToSettleIn = 5;
 
     private readonly Hatchery hatchery = new(stock, chance);
     private readonly Countdown nextBirth = new(SecondsToFirstBirth);
@@ -38,6 +39,7 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
     /// <summary>Somebody who sits down during a formation gets it too, rather than an empty screen until it is over.</summary>
     public void Welcome(PersonSeat person)
     {
+        nextFormation.SetAtLeast(SecondsToSettleIn);
         if (IsInFormation)
         {
             latecomers.Add((person, new Countdown(Math.Max(wave.Seconds, SecondsToJoinFormation))));
@@ -65,8 +67,8 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
         }
         else if (Has(Happenings.Births) && birthIsDue)
         {
-            Send(hatchery.Hatch(Census.FishInView));
-            nextBirth.Set(hatchery.Pause(Census.FishInView));
+            Send(hatchery.Hatch(Census.FishOnTheirWay));
+            nextBirth.Set(hatchery.Pause(Census.FishOnTheirWay));
         }
     }
 

@@ -1,6 +1,6 @@
 namespace FishHall.LocalServer.Games.Tables;
 
-/// <summary>A wait that is counted in the server's ticks, so that neither a changed clock nor a suspended machine upsets it.</summary>
+/// <summary>A wait that is counted in the server's ticks, so that a changed clock cannot upset it.</summary>
 internal sealed class Countdown(double seconds = 0)
 {
     public const double TickSeconds = 0.1;

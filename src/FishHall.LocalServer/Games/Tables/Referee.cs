@@ -18,7 +18,8 @@ internal sealed class Referee(Table table, FishRules rules, Random chance, Actio
     public void Judge(PersonSeat reporter, JsonObject report)
     {
         var (uid, kind, claimedRatio) = (report.UInt("fishUId"), report.Int("fishKind"), report.UInt("ratio"));
-        if (UseUpShot(reporter, report) is not var (shooter, level) || table.Sea.Census.Find(uid, kind) is not { IsCaught: false } fish)
+        if (UseUpShot(reporter, report) is not var (shooter, level)
+            || table.Sea.Census.Find(uid, kind) is not { IsCaught: false } fish)
         {
             return;
         }

@@ -37,7 +37,7 @@ internal sealed class Table
 
     public IReadOnlyList<Seat> Seats => seats;
 
-    /// <summary>Runs while the clients hold every cannon. Robots keep still then, and nothing else that holds fire begins.</summary>
+    /// <summary>Runs while the clients hold every cannon. Robots keep still then, and no formation or envelope begins.</summary>
     public Countdown Ceasefire { get; } = new();
 
     public bool IsFree(int number) => number is >= 1 and <= Constants.MAX_SEAT_CNT && !seats.Exists(seat => seat.Number == number);

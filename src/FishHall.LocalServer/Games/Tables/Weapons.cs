@@ -61,8 +61,9 @@ internal sealed class Weapons(PersonSeat seat)
         }
     }
 
-    private static uint ReadUid(string key) =>
-        uint.TryParse(key, CultureInfo.InvariantCulture, out var uid) ? uid : throw new FormatException("A listed fish has no uid.");
+    private static uint ReadUid(string key) => uint.TryParse(key, CultureInfo.InvariantCulture, out var uid)
+        ? uid
+        : throw new FormatException("A listed fish has no uid.");
 
     private void Explode(Weapon bomb, JsonObject data)
     {
@@ -145,14 +146,17 @@ internal sealed class Weapons(PersonSeat seat)
         return bonus;
     }
 
-    private void Push(Weapon weapon, int bonus, JsonObject data) => seat.Table.Push(MsgRouteDef.MSG_FISH_PLAYER_PLAY_SKILL_PUSH, new JsonObject
+    private void Push(Weapon weapon, int bonus, JsonObject data)
     {
-        ["seatId"] = seat.Number,
-        ["bonus"] = bonus,
-        ["restScore"] = seat.Score,
-        ["skillType"] = (int)weapon.Skill,
-        ["skillData"] = data,
-    });
+        seat.Table.Push(MsgRouteDef.MSG_FISH_PLAYER_PLAY_SKILL_PUSH, new JsonObject
+        {
+            ["seatId"] = seat.Number,
+            ["bonus"] = bonus,
+            ["restScore"] = seat.Score,
+            ["skillType"] = (int)weapon.Skill,
+            ["skillData"] = data,
+        });
+    }
 
     private sealed class Weapon(SkillKind skill, int level)
     {

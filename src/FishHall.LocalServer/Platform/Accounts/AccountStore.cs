@@ -20,7 +20,7 @@ internal sealed class AccountStore(string folder) : IDisposable
             rebate_claimed INTEGER NOT NULL,
             has_mail INTEGER NOT NULL,
             waiting_coins INTEGER,
-            waiting_since INTEGER,
+            waiting_since TEXT,
             coins INTEGER NOT NULL DEFAULT 0,
             trial_coins INTEGER NOT NULL DEFAULT 0
         );
@@ -60,7 +60,7 @@ internal sealed class AccountStore(string folder) : IDisposable
         ON CONFLICT (name) DO UPDATE SET ({Details}) = ({DetailValues})
         """,
         account.Name, account.Nick, account.PasswordHash, account.IsVisitor, account.Gender, account.Portrait, account.Rebate,
-        account.RebateClaimed, account.HasMail, account.Waiting?.Coins, account.Waiting?.Since.ToUnixTimeMilliseconds());
+        account.RebateClaimed, account.HasMail, account.Waiting?.Coins, account.Waiting?.Since);
 
     /// <summary>Changes an account that is there in one step, and answers it as it was before.</summary>
     public Account Change(string name, Func<Account, Account> change)
@@ -73,8 +73,10 @@ internal sealed class AccountStore(string folder) : IDisposable
         }
     }
 
-    public Balances BalancesOf(string name) =>
-        First(row => new Balances(row.GetInt32(0), row.GetInt32(1)), "SELECT coins, trial_coins FROM accounts WHERE name = $1", name);
+    public Balances BalancesOf(string name) => First(
+        row => new Balances(row.GetInt32(0), row.GetInt32(1)),
+        "SELECT coins, trial_coins FROM accounts WHERE name = $1",
+        name);
 
     public void Add(string name, Balances change) => Execute(
         "UPDATE accounts SET coins = coins + $2, trial_coins = trial_coins + $3 WHERE name = $1",
@@ -97,7 +99,7 @@ internal sealed class AccountStore(string folder) : IDisposable
             Rebate = row.GetInt32(6),
             RebateClaimed = row.GetInt32(7),
             HasMail = row.GetBoolean(8),
-            Waiting = row.IsDBNull(9) ? null : new Waiting(row.GetInt32(9), DateTimeOffset.FromUnixTimeMilliseconds(row.GetInt64(10))),
+            Waiting = row.IsDBNull(9) ? null : new Waiting(row.GetInt32(9), row.GetDateTimeOffset(10)),
         };
 
     private void Execute(string sql, params ReadOnlySpan<object?> values)

@@ -21,7 +21,9 @@ internal sealed class Registry(AccountStore store, Bank bank, int passwordHashCo
     private const int LongestName = 64;
     private const int ShortestPassword = 6;
 
-    private readonly PasswordHasher<string> hasher = new(Options.Create(new PasswordHasherOptions { IterationCount = passwordHashCost }));
+    private readonly PasswordHasher<string> hasher =
+        new(Options.Create(new PasswordHasherOptions { IterationCount = passwordHashCost }));
+
     private readonly ConcurrentDictionary<string, string> accountsByToken = [];
 
     public Account? Find(string name) => store.Find(name);

@@ -9,6 +9,7 @@ namespace FishHall.LocalServer.Platform.Web;
 internal sealed class Site(LoginApi logins, PlayerApi players, BundleShelf bundles)
 {
     private const string Html = "text/html; charset=utf-8";
+    private const string Json = "application/json; charset=utf-8";
 
     public Task AnswerAsync(HttpContext context)
     {
@@ -19,9 +20,11 @@ internal sealed class Site(LoginApi logins, PlayerApi players, BundleShelf bundl
             ("POST", ["playerOp", var operation]) => AnswerFormAsync(context, form => players.Answer(operation, form)),
             ("GET", ["Android"]) => SendAsync(response, "text/plain", $"http://{request.Host}/bundles/{bundles.Hash()}/"),
             ("GET", ["bundles", _, var name]) when bundles.Find(name) is { } bundle => SendAsync(response, bundle),
-            ("GET", ["v1", "qrcode", "make"]) when QrImage.Of(Query("text")) is { } image => SendAsync(response, "image/png", image),
+            ("GET", ["v1", "qrcode", "make"]) when QrImage.Of(Query("text")) is { } image =>
+                SendAsync(response, "image/png", image),
             ("GET", ["hall"]) => SendAsync(response, Html, Pages.Download()),
-            ("GET", ["resigter", "index.html"]) => SendAsync(response, Html, Pages.Share(Query("inviter_account"), Query("inviter"))),
+            ("GET", ["resigter", "index.html"]) =>
+                SendAsync(response, Html, Pages.Share(Query("inviter_account"), Query("inviter"))),
             _ => NotFound(response),
         };
 
@@ -46,10 +49,11 @@ internal sealed class Site(LoginApi logins, PlayerApi players, BundleShelf bundl
             return;
         }
 
-        await (reply is null ? NotFound(context.Response) : SendAsync(context.Response, "application/json; charset=utf-8", reply.ToText()));
+        await (reply is null ? NotFound(context.Response) : SendAsync(context.Response, Json, reply.ToText()));
     }
 
-    private static Task SendAsync(HttpResponse response, string type, string body) => SendAsync(response, type, Encoding.UTF8.GetBytes(body));
+    private static Task SendAsync(HttpResponse response, string type, string body) =>
+        SendAsync(response, type, Encoding.UTF8.GetBytes(body));
 
     private static async Task SendAsync(HttpResponse response, string type, byte[] body)
     {

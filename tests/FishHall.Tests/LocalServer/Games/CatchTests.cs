@@ -18,7 +18,9 @@ public sealed class CatchTests : RunningGames
         Assert.Equal(1002, Shoot(bob).Int("errCode"));
         Assert.Equal(4910, Shoot(ann, 90).Int("restScore"));
 
-        Assert.Equal("""{"seatId":1,"cannonLv":90,"angle":-12.5,"restScore":4910,"bulletId":1}""", Assert.Single(bob.Pushes(Fired)).ToText());
+        Assert.Equal(
+            """{"seatId":1,"cannonLv":90,"angle":-12.5,"restScore":4910,"bulletId":1}""",
+            Assert.Single(bob.Pushes(Fired)).ToText());
         Assert.Empty(ann.Pushes(Fired));
         Assert.Empty(elsewhere.Pushes(Fired));
     }
@@ -100,13 +102,16 @@ public sealed class CatchTests : RunningGames
         ReportRobot(bob, skillFish, shots[^2].Int("bulletId"));
 
         var catchPush = Assert.Single(ann.Pushes(Caught));
-        Assert.Equal((4, uid, shots[^1].Int("cannonLv") * 5), (catchPush.Int("seatId"), catchPush.UInt("fishUId"), catchPush.Int("bonus")));
+        Assert.Equal(
+            (4, uid, shots[^1].Int("cannonLv") * 5),
+            (catchPush.Int("seatId"), catchPush.UInt("fishUId"), catchPush.Int("bonus")));
         Assert.InRange(shots.Count, 120, 360);
         Assert.True(shots.DistinctBy(shot => shot.Int("cannonLv")).Count() > 1);
         Assert.All(shots, shot => Assert.InRange(shot.Int("cannonLv"), 10, Math.Min(90, shot.Int("restScore"))));
 
         static void ReportRobot(WirePlayer player, uint uid, int bulletId) => player.Notify(
-            Hit, $$"""{"bulletLv":90,"ratio":5,"fishUId":{{uid}},"bulletId":{{bulletId}},"fishKind":5,"robotAccount":"robot#103-4"}""");
+            Hit,
+            $$"""{"bulletLv":90,"ratio":5,"fishUId":{{uid}},"bulletId":{{bulletId}},"fishKind":5,"robotAccount":"robot#103-4"}""");
     }
 
     [Fact]

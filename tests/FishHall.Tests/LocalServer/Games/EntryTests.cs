@@ -65,7 +65,8 @@ public sealed class EntryTests : RunningGames
 
         Assert.Equal(
             [("103", 3, "add", 0), ("103", 3, "del", 0)],
-            onlooker.Pushes(SeatChanged).Select(push => (push.Text("roomId"), push.Int("seatId"), push.Text("action"), push.Int("restCoin"))));
+            onlooker.Pushes(SeatChanged)
+                .Select(push => (push.Text("roomId"), push.Int("seatId"), push.Text("action"), push.Int("restCoin"))));
         Assert.Equal(1000, Sit(onlooker, 3).Int("errCode"));
     }
 
@@ -85,7 +86,9 @@ public sealed class EntryTests : RunningGames
         var reply = ann.Request(Exchange, $$"""{"action":{{action}},"value":{{value}}}""");
 
         Assert.Equal(
-            code == 1000 ? $$"""{"errCode":1000,"restCoin":10000,"restTiyanCoin":{{trialCoins}},"restScore":{{score}}}""" : """{"errCode":1002}""",
+            code == 1000
+                ? $$"""{"errCode":1000,"restCoin":10000,"restTiyanCoin":{{trialCoins}},"restScore":{{score}}}"""
+                : """{"errCode":1002}""",
             reply.ToText());
         Assert.Equal((new Balances(10000, trialCoins), score), (Hall.Bank.BalancesOf("ann"), Table.ScoreOf(1)));
     }
@@ -203,8 +206,9 @@ public sealed class EntryTests : RunningGames
 
         string Odd() => oddities[chance.Next(oddities.Length)];
 
-        string Fields(string last) =>
-            $"{{{string.Concat(keys.Where(_ => chance.Next(20) > 0).Select(key => $"\"{key}\":{(chance.Next(8) == 0 ? Odd() : Likely(key))},"))}{last}}}";
+        string Field(string key) => $"\"{key}\":{(chance.Next(8) == 0 ? Odd() : Likely(key))},";
+
+        string Fields(string last) => "{" + string.Concat(keys.Where(_ => chance.Next(20) > 0).Select(Field)) + last + "}";
 
         long Likely(string key) => key switch
         {

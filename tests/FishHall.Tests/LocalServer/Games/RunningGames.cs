@@ -45,10 +45,11 @@ public abstract class RunningGames : RunningHall
     protected static JsonObject Sit(WirePlayer player, int seat, string room = "103", string hall = "tiyanHall") =>
         player.Request(TakeSeat, $$"""{"hallId":"{{hall}}","roomId":"{{room}}","seatId":{{seat}}}""");
 
-    protected static JsonObject Shoot(WirePlayer player, int level = 10) => player.Request(Fire, $$"""{"cannonLv":{{level}},"angle":-12.5}""");
+    protected static JsonObject Shoot(WirePlayer player, int level = 10) =>
+        player.Request(Fire, $$"""{"cannonLv":{{level}},"angle":-12.5}""");
 
     protected static void Report(WirePlayer player, uint uid, int kind, long ratio, int level = 10) => player.Notify(
-        Hit, $$"""{"bulletLv":{{level}},"ratio":{{ratio}},"fishUId":{{uid}},"needBroadcast":false,"bulletId":0,"fishKind":{{kind}}}""");
+        Hit, $$"""{"bulletLv":{{level}},"ratio":{{ratio}},"fishUId":{{uid}},"bulletId":0,"fishKind":{{kind}}}""");
 
     /// <summary>Fires and reports a hit that chance has no say in, and answers the catch push if one comes.</summary>
     protected JsonObject? Catch(WirePlayer player, uint uid, int kind, long ratio)

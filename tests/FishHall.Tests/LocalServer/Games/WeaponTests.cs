@@ -12,7 +12,7 @@ public sealed class WeaponTests : RunningGames
         var (ann, bob) = (await PlayAsync("ann", 1), await PlayAsync("bob", 3));
         var (dragon, sharks) = (Bear(21), Bear(17, count: 5));
         Assert.Equal(0, Catch(ann, Bear(26), 26, 70)!.Int("bonus"));
-        var list = $$"""{"{{dragon}}":1,{{string.Join(',', Enumerable.Range(0, 5).Select(i => $"\"{sharks + i}\":17"))}}}""";
+        var list = $$"""{"{{dragon}}":1,{{Sharks(5)}}}""";
         var blast = $$"""{"fishRatio":250,"bombPosX":300.5,"bombPosY":200,"fishList":{{list}}}""";
 
         Use(bob, 1, blast);
@@ -22,10 +22,12 @@ public sealed class WeaponTests : RunningGames
         var push = Assert.Single(bob.Pushes(SkillUsed));
         Assert.Equal((1, 900, 5890), (push.Int("seatId"), push.Int("bonus"), push.Int("restScore")));
         Assert.Equal(
-            $$$"""{"fishRatio":90,"bombPosX":300.5,"bombPosY":200,"bulletLv":10,"fishList":{"{{{sharks}}}":17,"{{{sharks + 1}}}":17,"{{{sharks + 2}}}":17}}""",
+            $$$"""{"fishRatio":90,"bombPosX":300.5,"bombPosY":200,"bulletLv":10,"fishList":{{{{Sharks(3)}}}}}""",
             push["skillData"]!.ToText());
         Assert.Null(Catch(ann, sharks, 17, 30));
         Assert.NotNull(Catch(ann, sharks + 3, 17, 30));
+
+        string Sharks(int count) => string.Join(',', Enumerable.Range(0, count).Select(i => $"\"{sharks + i}\":17"));
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class WirePlayer : IDisposable
 
     public bool IsConnected => Traffic is not null;
 
-    private PeerTraffic? Traffic => hall.Traffic.Cast<PeerTraffic?>().FirstOrDefault(peer => peer?.Word == word && peer?.PeerPort == port);
+    private PeerTraffic? Traffic =>
+        hall.Traffic.Cast<PeerTraffic?>().FirstOrDefault(peer => peer?.Word == word && peer?.PeerPort == port);
 
     public JsonObject Request(uint route, string data)
     {
