@@ -6,6 +6,7 @@ namespace FishHall.LocalServer.Games.Fish;
 internal sealed class Routes(Random chance)
 {
     private static readonly Vector2 Middle = new(330, 200);
+    private static readonly Vector2 Inner = new(560, 240);
 
     /// <param name="margin">How far beyond the screen's edge a fish must be for no part of it to show.</param>
     /// <param name="lengthwise">Keeps to the screen's length, on which a fish stays in view longest.</param>
@@ -47,10 +48,10 @@ internal sealed class Routes(Random chance)
         var end = Beyond(through, onward, endMargin);
         return [start, Pull(start, heading), Pull(end, onward), end];
 
-        // Kept on the screen, so that the curve does not slip out of sight half way.
+        // Kept away from the edges, or the curve might run along one of them out of sight.
         Vector2 Pull(Vector2 towards, Vector2 direction) => Vector2.Clamp(
             Vector2.Lerp(through, towards, 0.3f) + (Turned(direction, 90) * chance.Sign() * chance.Between(120, 420)),
-            Vector2.Zero,
-            Constants.CENTER * 2);
+            Constants.CENTER - Inner,
+            Constants.CENTER + Inner);
     }
 }
