@@ -30,6 +30,10 @@ public sealed class Bundle
 
     public IReadOnlyList<Texture> Textures { get; }
 
+    /// <summary>The bundle's own templates.</summary>
+    public IEnumerable<Template> Templates =>
+        file.EntryNames.Select(entry => FindTemplate(Path.GetFileNameWithoutExtension(entry))).OfType<Template>().Distinct();
+
     public Picture? FindPicture(string name) =>
         pictures.GetValueOrDefault(name) ?? FromRequired(name, static (bundle, name) => bundle.FindPicture(name));
 

@@ -34,6 +34,8 @@ public sealed class BundleFile
 
     internal PageData[] Pages { get; }
 
+    internal IEnumerable<string> EntryNames => entries.Keys;
+
     /// <exception cref="InvalidDataException">The file is no whole and readable bundle.</exception>
     public static BundleFile Read(Stream file)
     {

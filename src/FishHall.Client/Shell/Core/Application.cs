@@ -1,5 +1,8 @@
 using FishHall.Client.Game.Entry;
+using FishHall.Client.Shell.Core.Platform;
+using FishHall.Client.Shell.Core.Popups;
 using FishHall.Client.Variants;
+using FishHall.Engine.Audio;
 using FishHall.Engine.Scenes;
 
 namespace FishHall.Client.Shell.Core;
@@ -12,8 +15,13 @@ public sealed partial class Application : Component
 
     public NetConfig NetConfig => World.Service<NetConfig>();
 
-    /// <summary>The signed-in player, if there is one.</summary>
-    public User? masterUser { get; set; }
+    public Utils Utils => field ??= new Utils(this);
+
+    public LoginNetworkInterface LoginNetworkInterface => field ??= new LoginNetworkInterface(this);
+
+    public HallNetworkInterface HallNetworkInterface => field ??= new HallNetworkInterface(this);
+
+    public GameInfoManager GameInfoManager => field ??= new GameInfoManager(this);
 
     /// <summary>The login bundles. They are never unloaded, so their popups and click sound serve every scene.</summary>
     public BaseResManager LoginRes => field ??= new BaseResManager(this);
@@ -41,17 +49,34 @@ public sealed partial class Application : Component
 
     public void RegisteStopGameAction(Action action) => onStopGame = action;
 
+    /// <summary>Plays the click that the buttons of the login and the hall share.</summary>
+    public void PlayClick() => PlayOnCamera(LoginRes.GetSound("dianji"));
+
+    /// <summary>Plays a panel's sound on the source of the scene's "Camera", in the place of the last one.</summary>
+    public void PlayOnCamera(Sound? sound)
+    {
+        if (World.Find("Camera")?.Get<AudioSource>() is { } source)
+        {
+            source.Clip = sound;
+            source.Play();
+        }
+    }
+
+    /// <summary>Shows a message with one button.</summary>
+    public PromptBox Prompt(string text) => PromptBox.BuildPromptBox(this).ShowText(text);
+
     protected override void OnCreate()
     {
         Object.KeptAcrossScenes = true;
         World.Provide(this);
-        queue = new MainThreadQueue(Log);
+        queue = new MainThreadQueue(World.Log);
         World.DrainQueue = queue.ExecuteActionInMainThread;
         World.Device.Desktop.KeepScreenOn = true;
     }
 
     protected override void OnEnd()
     {
+        notifyTimer?.Dispose();
         foreach (var game in games.Values)
         {
             game.ServerClient.Dispose();

@@ -33,6 +33,7 @@ public sealed partial class BaseResManager(Application app)
         }
 
         assetsAB = scenesAB = null;
+        resLoadWWW = null;
     }
 
     private T? Missing<T>(string kind, string name)
