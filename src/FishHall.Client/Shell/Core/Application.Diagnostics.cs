@@ -5,7 +5,7 @@ namespace FishHall.Client.Shell.Core;
 
 public sealed partial class Application
 {
-    /// <summary>The label, in the screen's lower left corner, that holds the diagnostics text.</summary>
+    /// <summary>The label, in the screen's upper left corner, that holds the diagnostics text.</summary>
     public const string DiagnosticsLabel = "Label_errMsg";
 
     /// <summary>A hook for the log, which puts the latest error on the screen.</summary>

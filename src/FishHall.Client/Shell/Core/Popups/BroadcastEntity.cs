@@ -33,6 +33,7 @@ public sealed class BroadcastEntity : Component
         var width = (int)MathF.Ceiling(label.Width) + Margins;
         var background = banner.Child("Sprite_background").Require<Sprite>();
         background.Size = background.ShownSize with { X = width };
+        background.Object.LocalPosition = new Vector2(width / 2f, 0);
         return banner.Add(new BroadcastEntity { onOverCb = onOver, time = (width / 120) + 2 });
     }
 
