@@ -1,0 +1,136 @@
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using FishHall.Client;
+using FishHall.Client.Shell.Core;
+using FishHall.Engine;
+using FishHall.Engine.Hosting;
+using FishHall.Engine.Hosting.Sdl;
+using FishHall.Engine.Storage;
+using FishHall.Engine.Text;
+using FishHall.LocalServer;
+using Microsoft.Extensions.Logging;
+
+namespace FishHall.Desktop;
+
+/// <summary>Puts the window, the client and the local server together, and takes them down again.</summary>
+internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, CancellationToken stop)
+{
+    private static readonly string BundleFolder = Path.Combine(AppContext.BaseDirectory, "bundles");
+
+    private readonly ILogger log = logs.CreateLogger("FishHall");
+
+    /// <summary>Runs until the player quits or the process is asked to end, and gives the exit code.</summary>
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            Directory.CreateDirectory(options.DataFolder);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return Refuse($"The data folder {options.DataFolder} cannot be made. Name another with --data-dir DIR.");
+        }
+
+        using var logs = LogFile.Open(options.DataFolder);
+        using var stop = new CancellationTokenSource();
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        return new Launcher(options, logs, stop.Token).Run();
+
+        // A second signal is let through, in case the first is never heeded.
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = !stop.IsCancellationRequested;
+            stop.Cancel();
+        }
+    }
+
+    private static int Refuse(string advice)
+    {
+        Console.Error.WriteLine(advice);
+        return 1;
+    }
+
+    private int Run()
+    {
+        var hall = options.Server is null ? Task.Run(StartHall) : null;
+        try
+        {
+            return options.ServeOnly ? Serve(hall!.GetAwaiter().GetResult()) : Play(hall);
+        }
+        catch (NoDisplayException fault)
+        {
+            return Refuse($"There is no display ({fault.Message}). Start from a desktop, or run the server alone with --serve.");
+        }
+        catch (PortTakenException fault)
+        {
+            return Refuse($"{fault.Message} Choose another with --port N, or join the server there with --server 127.0.0.1:{fault.Port}.");
+        }
+        catch (SocketException fault)
+        {
+            return Refuse($"Port {options.Port} cannot be used ({fault.Message}). Choose another with --port N.");
+        }
+        catch (Exception fault)
+        {
+            log.Error(fault.ToString());
+            return 1;
+        }
+        finally
+        {
+            if (hall is not null && Task.WaitAny(hall) == 0 && hall.IsCompletedSuccessfully)
+            {
+                hall.Result.DisposeAsync().AsTask().Wait();
+            }
+
+            log.Info("Fish Hall has ended.");
+        }
+    }
+
+    private async Task<LocalHall> StartHall()
+    {
+        var hall = await LocalHall.StartAsync(new LocalHallOptions
+        {
+            DataFolder = Path.Combine(options.DataFolder, "server"),
+            BundleFolder = BundleFolder,
+            Port = options.Port,
+            Logs = logs,
+        });
+        log.Info($"The local server listens on 127.0.0.1:{hall.Port}.");
+        return hall;
+    }
+
+    private int Serve(LocalHall hall)
+    {
+        Console.WriteLine($"Serving. Join with --server 127.0.0.1:{hall.Port}; Ctrl+C stops.");
+        stop.WaitHandle.WaitOne();
+        return 0;
+    }
+
+    // The server, the fonts and the keyring all get ready while the window is being made.
+    private int Play(Task<LocalHall>? hall)
+    {
+        var hasFont = Task.Run(() => FontBook.HasChineseFont);
+        var credentials = new CredentialStore(new Keyring(options.DataFolder, log), log);
+        using var window = new GameWindow("Fish Hall", log);
+        if (!hasFont.Result)
+        {
+            return Refuse("No Chinese font is installed. Install one, such as Noto Sans CJK (on Debian: apt-get install fonts-noto-cjk).");
+        }
+
+        var server = options.Server ?? new ServerAddress("127.0.0.1", hall!.GetAwaiter().GetResult().Port);
+        var device = new Device
+        {
+            Log = log,
+            Clock = TimeProvider.System,
+            Desktop = window,
+            DataFolder = options.DataFolder,
+            Credentials = credentials,
+        };
+        var world = ClientStartup.Open(device, new NetConfig { ServerIp = server.Host, ServerPort = server.Port }, BundleFolder);
+        world.SceneOpened += () => log.Info($"The scene \"{world.SceneName}\" is open.");
+        using var quitOnSignal = stop.Register(window.Quit);
+        window.Run(world);
+        world.Close();
+        return 0;
+    }
+}

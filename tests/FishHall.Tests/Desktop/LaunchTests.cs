@@ -1,0 +1,78 @@
+using System.Net;
+using System.Net.Sockets;
+using FishHall.Client;
+using FishHall.Desktop;
+using FishHall.Tests.Harness;
+
+namespace FishHall.Tests.Desktop;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [LinuxFact]
+    public void The_game_opens_a_window_on_its_first_scene_and_ends_cleanly_when_told_to()
+    {
+        using var game = new RunningGame();
+        game.WaitForScene(ClientStartup.FirstScene);
+        game.Process.WaitUntil(() => game.Display.Screenshot("window-launch").Distinct().Count() > 100);
+        game.Display.Click(new Vector2(5, 5));
+
+        Assert.Equal(0, game.Process.EndWith("TERM"));
+        Assert.Contains("Fish Hall has ended.", game.Log);
+        Assert.Empty(game.Process.Lines);
+    }
+
+    [LinuxFact]
+    public async Task The_server_runs_alone_without_a_display()
+    {
+        using var game = new ChildProcess(RunningGame.Command(data.Path, "--serve", "--port", "0"));
+        var address = game.WaitForLine("--server").Split(' ', ';').Single(word => word.StartsWith("127.", StringComparison.Ordinal));
+        using var web = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+
+        Assert.StartsWith($"http://{address}/", await web.GetStringAsync($"http://{address}/Android"));
+        Assert.Equal(0, game.EndWith("TERM"));
+    }
+
+    [LinuxTheory]
+    [InlineData("no display")]
+    [InlineData("'--fast'", "--fast")]
+    [InlineData("--port takes a number", "--port", "70000")]
+    [InlineData("--server takes HOST", "--server", "http://example/")]
+    [InlineData("leave out --port and --serve", "--server", "example", "--serve")]
+    public void A_launch_that_cannot_work_says_why_in_one_line(string advice, params string[] options) =>
+        AssertRefused(advice, options.Length > 0 ? options : ["--port", "0"]);
+
+    [LinuxFact]
+    public void A_taken_port_and_a_missing_font_are_refused_in_one_line()
+    {
+        using var display = new VirtualDisplay();
+        using var other = new TcpListener(IPAddress.Loopback, 0);
+        other.Start();
+        AssertRefused($"--server {other.LocalEndpoint}", ["--port", $"{((IPEndPoint)other.LocalEndpoint).Port}"], display.Variable);
+
+        var noFonts = Path.Combine(data.Path, "fonts.conf");
+        File.WriteAllText(noFonts, $"<fontconfig><cachedir>{data.Path}</cachedir></fontconfig>");
+        AssertRefused("fonts-noto-cjk", ["--port", "0"], display.Variable, ("FONTCONFIG_FILE", noFonts));
+    }
+
+    [Theory]
+    [InlineData("example.org", "example.org", 3000)]
+    [InlineData("10.0.0.7:8080", "10.0.0.7", 8080)]
+    [InlineData("[::1]", "[::1]", 3000)]
+    [InlineData("[::1]:81", "[::1]", 81)]
+    [InlineData("::1", null, 0)]
+    [InlineData("example.org:0", null, 0)]
+    [InlineData("user@example.org", null, 0)]
+    public void A_server_is_a_host_with_or_without_a_port(string text, string? host, int port) =>
+        Assert.Equal(host is null ? null : new ServerAddress(host, port), ServerAddress.Parse(text));
+
+    private void AssertRefused(string advice, string[] options, params (string, string)[] variables)
+    {
+        using var game = new ChildProcess(RunningGame.Command(data.Path, options), variables);
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(advice, Assert.Single(game.Lines));
+    }
+}

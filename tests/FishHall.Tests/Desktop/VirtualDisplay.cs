@@ -1,0 +1,66 @@
+using System.Buffers.Binary;
+using FishHall.Engine.Scenes;
+using FishHall.Tests.Harness;
+using SkiaSharp;
+
+namespace FishHall.Tests.Desktop;
+
+/// <summary>An Xvfb display of the design size, which the game's window fills, with a mouse and a keyboard.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private static readonly int Width = (int)World.ScreenSize.X, Height = (int)World.ScreenSize.Y;
+
+    private readonly TempFolder folder = new();
+    private readonly ChildProcess server;
+
+    public VirtualDisplay()
+    {
+        server = new ChildProcess(
+            ["Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-nocursor", "-noreset"]);
+        string? Number() => server.Lines.FirstOrDefault(line => int.TryParse(line, out _));
+        server.WaitUntil(() => Number() is not null);
+        Variable = ("DISPLAY", $":{Number()}");
+    }
+
+    /// <summary>The environment variable that puts a process on this display.</summary>
+    public (string Name, string Value) Variable { get; }
+
+    /// <summary>Clicks a point of the design screen: origin lower left, y up.</summary>
+    public void Click(Vector2 point) => Do("mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "click", "1");
+
+    /// <summary>Runs an xdotool command on the game's window, which %1 stands for.</summary>
+    public void DoToWindow(params string[] command) => Do(["search", "--sync", "--onlyvisible", "--name", "^Fish Hall$", .. command]);
+
+    /// <summary>Runs an xdotool command, such as "key", "space".</summary>
+    public void Do(params string[] command)
+    {
+        using var tool = new ChildProcess(["xdotool", .. command], Variable, ("LC_ALL", "C.UTF-8"));
+        Assert.True(tool.WaitForExit() == 0, string.Join('\n', tool.Lines));
+    }
+
+    /// <summary>Saves what the display shows among the screenshots, and gives its pixels.</summary>
+    public SKColor[] Screenshot(string name)
+    {
+        // The file is an X window dump: a header that begins with its own length, a colour table, and the rows.
+        const int ColourCountAt = 76, ColourLength = 12;
+        var dump = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0"));
+        var rows = BinaryPrimitives.ReadInt32BigEndian(dump) + (BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColourCountAt)) * ColourLength);
+        for (var opacity = rows + 3; opacity < dump.Length; opacity += 4)
+        {
+            dump[opacity] = byte.MaxValue;
+        }
+
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Bgra8888), dump.AsSpan(rows));
+        using var png = image.Encode();
+        File.WriteAllBytes(Folders.Screen(name), png.AsSpan());
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
+
+    public void Dispose()
+    {
+        server.EndWith("TERM");
+        server.Dispose();
+        folder.Dispose();
+    }
+}
