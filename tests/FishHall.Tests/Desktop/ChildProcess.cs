@@ -7,7 +7,7 @@ namespace FishHall.Tests.Desktop;
 /// <summary>A process of the test's own, kept away from the user's desktop, whose output is collected line by line.</summary>
 public sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
     private static readonly string[] DesktopVariables = ["DISPLAY", "WAYLAND_DISPLAY", "DBUS_SESSION_BUS_ADDRESS", "XDG_RUNTIME_DIR"];
 
     private readonly ConcurrentQueue<string> lines = [];

@@ -8,7 +8,7 @@ public sealed class RunningGame : IDisposable
 {
     private readonly TempFolder data = new();
 
-    public RunningGame() => Process = new ChildProcess(Command(data.Path, "--port", "0"), Display.Variable, ("SDL_AUDIO_DRIVER", "dummy"));
+    public RunningGame() => Process = new ChildProcess(Command(data.Path, "--port", "0"), Display.Variable);
 
     public VirtualDisplay Display { get; } = new();
 

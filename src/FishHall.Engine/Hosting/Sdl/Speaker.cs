@@ -19,6 +19,7 @@ internal sealed unsafe class Speaker : IDisposable
     {
         this.mixer = mixer;
         handle = new GCHandle<Mixer>(mixer);
+        HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
         stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle<Mixer>.ToIntPtr(handle))
@@ -37,6 +38,21 @@ internal sealed unsafe class Speaker : IDisposable
         SDL_DestroyAudioStream(stream);
         mixer.HasOutput = false;
         handle.Dispose();
+    }
+
+    // On a machine without a sound card, ALSA would fill the console with complaints.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

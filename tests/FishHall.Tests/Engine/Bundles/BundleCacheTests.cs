@@ -58,28 +58,28 @@ public sealed class BundleCacheTests : IDisposable
     }
 
     [Theory]
-    [InlineData("../outside.txt", "")]
-    [InlineData("texts\\..\\..\\outside.txt", "")]
-    [InlineData("/etc/outside.txt", "")]
-    [InlineData("bundle.json", "{}")]
-    [InlineData("scenes/Hall.json", "{\"Name\": ")]
-    [InlineData("templates/Fish.json", "[]")]
-    [InlineData("animations/Swim.json", "null")]
-    [InlineData("sounds/click.wav", "RIFF")]
-    [InlineData("atlases/fish.json", "[{\"Entry\": \"atlases/absent.png\", \"Pictures\": []}]")]
-    public async Task A_bundle_with_a_bad_entry_fails_and_is_not_cached(string entry, string contents)
+    [InlineData("../outside.txt", "", "outside")]
+    [InlineData("texts\\..\\..\\outside.txt", "", "outside")]
+    [InlineData("/etc/outside.txt", "", "outside")]
+    [InlineData("bundle.json", "{}", "no bundle")]
+    [InlineData("scenes/Hall.json", "{\"Name\": ", "BytePosition")]
+    [InlineData("templates/Fish.json", "[]", "ObjectData")]
+    [InlineData("animations/Swim.json", "null", "empty")]
+    [InlineData("sounds/click.wav", "RIFF", "WAV")]
+    [InlineData("atlases/fish.json", "[{\"Entry\": \"atlases/absent.png\", \"Pictures\": []}]", "is missing")]
+    public async Task A_bundle_with_a_bad_entry_fails_and_is_not_cached(string entry, string contents, string reason)
     {
         server.Body = Zip((entry, contents));
-        await AssertFails();
+        await AssertFails(reason);
     }
 
     [Fact]
     public async Task A_cut_off_corrupt_or_huge_download_fails_and_is_not_cached()
     {
         (server.Body, server.ClaimedLength) = (Zip()[..100], Zip().Length);
-        await AssertFails();
+        await AssertFails("ended prematurely");
         server.ClaimedLength = null;
-        await AssertFails();
+        await AssertFails("Central Directory");
         server.Body = WithOneBitFlipped(Zip());
         await AssertFails("corrupt");
 
@@ -132,7 +132,7 @@ public sealed class BundleCacheTests : IDisposable
         Assert.True(cache.IsCached(Address, version));
     }
 
-    private async Task AssertFails(string reason = "")
+    private async Task AssertFails(string reason)
     {
         Assert.Contains(reason, (await cache.Load(Address, 1).Task).Error);
         Assert.Empty(Directory.GetFiles(folder.Path));

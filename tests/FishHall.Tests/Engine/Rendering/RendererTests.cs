@@ -39,9 +39,9 @@ public sealed class RendererTests : IDisposable
     {
         var expected = ScreenshotOfCard();
         using var display = new VirtualDisplay();
-        using var probe = new ChildProcess(Probe.Window(folder.Path), display.Variable, ("SDL_RENDER_DRIVER", renderer));
-        probe.WaitForLine($"Drawing with {renderer}");
-        probe.WaitUntil(() =>
+        using var program = new ChildProcess(SideProgram.Window(folder.Path), display.Variable, ("SDL_RENDER_DRIVER", renderer));
+        program.WaitForLine($"Drawing with {renderer}");
+        program.WaitUntil(() =>
             display.Screenshot($"test-card-{renderer}").Zip(expected, Difference).Count(by => by > 8) < expected.Length * shareThatMayDiffer);
     }
 
@@ -49,22 +49,22 @@ public sealed class RendererTests : IDisposable
     public void A_resized_window_is_letterboxed_and_passes_on_the_pointer_the_keys_and_text()
     {
         using var display = new VirtualDisplay();
-        using var probe = new ChildProcess(Probe.Window(folder.Path), display.Variable);
+        using var program = new ChildProcess(SideProgram.Window(folder.Path), display.Variable);
         display.DoToWindow("windowsize", "--sync", "%1", "640", "600", "windowfocus", "--sync", "%1");
-        probe.WaitUntil(() => display.Screenshot("test-card-letterboxed") is var shown
+        program.WaitUntil(() => display.Screenshot("test-card-letterboxed") is var shown
             && shown[(119 * 1280) + 320] == SKColors.Black && shown[(120 * 1280) + 320] == new SKColor(100, 100, 100));
 
         display.Do("mousemove", "100", "130", "click", "--repeat", "2", "--delay", "20", "1", "click", "4");
-        probe.WaitForLine("PointerPressed { Position = <200, 700>, Clicks = 2 }");
-        probe.WaitForLine("WheelTurned { Notches = 1 }");
+        program.WaitForLine("PointerPressed { Position = <200, 700>, Clicks = 2 }");
+        program.WaitForLine("WheelTurned { Notches = 1 }");
         display.Do("key", "ctrl+v", "type", "q");
-        probe.WaitForLine("KeyPressed { Key = V, Shift = False, Command = True }");
-        probe.WaitForLine("TextTyped { Text = q }");
+        program.WaitForLine("KeyPressed { Key = V, Shift = False, Command = True }");
+        program.WaitForLine("TextTyped { Text = q }");
 
         display.Do("keydown", "space");
-        probe.WaitForLine("KeyPressed { Key = Space");
+        program.WaitForLine("KeyPressed { Key = Space");
         display.DoToWindow("windowunmap", "%1");
-        probe.WaitForLine("KeyReleased { Key = Space }");
+        program.WaitForLine("KeyReleased { Key = Space }");
     }
 
     private static int Difference(SKColor a, SKColor b) =>

@@ -17,11 +17,11 @@ public sealed class KeyringTests : IDisposable
     [LinuxFact]
     public void Passwords_live_in_the_keyring_apart_for_each_data_folder_and_move_there_from_the_file()
     {
-        Assert.DoesNotContain(Fallback, WithKeyring(Probe.Passwords(Data, "a", "first")));
-        Assert.Contains("a= b=\n", WithKeyring(Probe.Passwords(Path.Combine(home.Path, "other"))));
+        Assert.DoesNotContain(Fallback, WithKeyring(SideProgram.Passwords(Data, "a", "first")));
+        Assert.Contains("a= b=\n", WithKeyring(SideProgram.Passwords(Path.Combine(home.Path, "other"))));
 
-        Assert.Contains($"a= b=second\n{Fallback}", Run(Probe.Passwords(Data, "b", "second")));
-        Assert.Contains("a=first b=second\n", WithKeyring(Probe.Passwords(Data)));
+        Assert.Contains($"a= b=second\n{Fallback}", Run(SideProgram.Passwords(Data, "b", "second")));
+        Assert.Contains("a=first b=second\n", WithKeyring(SideProgram.Passwords(Data)));
         Assert.All(Directory.GetFiles(Data), file => Assert.Empty(File.ReadAllBytes(file)));
     }
 
@@ -33,10 +33,10 @@ public sealed class KeyringTests : IDisposable
         silent.Bind(new UnixDomainSocketEndPoint(bus));
         silent.Listen();
 
-        var output = Run(Probe.Passwords(Data, "a", "first"), ("DBUS_SESSION_BUS_ADDRESS", $"unix:path={bus}"));
+        var output = Run(SideProgram.Passwords(Data, "a", "first"), ("DBUS_SESSION_BUS_ADDRESS", $"unix:path={bus}"));
 
         Assert.Single(output.Split('\n'), line => line.Contains(Fallback));
-        Assert.Contains("a=first", Run(Probe.Passwords(Data)));
+        Assert.Contains("a=first", Run(SideProgram.Passwords(Data)));
     }
 
     private static string Run(string[] command, params (string, string)[] variables)

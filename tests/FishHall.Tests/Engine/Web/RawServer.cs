@@ -46,7 +46,11 @@ public sealed class RawServer : IDisposable
                 form = line.Split(": ") is ["Content-Length", var text] && int.TryParse(text, out var length) ? new char[length] : form;
             }
 
-            await reader.ReadBlockAsync(form);
+            if (form.Length > 0)
+            {
+                await reader.ReadBlockAsync(form);
+            }
+
             Requests.Enqueue(new string(form));
             var header = $"HTTP/1.1 {Status} -\r\nConnection: close\r\nContent-Length: {ClaimedLength ?? Body.Length}\r\n\r\n";
             await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(header), .. Body[..(Body.Length / 2)]]);

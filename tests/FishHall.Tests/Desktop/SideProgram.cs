@@ -10,14 +10,14 @@ using FishHall.Tests.Harness;
 namespace FishHall.Tests.Desktop;
 
 /// <summary>The test assembly's own entry point, for what needs a process of its own: a window, or a keyring.</summary>
-public static class Probe
+public static class SideProgram
 {
     /// <summary>Shows the test card and prints every input event. Text input is on.</summary>
-    public static string[] Window(string folder) => ["dotnet", typeof(Probe).Assembly.Location, "window", folder];
+    public static string[] Window(string folder) => ["dotnet", typeof(SideProgram).Assembly.Location, "window", folder];
 
     /// <summary>Prints a data folder's passwords "a" and "b" and its log, after storing one if a key and a value are given.</summary>
     public static string[] Passwords(string folder, params string[] entry) =>
-        ["dotnet", typeof(Probe).Assembly.Location, "passwords", folder, .. entry];
+        ["dotnet", typeof(SideProgram).Assembly.Location, "passwords", folder, .. entry];
 
     public static void Main(string[] arguments)
     {
