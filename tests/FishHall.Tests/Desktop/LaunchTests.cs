@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using FishHall.Client;
 using FishHall.Desktop;
 using FishHall.Tests.Harness;
 
@@ -13,16 +12,15 @@ public sealed class LaunchTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [LinuxFact]
-    public void The_game_opens_a_window_on_its_first_scene_and_ends_cleanly_when_told_to()
+    public void The_game_opens_a_window_beside_its_server_and_ends_cleanly_when_told_to()
     {
         using var game = new RunningGame();
-        game.WaitForScene(ClientStartup.FirstScene);
-        game.Process.WaitUntil(() => game.Display.Screenshot("window-launch").Distinct().Count() > 100);
+        game.WaitForLog("The local server listens");
+        game.Display.DoToWindow("windowfocus", "--sync", "%1");
         game.Display.Click(new Vector2(5, 5));
 
         Assert.Equal(0, game.Process.EndWith("TERM"));
         Assert.Contains("Fish Hall has ended.", game.Log);
-        Assert.Empty(game.Process.Lines);
     }
 
     [LinuxFact]

@@ -80,9 +80,12 @@ internal sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
             var tint = new SDL_FColor { r = quad.Tint.R * weight, g = quad.Tint.G * weight, b = quad.Tint.B * weight, a = opacity };
             float left = quad.Source.Left / quad.Texture.Width, right = quad.Source.Right / quad.Texture.Width;
             float top = quad.Source.Top / quad.Texture.Height, bottom = quad.Source.Bottom / quad.Texture.Height;
+
+            // The software renderer takes a picture at an exact quarter turn for an upright one, and mirrors it.
+            var across = quad.Across.X == 0 ? quad.Across with { X = 0.01f } : quad.Across;
             vertices[count++] = Vertex(view.ToArea(quad.Corner), left, bottom, tint);
-            vertices[count++] = Vertex(view.ToArea(quad.Corner + quad.Across), right, bottom, tint);
-            vertices[count++] = Vertex(view.ToArea(quad.Corner + quad.Across + quad.Upward), right, top, tint);
+            vertices[count++] = Vertex(view.ToArea(quad.Corner + across), right, bottom, tint);
+            vertices[count++] = Vertex(view.ToArea(quad.Corner + across + quad.Upward), right, top, tint);
             vertices[count++] = Vertex(view.ToArea(quad.Corner + quad.Upward), left, top, tint);
         }
 
