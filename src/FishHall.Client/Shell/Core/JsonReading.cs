@@ -55,6 +55,13 @@ public static class JsonReading
     /// <summary>A finite number: infinity and NaN are refused.</summary>
     public static float Float(this JsonObject json, string key) => json.Number<float>(key, NumberStyles.Float);
 
+    /// <summary>An array of integers, each of which is read like a single one.</summary>
+    public static int[] Ints(this JsonObject json, string key) =>
+    [
+        .. (json.ArrayOrNull(key) ?? throw Refusal(key, "is not an array"))
+            .Select(element => new JsonObject { [key] = element?.DeepClone() }.Int(key)),
+    ];
+
     /// <summary>The object under a key that must be there; null when its value is anything else.</summary>
     public static JsonObject? ObjectOrNull(this JsonObject json, string key) => json.Required(key) as JsonObject;
 

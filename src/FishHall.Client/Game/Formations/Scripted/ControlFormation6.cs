@@ -1,0 +1,6 @@
+using FishHall.Client.Game.Entry;
+
+namespace FishHall.Client.Game.Formations.Scripted;
+
+public sealed class ControlFormation6(Main main, FormationEnum id, int seed, int[]? fishKindArray)
+    : Formation(main, id, seed, fishKindArray);

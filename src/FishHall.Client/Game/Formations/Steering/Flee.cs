@@ -1,0 +1,11 @@
+namespace FishHall.Client.Game.Formations.Steering;
+
+/// <summary>Moves away from a point that is too near.</summary>
+public sealed class Flee : SteeringBehaviour
+{
+    public Vector2 TargetPoint { get; set; }
+
+    public float FleeRadius { get; set; } = 1;
+
+    public override Vector2 GetVelocity() => DistanceTo(TargetPoint) < FleeRadius ? -seek(TargetPoint) : Vector2.Zero;
+}
