@@ -36,7 +36,23 @@ public static partial class Games
             },
         },
 
-        Cannon = new(),
+        Catches = new()
+        {
+            Actions = new Dictionary<int, CatchAction>
+            {
+                [24] = CatchAction.Freeze,
+                [25] = CatchAction.GodOfWealth,
+                [26] = CatchAction.GoldBurst,
+                [27] = CatchAction.GoldBurst,
+                [28] = CatchAction.GoldBurst,
+                [29] = CatchAction.GoldBurst,
+                [30] = CatchAction.GoldBurst,
+                [31] = CatchAction.GoldBurst,
+            },
+            Clusters = [20, 26, 27, 28, 29, 30, 31],
+        },
+
+        Cannon = new() { FireButton = null, LocksOn = false, AnimatorSpeed = 2.5f, LookLevels = (300, 10001) },
 
         Table = new() { BlastTemplate = "Boom" },
 

@@ -11,9 +11,27 @@ public static partial class Games
 
         Fish = SkillFish(luckiestBoss: 1000),
 
+        Catches = SkillCatches() with
+        {
+            Sounds = new Dictionary<int, string[]>
+            {
+                [10] = ["fish10"],
+                [11] = ["fish11"],
+                [12] = ["fish12"],
+                [13] = ["fish13"],
+                [15] = ["fish15"],
+                [16] = ["fish16"],
+                [17] = ["fish17"],
+                [18] = ["fish18"],
+                [22] = ["fish22"],
+                [24] = ["fish24"],
+                [25] = ["fish25"],
+            },
+        },
+
         Cannon = new(),
 
-        Table = new(),
+        Table = new() { LogsListening = false },
 
         Panels = new(),
 

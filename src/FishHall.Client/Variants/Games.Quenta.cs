@@ -11,9 +11,11 @@ public static partial class Games
 
         Fish = SkillFish(luckiestBoss: 600),
 
+        Catches = SkillCatches(),
+
         Cannon = new(),
 
-        Table = new(),
+        Table = new() { LogsListening = false },
 
         Panels = new(),
 

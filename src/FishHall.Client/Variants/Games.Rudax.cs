@@ -21,7 +21,14 @@ public static partial class Games
             BroadcastKind = FishKind.kFishJinLong,
         },
 
-        Cannon = new(),
+        Catches = new()
+        {
+            Actions = new Dictionary<int, CatchAction> { [22] = CatchAction.Freeze },
+            Clusters = [],
+            ChestOnlyOpens = true,
+        },
+
+        Cannon = new() { LocksOn = false, BarrelHasLatch = true, FireSound = "fire", LookLevels = (400, 1000) },
 
         Table = new() { HasIce = true },
 

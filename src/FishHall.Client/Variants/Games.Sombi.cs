@@ -11,7 +11,9 @@ public static partial class Games
 
         Fish = SkillFish(luckiestBoss: 1000),
 
-        Cannon = new(),
+        Catches = SkillCatches(),
+
+        Cannon = new() { FireSound = "fire" },
 
         Table = new(),
 

@@ -10,7 +10,9 @@ public static partial class Games
 
         Fish = TigerFish(),
 
-        Cannon = new(),
+        Catches = TigerCatches(),
+
+        Cannon = new() { FireButton = null },
 
         Table = new(),
 

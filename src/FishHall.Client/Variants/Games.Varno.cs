@@ -22,7 +22,28 @@ public static partial class Games
             BroadcastKind = FishKind.kFishJinLong,
         },
 
-        Cannon = new(),
+        Catches = new()
+        {
+            Actions = new Dictionary<int, CatchAction>
+            {
+                [24] = CatchAction.Flash,
+                [26] = CatchAction.Flash,
+                [27] = CatchAction.Flash,
+                [28] = CatchAction.Flash,
+            },
+            Clusters = [24, 26, 27, 28],
+        },
+
+        Cannon = new()
+        {
+            FireButton = null,
+            LocksOn = false,
+            TurnsByAxis = false,
+            BarrelHasLatch = true,
+            AnimatorSpeed = 2.5f,
+            FireSound = "fire",
+            LookLevels = (300, 10001),
+        },
 
         Table = new() { HasIce = true },
 

@@ -15,6 +15,23 @@ public static partial class Games
         TigerGrows = true,
     };
 
+    private static CatchRules TigerCatches() => new()
+    {
+        Actions = new Dictionary<int, CatchAction> { [24] = CatchAction.Freeze, [25] = CatchAction.TigerReset },
+    };
+
+    private static CatchRules SkillCatches() => new()
+    {
+        Actions = new Dictionary<int, CatchAction>
+        {
+            [24] = CatchAction.Freeze,
+            [25] = CatchAction.DigitWheel,
+            [26] = CatchAction.Weapon,
+            [27] = CatchAction.Weapon,
+            [28] = CatchAction.Weapon,
+        },
+    };
+
     private static FishRules SkillFish(int luckiestBoss) => new()
     {
         FishBaseRatio = [.. FishRules.OrdinaryRatios, 30, 35, 0, 0, 100, 0, 30, 50, 50, 0, 0, 0],

@@ -6,6 +6,12 @@ public sealed record TableRules
     /// <summary>The template of the blast that follows the bomb fish.</summary>
     public string BlastTemplate { get; init; } = "boom";
 
+    /// <summary>The log tells when the table begins to take its pushes.</summary>
+    public bool LogsListening { get; init; } = true;
+
+    /// <summary>A seabed that the tide brings in shows its title for a few seconds.</summary>
+    public bool SeabedsHaveTitle { get; init; }
+
     /// <summary>Special formations swim under a sheet of ice.</summary>
     public bool HasIce { get; init; }
 }

@@ -21,6 +21,8 @@ public sealed record Variant
 
     public required FishRules Fish { get; init; }
 
+    public required CatchRules Catches { get; init; }
+
     public required CannonRules Cannon { get; init; }
 
     public required TableRules Table { get; init; }

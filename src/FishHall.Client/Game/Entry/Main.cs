@@ -64,6 +64,9 @@ public sealed partial class Main
     /// <summary>The number of the background on which the table scene opens. The room scene sets it too.</summary>
     public int firstBgIdx { get; set; } = 1;
 
+    /// <summary>What hits have added to the multiplier of every tiger, at whichever table.</summary>
+    public uint s_TigerRatioAddtion { get; set; }
+
     /// <summary>The controller of the table scene, while one is open.</summary>
     public FishSceneController? OpenTable { get; set; }
 

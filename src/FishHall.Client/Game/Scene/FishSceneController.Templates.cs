@@ -21,7 +21,7 @@ public sealed partial class FishSceneController
     public SceneObject creatLockTest(Vector2 position, float rotation, int seatId) => Make($"Lock{seatId}", position, rotation);
 
     /// <summary>A treasure chest that is only scenery.</summary>
-    public SceneObject creatBoxiang(Vector2 position) => Make($"kFish{FishKind.kFishUnknow}", position);
+    public SceneObject creatBoxiang(Vector2 position) => MakeBody(FishKind.kFishUnknow, position);
 
     public SceneObject createICE() => Make("Ice", Constants.CENTER);
 
@@ -100,6 +100,6 @@ public sealed partial class FishSceneController
 
     public void DestroyObject(SceneObject? obj, float time) => obj?.DestroyAfter(time);
 
-    private SceneObject Make(string template, Vector2 position, float rotation = 0) =>
-        World.Copy(Main.ResManager.Template(template), position, rotation);
+    internal SceneObject Make(string template, Vector2 position, float rotation = 0) =>
+        World.Copy(ResManager.Template(template), position, rotation);
 }

@@ -12,7 +12,7 @@ public sealed class SoundManager : GameComponent
     /// <summary>Plays a sound once, over whatever is still sounding.</summary>
     public void PlaySound(string name)
     {
-        if (Main.ResManager.GetSound(name) is { } sound)
+        if (Main.Table.ResManager.GetSound(name) is { } sound)
         {
             audioSource.PlayOneShot(sound);
         }
@@ -20,7 +20,7 @@ public sealed class SoundManager : GameComponent
 
     public void PlaySoundLoop(string name)
     {
-        if (Main.ResManager.GetSound(name) is { } sound)
+        if (Main.Table.ResManager.GetSound(name) is { } sound)
         {
             loopAudioSource.Clip = sound;
             loopAudioSource.Play();

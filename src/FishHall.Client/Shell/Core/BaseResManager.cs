@@ -36,6 +36,9 @@ public sealed partial class BaseResManager(Application app)
         resLoadWWW = null;
     }
 
+    /// <summary>A manager that goes on serving the bundles which this one holds now, even after they are unloaded.</summary>
+    public BaseResManager Snapshot() => new(app) { assetsAB = assetsAB };
+
     private T? Missing<T>(string kind, string name)
         where T : class
     {

@@ -1,0 +1,25 @@
+using FishHall.Engine.Scenes;
+
+namespace FishHall.Client.Game.Scene;
+
+/// <summary>Slides a new seabed into place behind the tide wave, and then removes the old one.</summary>
+public sealed class BackgroundMove(int oldBGIndex, int seatId) : Component
+{
+    private const float NearEnough = 10;
+
+    private Vector2 tagpos => Seat.IsUpper(seatId) ? Constants.BACKGROUND_LEFT_TAGER_POSITION : Constants.BACKGROUND_RIGHT_TAGER_POSITION;
+
+    protected override void OnStep(float dt)
+    {
+        if (Vector2.Distance(Object.Position, tagpos) > NearEnough)
+        {
+            Object.Position = Object.Position.MovedTowards(tagpos, Constants.WAVA_AND_BACKGROUND_SPEED * dt);
+            return;
+        }
+
+        World.Find($"background{oldBGIndex}(Clone)")?.Destroy();
+        Object.Order = BackgroundChange.RestingOrder;
+        Object.Position = tagpos;
+        Enabled = false;
+    }
+}

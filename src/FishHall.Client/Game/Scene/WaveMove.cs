@@ -1,0 +1,31 @@
+using FishHall.Engine.Contacts;
+using FishHall.Engine.Scenes;
+
+namespace FishHall.Client.Game.Scene;
+
+/// <summary>Carries the tide wave across the table. The fish that it touches are gone, and pay nobody.</summary>
+public sealed class WaveMove(int seatId, Action? overCb) : GameComponent
+{
+    private const float NearEnough = 10;
+
+    private Vector2 tagpos => Seat.IsUpper(seatId) ? Constants.WAVE_LEFT_TAGER_POSITION : Constants.WAVE_RIGHT_TAGER_POSITION;
+
+    protected override void OnStart()
+    {
+        Main.Table.SoundManager.StopAllLoopSound();
+        Main.Table.SoundManager.PlaySound("wave_sound");
+    }
+
+    protected override void OnStep(float dt)
+    {
+        var from = Object.Position;
+        Object.Position = from.MovedTowards(tagpos, Constants.WAVA_AND_BACKGROUND_SPEED * dt);
+        if (Vector2.Distance(from, tagpos) <= NearEnough)
+        {
+            Object.Destroy();
+            overCb?.Invoke();
+        }
+    }
+
+    protected override void OnContact(BoxCollider other) => other.Object.Get<Fish>()?.OnDead();
+}

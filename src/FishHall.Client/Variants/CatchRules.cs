@@ -1,0 +1,37 @@
+namespace FishHall.Client.Variants;
+
+/// <summary>How a game's fish die when they are caught.</summary>
+public sealed record CatchRules
+{
+    /// <summary>The sound of every kind that has none of its own.</summary>
+    public const string PlainSound = "catch";
+
+    /// <summary>The sounds of a kind's death, of which one is drawn.</summary>
+    public IReadOnlyDictionary<int, string[]> Sounds { get; init; } = new Dictionary<int, string[]>
+    {
+        [10] = ["fish10_1", "fish10_2"],
+        [11] = ["fish11_1", "fish11_2"],
+        [12] = ["fish12_1", "fish12_2"],
+        [13] = ["fish13_1", "fish13_2"],
+        [14] = ["fish14_1", "fish14_2"],
+        [15] = ["fish15_1"],
+        [17] = ["fish16_1", "fish16_2"],
+        [18] = ["fish17_1", "fish17_2", "fish17_3"],
+    };
+
+    /// <summary>What the kinds set off, apart from the kings and the bomb, which all games share.</summary>
+    public required IReadOnlyDictionary<int, CatchAction> Actions { get; init; }
+
+    /// <summary>The kinds that are several animated creatures, all of which thrash.</summary>
+    public IReadOnlyList<int> Clusters { get; init; } = [FishKind.kFishDoubleKing];
+
+    /// <summary>A caught chest is told only which kind to open on, and not that it is dead.</summary>
+    public bool ChestOnlyOpens { get; init; }
+
+    public CatchAction ActionOf(int kind) => kind switch
+    {
+        FishKind.kFishKing or FishKind.kFishDoubleKing => CatchAction.King,
+        FishKind.kFishJinLong => CatchAction.Bomb,
+        _ => Actions.GetValueOrDefault(kind),
+    };
+}
