@@ -31,7 +31,10 @@ public abstract class Creature
     public virtual float StrokeSeconds => 0.9f;
 
     /// <summary>Pixels per unit of its frames. Small creatures can afford to stay sharp in a large window.</summary>
-    public virtual float Density => Frame.Width <= 200 ? 1.5f : 1;
+    public virtual float Density => Frame.Width <= 140 ? 1.5f : 1;
+
+    /// <summary>The steps from dark to light that its frames keep. Fewer pack far smaller, and detail hides the gaps.</summary>
+    public virtual int Shades => 30;
 
     /// <summary>The frame's place around the origin.</summary>
     public SKRect Bounds => SKRect.Create(-Frame.Width / 2f, -Frame.Height / 2f, Frame.Width, Frame.Height);

@@ -23,10 +23,15 @@ public abstract class CreatureSet(params Creature[] creatures) : ArtSet
         names.Select((name, frame) =>
         {
             var pose = new Pose((float)frame / names.Count, thrashing);
-            return Drawing.Centred(name, creature.Frame.Width, creature.Frame.Height, canvas => creature.Paint(canvas, pose)) with
+            var drawing = Drawing.Centred(name, creature.Frame.Width, creature.Frame.Height, canvas =>
             {
-                Density = creature.Density,
-            };
+                using var levels = Rounding(255f / creature.Shades);
+                using var paint = new SKPaint { ColorFilter = levels };
+                PaintThrough(canvas, paint, creature, pose);
+            });
+
+            // Thrashing is too quick for the eye to ask for sharpness.
+            return drawing with { Density = thrashing ? 1 : creature.Density };
         });
 
     private static Drawing Shadow(Creature creature)
@@ -37,9 +42,7 @@ public abstract class CreatureSet(params Creature[] creatures) : ArtSet
             using var ink = SKColorFilter.CreateBlendMode(new SKColor(0, 6, 20, 110), SKBlendMode.SrcIn);
             using var blur = SKImageFilter.CreateBlur(ShadowBlur, ShadowBlur);
             using var paint = new SKPaint { ColorFilter = ink, ImageFilter = blur };
-            canvas.SaveLayer(paint);
-            creature.Paint(canvas, new Pose(0));
-            canvas.Restore();
+            PaintThrough(canvas, paint, creature, new Pose(0));
         });
         return shadow with { Density = 0.25f };
     }
@@ -59,6 +62,19 @@ public abstract class CreatureSet(params Creature[] creatures) : ArtSet
             }
         });
         return icon with { Density = 1.5f };
+    }
+
+    private static SKColorFilter Rounding(float step)
+    {
+        byte[] levels = [.. Enumerable.Range(0, 256).Select(level => (byte)MathF.Round(MathF.Round(level / step) * step))];
+        return SKColorFilter.CreateTable(levels, levels, levels, levels);
+    }
+
+    private static void PaintThrough(SKCanvas canvas, SKPaint filter, Creature creature, Pose pose)
+    {
+        canvas.SaveLayer(filter);
+        creature.Paint(canvas, pose);
+        canvas.Restore();
     }
 
     // A close-up would otherwise end in the icon's hard square edge.

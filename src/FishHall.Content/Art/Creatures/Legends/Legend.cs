@@ -6,15 +6,11 @@ namespace FishHall.Content.Art.Creatures.Legends;
 /// <summary>A boss. It is modelled upright, as its face is read, and then laid along the x axis.</summary>
 public abstract class Legend : Creature
 {
-    private const float LevelStep = 12.75f;
-
-    // Among so much detail the eye does not miss the shades between these, and the pictures pack far smaller.
-    private static readonly byte[] Levels =
-        [.. Enumerable.Range(0, 256).Select(level => (byte)(MathF.Round(level / LevelStep) * LevelStep))];
-
     public override int SwimFrames => 8;
 
     public override float Density => 1;
+
+    public override int Shades => 20;
 
     /// <summary>The turn that stands its face upright.</summary>
     public override float IconDegrees => CrownFirst ? -90 : 90;
@@ -29,8 +25,7 @@ public abstract class Legend : Creature
     {
         using var contour = SKImageFilter.CreateDropShadow(0, 0, 0.9f, 0.9f, SKColor.Parse("#100614"));
         using var aura = SKImageFilter.CreateDropShadow(0, 0, 4, 4, Aura, contour);
-        using var levels = SKColorFilter.CreateTable(Levels, Levels, Levels, Levels);
-        using var finish = new SKPaint { ImageFilter = Aura.Colour.Alpha > 0 ? aura : contour, ColorFilter = levels };
+        using var finish = new SKPaint { ImageFilter = Aura.Colour.Alpha > 0 ? aura : contour };
         canvas.SaveLayer(Bounds, finish);
         var lurch = pose.Thrashing ? 4 * pose.Swing(0.2f) : 0;
         canvas.At(0, 0, (CrownFirst ? 90 : -90) + lurch, 1, () => Model(canvas, pose));

@@ -11,7 +11,7 @@ public static class Anglerfish
     private const string Jaw = "M44 0 C44 18 33 31 12 29 L8 0";
 
     public static FishPlan Plan { get; } = new(
-        nameof(Anglerfish), new(140, 104), new("M23 0 C24 12 21 27 4 28 C-14 28 -26 12 -40 5 L-41 0"),
+        nameof(Anglerfish), new(146, 108), new("M23 0 C24 12 21 27 4 28 C-14 28 -26 12 -40 5 L-41 0"),
         Hide, new(11, 14, 7.4f, "#c8f018") { Lid = "#6a24b8" })
     {
         Sway = 26,

@@ -31,7 +31,7 @@ public sealed class Disc(string name, Material? enamel) : Creature
 
     public override int ThrashFrames => 0;
 
-    public override float Density => 2.5f;
+    public override float Density => 2;
 
     public override void Paint(SKCanvas canvas, Pose pose)
     {

@@ -5,12 +5,12 @@ using SkiaSharp;
 namespace FishHall.Content.Art.Creatures.Reef;
 
 /// <summary>A glowing bell that pulses and trails its arms.</summary>
-public sealed class Jellyfish : Creature
+public sealed class Jellyfish : ReefCreature
 {
     private static readonly Profile Bell = new(
         "M50 0 C50 18 36 31 14 31 Q6 31 9 24 Q2 21 7 15 Q0 11 5 5 Q2 3 2 0");
 
-    public override SKSizeI Frame => new(122, 92);
+    public override SKSizeI Frame => new(128, 96);
 
     public override SKRect HitBox => new(-26, -29, 50, 29);
 
@@ -18,7 +18,7 @@ public sealed class Jellyfish : Creature
 
     public override float StrokeSeconds => 1.3f;
 
-    public override void Paint(SKCanvas canvas, Pose pose)
+    protected override void PaintBody(SKCanvas canvas, Pose pose)
     {
         canvas.BothSides(() =>
         {

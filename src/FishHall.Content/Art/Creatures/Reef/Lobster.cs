@@ -6,24 +6,24 @@ using SkiaSharp;
 namespace FishHall.Content.Art.Creatures.Reef;
 
 /// <summary>Rows with its legs and snaps its claws.</summary>
-public sealed class Lobster : Creature
+public sealed class Lobster : ReefCreature
 {
-    private static readonly Material Shell = new("#a81428", "#f8401c", "#ffa860");
+    private static readonly Material Shell = new("#c02020", "#ff5820", "#ffd080");
     private static readonly Profile Carapace = new("M30 0 C26 4 24 12 10 12.5 C2 13 -4 11 -6 8 Q-8 4 -8 0");
     private static readonly Eyes Eyes = new(25, 6, 3.7f, "#203060");
 
-    public override SKSizeI Frame => new(122, 96);
+    public override SKSizeI Frame => new(128, 100);
 
     public override SKRect HitBox => new(-44, -22, 46, 22);
 
-    public override void Paint(SKCanvas canvas, Pose pose)
+    protected override void PaintBody(SKCanvas canvas, Pose pose)
     {
         canvas.BothSides(() =>
         {
             for (var leg = 0; leg < 4; leg++)
             {
                 canvas.At(11 - (leg * 5), 9, (leg * 15) - 8 + (13 * pose.Swing(leg * 0.27f)), 1, () =>
-                    canvas.Limb(Profile.Sample("M0 0 L1 12 L-5 21", 8), 3.6f, 1, Shell));
+                    canvas.Limb(Profile.Sample("M0 0 L1 12 L-5 21", 8), 4.4f, 1.6f, Shell));
             }
 
             PaintClaw(canvas, pose);
@@ -37,7 +37,7 @@ public sealed class Lobster : Creature
             Markings.Spots("#b0ffe8b0", 1, 10, -6)(canvas, Carapace);
             Markings.Gills(14, from: 0)(canvas, Carapace);
         });
-        canvas.BothSides(() => canvas.Limb(Flesh.Waving("M28 2 C50 4 30 44 -22 38", pose, 3), 1.7f, 0.4f, new("#e07020", "#ffc860", "#fff8d0")));
+        canvas.BothSides(() => canvas.Limb(Flesh.Waving("M28 2 C50 4 30 44 -22 38", pose, 3), 2.3f, 0.8f, new("#e07020", "#ffc860", "#fff8d0")));
         Eyes.Paint(canvas, pose);
     }
 

@@ -6,13 +6,13 @@ using SkiaSharp;
 namespace FishHall.Content.Art.Creatures.Reef;
 
 /// <summary>Beats its great starry wings.</summary>
-public sealed class MantaRay : Creature
+public sealed class MantaRay : ReefCreature
 {
     private static readonly Material Hide = new("#3028a0", "#6450f8", "#a898ff");
     private static readonly Profile Trunk = new("M80 0 C81 14 76 24 56 28 C24 34 -22 22 -46 6 L-50 0");
     private static readonly Eyes Eyes = new(68, 23, 7, "#30e0ff") { Lid = "#5040d8" };
 
-    public override SKSizeI Frame => new(236, 236);
+    public override SKSizeI Frame => new(242, 240);
 
     public override SKRect HitBox => new(-44, -66, 84, 66);
 
@@ -20,7 +20,7 @@ public sealed class MantaRay : Creature
 
     public override float StrokeSeconds => 1.7f;
 
-    public override void Paint(SKCanvas canvas, Pose pose)
+    protected override void PaintBody(SKCanvas canvas, Pose pose)
     {
         var tail = Flesh.Waving("M-40 0 L-110 0", pose, 9);
         canvas.Limb(tail, 8, 1, Hide);
@@ -38,13 +38,16 @@ public sealed class MantaRay : Creature
         using var trunk = Trunk.Outline();
         canvas.Within(wings, () =>
         {
-            canvas.Stroke(trunk, ((Brush)"#90180c70").Blurred(5), 9);
-            canvas.Fill(trunk, Brush.Linear(0, -30, 0, 30, Hide.Colour, Hide.Light, Hide.Colour, Hide.Colour).Blurred(2.5f));
-            canvas.BothSides(() => canvas.Fill(Shape.Svg("M62 4 C58 22 40 30 14 24 C34 20 44 14 46 3Z"), ((Brush)"#e8f0ffff").Blurred(0.7f)));
-            canvas.Fill(Shape.Oval(34, -7, 36, 4), ((Brush)"#70ffffff").Blurred(2.4f));
-            for (var knot = 0; knot < 6; knot++)
+            canvas.Stroke(trunk, ((Brush)"#a0180c70").Blurred(4), 8);
+            canvas.Swell(new Form(Trunk.Outline), Hide, () =>
             {
-                canvas.Glimmer(34 - (knot * 14), 0, 3.6f - (knot * 0.35f), "#ffd850");
+                Markings.Scales(7, 44, -44, 0.6f)(canvas, Trunk);
+                Markings.Bars("#b0281890", 6, 6, -30, 4)(canvas, Trunk);
+                canvas.BothSides(() => canvas.Fill(Shape.Svg("M64 3 C60 20 40 28 10 23 C32 19 44 14 48 2Z"), "#e8ffff"));
+            });
+            for (var knot = 5; knot >= 0; knot--)
+            {
+                canvas.At(34 - (knot * 14), 0, 0, 1 - (knot * 0.1f), () => canvas.Solid("M8 0 L2 6 L-10 0 L2 -6Z", Material.Gold));
             }
         });
         Eyes.Paint(canvas, pose);
@@ -58,7 +61,7 @@ public sealed class MantaRay : Creature
     {
         var outward = MathF.Pow(point.Y / 110, 2);
         var lag = -point.X / 260;
-        return new(point.X + (11 * outward * pose.Swing(lag + 0.25f)), point.Y - (15 * outward * (1 + pose.Swing(lag))));
+        return new(point.X + (11 * outward * pose.Swing(lag + 0.25f)), point.Y - (11 * outward * (1 + pose.Swing(lag))));
     }
 
     private static void PaintWing(SKCanvas canvas, Pose pose)

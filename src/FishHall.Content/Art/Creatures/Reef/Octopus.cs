@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace FishHall.Content.Art.Creatures.Reef;
 
 /// <summary>Jets along mantle first, opening and closing its eight arms.</summary>
-public sealed class Octopus : Creature
+public sealed class Octopus : ReefCreature
 {
     private static readonly Material Hide = new("#c02060", "#ff6450", "#ffc090");
     private static readonly Profile Mantle = new("M82 0 C82 20 66 33 48 33 C32 33 24 24 16 22 C6 24 -4 18 -6 10 Q-9 5 -9 0");
@@ -20,7 +20,7 @@ public sealed class Octopus : Creature
         "M0 3 C-24 8 -40 2 -58 6 Q-72 9 -84 2",
     ];
 
-    public override SKSizeI Frame => new(186, 164);
+    public override SKSizeI Frame => new(192, 168);
 
     public override SKRect HitBox => new(-56, -38, 82, 38);
 
@@ -28,7 +28,7 @@ public sealed class Octopus : Creature
 
     public override float StrokeSeconds => 1.4f;
 
-    public override void Paint(SKCanvas canvas, Pose pose)
+    protected override void PaintBody(SKCanvas canvas, Pose pose)
     {
         canvas.BothSides(() =>
         {

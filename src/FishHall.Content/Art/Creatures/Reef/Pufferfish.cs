@@ -9,7 +9,7 @@ namespace FishHall.Content.Art.Creatures.Reef;
 public static class Pufferfish
 {
     public static FishPlan Plan { get; } = new(
-        nameof(Pufferfish), new(84, 74), new("M30 0 C30 13 20 23 6 23 C-7 23 -15 14 -19 6 Q-21 3 -24 3 L-24 0"),
+        nameof(Pufferfish), new(90, 78), new("M30 0 C30 13 20 23 6 23 C-7 23 -15 14 -19 6 Q-21 3 -24 3 L-24 0"),
         new("#d87410", "#ffc81c", "#fff6a0"), new(19, 12.5f, 6, "#18a070"))
     {
         Sway = 20,

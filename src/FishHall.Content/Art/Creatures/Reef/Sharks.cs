@@ -12,7 +12,7 @@ public static class Sharks
     private const string RedTip = "#ffe060";
 
     public static FishPlan Blue { get; } = new(
-        "BlueShark", new(344, 210), new("M162 0 C160 18 132 40 78 40 C10 40 -62 20 -116 6 L-122 0"),
+        "BlueShark", new(374, 224), new("M162 0 C160 18 132 40 78 40 C10 40 -62 20 -116 6 L-122 0"),
         BlueHide with { Colour = "#d0f0ff" }, new(116, 18, 7.6f, "#ffd020") { Lid = "#1450c8" })
     {
         Sway = 28,
@@ -28,7 +28,7 @@ public static class Sharks
     };
 
     public static FishPlan Red { get; } = new(
-        "RedShark", new(360, 210), new("M150 0 L148 20 C126 20 108 42 62 43 C4 44 -62 22 -116 7 L-122 0"),
+        "RedShark", new(378, 218), new("M150 0 L148 20 C126 20 108 42 62 43 C4 44 -62 22 -116 7 L-122 0"),
         RedHide, new(146, 58, 9, "#ffe020") { Lid = "#b81424" })
     {
         Sway = 28,

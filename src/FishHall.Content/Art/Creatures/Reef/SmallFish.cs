@@ -8,7 +8,7 @@ namespace FishHall.Content.Art.Creatures.Reef;
 public static class SmallFish
 {
     public static FishPlan Fry { get; } = new(
-        nameof(Fry), new(54, 40), new("M22 0 C22 5 16 7.5 9 7.5 C0 7.5 -7 3.5 -13 1.6 L-14 0"),
+        nameof(Fry), new(66, 50), new("M22 0 C22 5 16 7.5 9 7.5 C0 7.5 -7 3.5 -13 1.6 L-14 0"),
         new("#2f9a2a", "#9be81e", "#fbff8a"), new(14.5f, 5.3f, 3.2f, "#1f7a3a"))
     {
         StrokeSeconds = 0.45f,
@@ -21,7 +21,7 @@ public static class SmallFish
     };
 
     public static FishPlan Neon { get; } = new(
-        nameof(Neon), new(66, 50), new("M27 0 C26 4 19 9 9 9 C-1 9 -9 4 -16 2 L-17 0"),
+        nameof(Neon), new(78, 58), new("M27 0 C26 4 19 9 9 9 C-1 9 -9 4 -16 2 L-17 0"),
         new("#2230b0", "#1668f0", "#4ab8ff"), new(18, 6.2f, 3.5f, "#10c8e8"))
     {
         StrokeSeconds = 0.5f,
@@ -35,7 +35,7 @@ public static class SmallFish
     };
 
     public static FishPlan Clownfish { get; } = new(
-        nameof(Clownfish), new(76, 58), new("M30 0 C30 8 22 13.5 10 13.5 C-2 13.5 -12 7 -19 3.6 L-20 0"),
+        nameof(Clownfish), new(82, 62), new("M30 0 C30 8 22 13.5 10 13.5 C-2 13.5 -12 7 -19 3.6 L-20 0"),
         new("#d8380a", "#ff7a0c", "#ffc04a"), new(22, 8.6f, 4.2f, "#c85a10"))
     {
         StrokeSeconds = 0.6f,
@@ -49,7 +49,7 @@ public static class SmallFish
     };
 
     public static FishPlan Angelfish { get; } = new(
-        nameof(Angelfish), new(94, 90), new("M37 0 C36 3 32 4 29 7 C23 15 14 18 5 18 C-7 18 -15 9 -21 3.5 L-22 0"),
+        nameof(Angelfish), new(114, 116), new("M37 0 C36 3 32 4 29 7 C23 15 14 18 5 18 C-7 18 -15 9 -21 3.5 L-22 0"),
         new("#2420a0", "#1c4ce8", "#48a4ff"), new(24, 8.8f, 4.2f, "#f0a010"))
     {
         Sway = 23,
@@ -70,7 +70,7 @@ public static class SmallFish
     };
 
     public static FishPlan Veiltail { get; } = new(
-        nameof(Veiltail), new(102, 84), new("M43 0 C43 9 35 16 22 16 C9 16 1 9 -5 4 L-7 0"),
+        nameof(Veiltail), new(116, 104), new("M43 0 C43 9 35 16 22 16 C9 16 1 9 -5 4 L-7 0"),
         new("#e0609c", "#ffdcea", "#ffffff"), new(34, 12, 5, "#d01868"))
     {
         Sway = 23,
@@ -85,22 +85,22 @@ public static class SmallFish
     };
 
     public static FishPlan Lionfish { get; } = new(
-        nameof(Lionfish), new(110, 112), new("M43 0 C43 7 35 14 23 14 C6 14 -12 8 -26 3.5 L-27 0"),
-        new("#90102c", "#dc1c24", "#ff6a48"), new(33, 9.6f, 4.7f, "#ffb020") { Lid = "#b01424" })
+        nameof(Lionfish), new(116, 116), new("M43 0 C43 7 35 14 23 14 C6 14 -12 8 -26 3.5 L-27 0"),
+        new("#a81430", "#ff3424", "#ffa060"), new(33, 9.6f, 4.7f, "#ffb020") { Lid = "#b01424" })
     {
         Sway = 20,
         StrokeSeconds = 1,
         Fins =
         [
             Quills("M-24 3 C-32 18 -50 17 -49 0 C-50 -17 -32 -18 -24 -3") with { Single = true, Scallop = 0.14f },
-            Quills("M-4 8 C-4 38 -42 36 -32 17 L-14 5") with { Lag = 0.25f },
-            Quills("M23 11 L33 36 C24 56 -12 54 -19 30 L10 10") with { Rays = 13 },
+            Quills("M-4 8 C-4 38 -42 36 -32 17 L-14 5") with { Rays = 8, Lag = 0.25f },
+            Quills("M23 11 L33 36 C24 56 -12 54 -19 30 L10 10") with { Rays = 12 },
         ],
         Markings = [Scales(5, 24, -22, 0.6f), Bands("#fff2dc", "#600818", 2.6f, 38, 26, 18, 9, 0, -9, -18)],
     };
 
     public static FishPlan FlyingFish { get; } = new(
-        nameof(FlyingFish), new(144, 136), new("M62 0 C61 7 50 13 32 13 C6 13 -22 8 -42 3 L-43 0"),
+        nameof(FlyingFish), new(160, 150), new("M62 0 C61 7 50 13 32 13 C6 13 -22 8 -42 3 L-43 0"),
         new("#0a6a90", "#10c8b4", "#9cffe8"), new(49, 9, 4.8f, "#f0c020"))
     {
         Sway = 23,
@@ -114,14 +114,14 @@ public static class SmallFish
         Markings = [Stripe("#0a5cb8", 9, 0, 44, -40), Scales(6, 38, -38), Stripe("#fff27a", 2.6f, 0.46f, 40, -38), Gills(41)],
     };
 
-    private static Fin ClownFin(string edge) => new(edge, "#f05a08", "#ff7a0c", "#ff9420", "#ffb040", "#ffb040", "#301420") { Scallop = 0.02f };
+    private static Fin ClownFin(string edge) => new(edge, "#ff5a08", "#ff6c08", "#ff8410", "#ff9c20", "#ffb030", "#301420") { Scallop = 0.02f };
 
     private static Fin Veil(string edge) => new(edge, "#e8186c", "#ff4a9c", "#ff98cc", "#e0fff0fa") { Beat = 10, Scallop = 0.04f };
 
     private static Fin Quills(string edge)
     {
-        Hue red = "#e82428", cream = "#fff0d8";
-        return new(edge, "#901020", red, red, cream, red, red, cream, red, cream, "#ffb040") { Scallop = 0.45f, Beat = 8 };
+        Hue red = "#ff4028", cream = "#fff8e8";
+        return new(edge, "#e82020", red, cream, red, red, cream, "#ffa030", cream, "#ffe060") { Scallop = 0.36f, Beat = 8 };
     }
 
     private static Fin Wing(string edge) => new(edge, "#0898b8", "#28e8d8", "#d098f8ff", "#b078ff", "#ff80e0") { Beat = 11, Scallop = 0.045f };

@@ -8,8 +8,8 @@ namespace FishHall.Content.Art.Creatures.Reef;
 public static class Swordfish
 {
     public static FishPlan Plan { get; } = new(
-        nameof(Swordfish), new(224, 124), new("M66 0 C62 8 46 19 22 19 C-12 19 -52 9 -78 3.5 L-80 0"),
-        new("#2a58c8", "#6cccff", "#d8f6ff"), new(46, 12, 5.4f, "#20a0f0") { Lid = "#1838b8" })
+        nameof(Swordfish), new(250, 144), new("M66 0 C62 8 46 19 22 19 C-12 19 -52 9 -78 3.5 L-80 0"),
+        new("#2a58c8", "#b8ecff", "#d8f6ff"), new(46, 12, 5.4f, "#20a0f0") { Lid = "#1838b8" })
     {
         Sway = 26,
         StrokeSeconds = 0.8f,
@@ -21,15 +21,15 @@ public static class Swordfish
         ],
         Markings =
         [
-            Markings.Stripe(((Brush)"#2060f8").Blurred(2.5f), 24, 0, 66, -80), Markings.Scales(6, 32, -70, 0.6f),
-            Markings.Bars("#e090fcff", 3.4f, 24, -60, 9), Markings.Stripe("#ffd84a", 2, 0.62f, 34, -70), Markings.Gills(36),
+            Markings.Stripe(((Brush)"#2060f8").Blurred(1.5f), 21, 0, 66, -80), Markings.Scales(6, 32, -70, 0.6f),
+            Markings.Bars("#e090fcff", 3.4f, 24, -60, 9), Markings.Gills(36),
         ],
-        Crest = new("M30 -1 C30 -26 0 -36 -46 -12 L-10 -1", "#3018a8", "#5a38f0", "#b058ff", "#ff90e8")
+        Crest = new("M30 -1 C30 -26 0 -36 -46 -12 L-10 -1", "#3018a8", "#7a40ff", "#e060ff", "#ffb0f0")
         {
             Single = true, Rays = 15, Beat = 4, Scallop = 0.14f,
         },
         Beneath = (canvas, _) => canvas.Limb([new(56, 0), new SKPoint(108, 0)], 8.5f, 0.6f, new("#4060c0", "#b8dcff", "#ffffff")),
     };
 
-    private static Fin Sickle(string edge) => new(edge, "#1848e0", "#30a0ff", "#a0faff") { Scallop = 0.02f, Beat = 10 };
+    private static Fin Sickle(string edge) => new(edge, "#1848e0", "#30b0ff", "#ffe040", "#ffb020") { Scallop = 0.02f, Beat = 10 };
 }

@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace FishHall.Content.Art.Creatures.Reef;
 
 /// <summary>A chest that paddles along on golden fins. It does not thrash when caught: its lid swings open.</summary>
-public sealed class TreasureChest : Creature
+public sealed class TreasureChest : ReefCreature
 {
     private static readonly Material Gold = Material.Gold;
     private static readonly Material Wood = new("#701828", "#c03824", "#f07848");
@@ -17,7 +17,7 @@ public sealed class TreasureChest : Creature
         new("M14 40 C14 62 -8 72 -28 68 C-24 56 -16 46 -8 40", "#e88810", "#ffd030", "#fffad0") { Rays = 12, Beat = 18 },
     ];
 
-    public override SKSizeI Frame => new(144, 156);
+    public override SKSizeI Frame => new(150, 160);
 
     public override SKRect HitBox => new(-40, -48, 44, 48);
 
@@ -29,7 +29,7 @@ public sealed class TreasureChest : Creature
 
     public override float IconDegrees => 90;
 
-    public override void Paint(SKCanvas canvas, Pose pose)
+    protected override void PaintBody(SKCanvas canvas, Pose pose)
     {
         Array.ForEach(Fins, fin => fin.Paint(canvas, pose));
         var open = pose.Thrashing ? 0.3f + (pose.Phase * 0.875f) : 0.12f + (0.06f * pose.Swing());

@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace FishHall.Content.Art.Creatures.Reef;
 
 /// <summary>Flies through the water on its front flippers.</summary>
-public sealed class Turtle : Creature
+public sealed class Turtle : ReefCreature
 {
     private static readonly Material Hide = new("#20884c", "#78d840", "#e0ff90");
     private static readonly Material Horn = new("#985018", "#e89c28", "#ffe080");
@@ -25,7 +25,7 @@ public sealed class Turtle : Creature
         "M26 10 Q20 25 5 29 L2 15 L14 12Z", "M1 15 L4 29 Q-10 31 -22 25 L-20 12 L-11 12Z", "M-21 12 L-23 24 Q-33 18 -39 9 L-29 8Z",
     ];
 
-    public override SKSizeI Frame => new(148, 152);
+    public override SKSizeI Frame => new(154, 156);
 
     public override SKRect HitBox => new(-54, -40, 64, 40);
 
@@ -33,7 +33,7 @@ public sealed class Turtle : Creature
 
     public override float StrokeSeconds => 1.5f;
 
-    public override void Paint(SKCanvas canvas, Pose pose)
+    protected override void PaintBody(SKCanvas canvas, Pose pose)
     {
         canvas.Limb(Flesh.Waving("M-48 0 L-66 0", pose, 3), 8, 0.5f, Hide);
         canvas.BothSides(() =>
@@ -76,7 +76,7 @@ public sealed class Turtle : Creature
         using var plate = Shape.Svg(outline);
         var box = plate.TightBounds;
         canvas.Stroke(plate, "#ffe9a0", 3.6f);
-        canvas.Fill(plate, Brush.Radial(box.MidX, box.MidY, box.Width * 0.62f, "#a8f060", "#28b050", "#0c6840"));
+        canvas.Fill(plate, Brush.Radial(box.MidX, box.MidY, box.Width * 0.62f, "#78e048", "#109848", "#065038"));
         canvas.Stroke(plate, "#0c3820", 1.1f);
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Scale(0.58f, 0.58f, box.MidX, box.MidY);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace FishHall.Content.Art.Creatures.Reef.Anatomy;
 
 /// <summary>Paints any fish from its plan.</summary>
-public sealed class PlannedFish(FishPlan plan) : Creature
+public sealed class PlannedFish(FishPlan plan) : ReefCreature
 {
     // Fins are part of what the player aims at, so the box reaches a little past the flanks and the root of the tail.
     private const float Margin = 4;
@@ -14,13 +14,14 @@ public sealed class PlannedFish(FishPlan plan) : Creature
 
     public override SKRect HitBox => new(plan.Body.Tail - Margin, -plan.Body.Girth - Margin, plan.Body.Nose, plan.Body.Girth + Margin);
 
-    public override int SwimFrames => 12;
+    // On the diagonal the icon has room for more than the frame's length.
+    public override SKRect Portrait => SKRect.Inflate(Bounds, -Frame.Width * 0.065f, -Frame.Height * 0.065f);
 
-    public override int ThrashFrames => 6;
+    public override int SwimFrames => plan.StrokeSeconds > 1 ? 12 : 10;
 
     public override float StrokeSeconds => plan.StrokeSeconds;
 
-    public override void Paint(SKCanvas canvas, Pose pose) =>
+    protected override void PaintBody(SKCanvas canvas, Pose pose) =>
         canvas.Bend(Bounds, Spine.Wave(pose, plan.Body.Nose, Bounds.Left, plan.Sway, waves: pose.Thrashing ? 0.25f : 0.6f), straight => PaintStraight(straight, pose));
 
     private void PaintStraight(SKCanvas canvas, Pose pose)

@@ -1,23 +1,23 @@
+using FishHall.Client.Variants;
 using FishHall.Content.Art.Creatures;
-using FishHall.Content.Art.Creatures.Legends;
+using FishHall.Content.Art.Creatures.Casting;
 using SkiaSharp;
 
 namespace FishHall.Tests.Content.Art;
 
-public sealed class LegendTests
+public sealed class CreatureTests
 {
-    public static TheoryData<Type> Legends =>
-        [.. typeof(Legend).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Legend)) && !type.IsAbstract)];
+    public static TheoryData<string> Swimmers => [.. Everybody().Select(creature => creature.Name).Distinct()];
 
     [Theory]
-    [MemberData(nameof(Legends))]
-    public void A_boss_moves_in_every_frame_and_is_never_cut_off(Type type)
+    [MemberData(nameof(Swimmers))]
+    public void A_creature_moves_in_every_frame_and_is_never_cut_off(string swimmer)
     {
-        var boss = (Legend)Activator.CreateInstance(type)!;
-        var pictures = new Alone(boss).Drawings().ToDictionary(drawing => drawing.Name);
+        var creature = Everybody().First(creature => creature.Name == swimmer);
+        var pictures = new Alone(creature).Drawings().ToDictionary(drawing => drawing.Name);
         byte[] previous = [];
 
-        foreach (var name in boss.SwimPictures.Concat(boss.ThrashPictures))
+        foreach (var name in creature.SwimPictures.Concat(creature.ThrashPictures))
         {
             using var frame = pictures[name].Render();
             Assert.False(Border(frame).Any(pixel => pixel.Alpha > 0), $"{name} touches the edge of its frame.");
@@ -25,6 +25,9 @@ public sealed class LegendTests
             previous = frame.Bytes;
         }
     }
+
+    private static IEnumerable<Creature> Everybody() =>
+        Games.All.SelectMany(game => Cast.Of(game).Values).Where(creature => creature.SwimFrames > 0);
 
     private static IEnumerable<SKColor> Border(SKBitmap frame) =>
     [
