@@ -28,7 +28,8 @@ public static class Spine
         var matrix = canvas.TotalMatrix;
         var scale = Oversampling * new SKPoint(matrix.ScaleX, matrix.SkewY).Length;
         using var straight = Paint(bounds, scale, paint);
-        using var shader = straight.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
+        using var shader =
+            straight.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
         using var skin = new SKPaint { Shader = shader };
 
         List<SKPoint> bent = [], flat = [];
@@ -66,7 +67,10 @@ public static class Spine
     private static SKImage Paint(SKRect bounds, float scale, Action<SKCanvas> paint)
     {
         using var surface = SKSurface.Create(new SKImageInfo(
-            (int)MathF.Ceiling(bounds.Width * scale), (int)MathF.Ceiling(bounds.Height * scale), SKColorType.Rgba8888, SKAlphaType.Premul));
+            (int)MathF.Ceiling(bounds.Width * scale),
+            (int)MathF.Ceiling(bounds.Height * scale),
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul));
         surface.Canvas.Scale(scale);
         surface.Canvas.Translate(-bounds.Left, -bounds.Top);
         paint(surface.Canvas);

@@ -65,9 +65,10 @@ public static class CreatureContent
     private static Node Spinning(string name, Sprite look) =>
         new Node(name).With(look, new BigHaloRotation(), Follower(CreatureMotions.Fading));
 
-    private static Node Placed(Node node, Helping place) => node.At(place.X, -place.Y).Turned(-place.Degrees).Scaled(place.Scale);
+    private static Node Placed(Node node, Serving place) => node.At(place.X, -place.Y).Turned(-place.Degrees).Scaled(place.Scale);
 
-    private static Sprite LookOf(Creature creature) => new() { SpriteName = creature.SwimPictures[0], Shadow = creature.ShadowPicture };
+    private static Sprite LookOf(Creature creature) =>
+        new() { SpriteName = creature.SwimPictures[0], Shadow = creature.ShadowPicture };
 
     private static Animator Follower(string controller) => new() { ControllerName = controller, FollowsParent = true };
 }

@@ -51,5 +51,6 @@ internal static class CreatureMotions
         Opacity = [1, 1, 1, 0.8f, 0.3f, 0, 0],
     };
 
-    private static Clip SpringOut(Creature creature) => Thrash(creature) with { Zoom = [0, 0, 0.5f, 1.3f, 1.1f, 1.1f, 1.1f, 1, 1, 0.9f] };
+    private static Clip SpringOut(Creature creature) =>
+        Thrash(creature) with { Zoom = [0, 0, 0.5f, 1.3f, 1.1f, 1.1f, 1.1f, 1, 1, 0.9f] };
 }

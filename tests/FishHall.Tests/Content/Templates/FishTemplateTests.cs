@@ -67,7 +67,11 @@ public sealed class FishTemplateTests : IDisposable
     }
 
     private static List<string?> Visible(SceneObject fish) =>
-        [.. fish.GetInChildren<Sprite>().Where(sprite => sprite is { Picture: not null, Pose.Opacity: > 0 }).Select(sprite => sprite.SpriteName)];
+    [
+        .. fish.GetInChildren<Sprite>()
+            .Where(sprite => sprite is { Picture: not null, Pose.Opacity: > 0 })
+            .Select(sprite => sprite.SpriteName),
+    ];
 
     private SceneObject Copy(Bundle assets, int kind) => stage.World.Copy(assets.FindTemplate($"kFish{kind}")!);
 

@@ -4,16 +4,16 @@ using SkiaSharp;
 namespace FishHall.Content.Art.Creatures.Casting;
 
 /// <summary>A creature's place on a platter, with y downwards and the angle clockwise, as on a canvas.</summary>
-public sealed record Helping(Creature Creature, float X = 0, float Y = 0, float Degrees = 0, float Scale = 1);
+public sealed record Serving(Creature Creature, float X = 0, float Y = 0, float Degrees = 0, float Scale = 1);
 
 /// <summary>Several creatures that travel as one on turning discs. It is painted whole only for icons and posters.</summary>
-public sealed class Platter(string name, Helping[] discs, Helping[] fish) : Creature
+public sealed class Platter(string name, Serving[] discs, Serving[] fish) : Creature
 {
     public override string Name => name;
 
-    public IReadOnlyList<Helping> Discs => discs;
+    public IReadOnlyList<Serving> Discs => discs;
 
-    public IReadOnlyList<Helping> Fish => fish;
+    public IReadOnlyList<Serving> Fish => fish;
 
     /// <summary>The birth of each says which fish it carries; those here only stand for them.</summary>
     public bool FilledAtBirth { get; init; }

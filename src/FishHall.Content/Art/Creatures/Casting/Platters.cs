@@ -18,22 +18,23 @@ public static class Platters
     public static Platter Served(string name, Disc disc, float discScale, IReadOnlyList<Creature> fish, bool filledAtBirth = false)
     {
         var spacing = 148 * discScale;
-        Helping[] helpings = [.. Layouts[fish.Count - 1].Zip(fish, (place, one) => new Helping(one, place.X * spacing, place.Y * spacing))];
-        return new(name, [.. helpings.Select(place => place with { Creature = disc, Scale = discScale })], helpings)
+        Serving[] servings =
+            [.. Layouts[fish.Count - 1].Zip(fish, (place, one) => new Serving(one, place.X * spacing, place.Y * spacing))];
+        return new(name, [.. servings.Select(place => place with { Creature = disc, Scale = discScale })], servings)
         {
             FilledAtBirth = filledAtBirth,
         };
     }
 
     /// <summary>A crowd on one great disc.</summary>
-    public static Platter Cluster(string name, Disc disc, float discScale, params IEnumerable<Helping> crowd) =>
+    public static Platter Cluster(string name, Disc disc, float discScale, params IEnumerable<Serving> crowd) =>
         new(name, [new(disc, Scale: discScale)], [.. crowd]);
 
     /// <summary>Copies of a creature around the middle. They face outwards, or are turned from there by the given angle.</summary>
-    public static IEnumerable<Helping> Ring(Creature creature, int count, float radius, float scale, float degrees = 0) =>
+    public static IEnumerable<Serving> Ring(Creature creature, int count, float radius, float scale, float degrees = 0) =>
         Enumerable.Range(0, count).Select(i =>
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / count);
-            return new Helping(creature, cos * radius, sin * radius, (i * 360f / count) + degrees, scale);
+            return new Serving(creature, cos * radius, sin * radius, (i * 360f / count) + degrees, scale);
         });
 }

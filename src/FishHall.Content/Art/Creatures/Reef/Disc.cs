@@ -47,7 +47,8 @@ public sealed class Disc(string name, Material? enamel) : Creature
     private static void PaintHalo(SKCanvas canvas)
     {
         Hue glow = "#ffb020";
-        canvas.Fill(Shape.Circle(0, 0, 82), Brush.Radial(0, 0, 82, glow.Clear, glow.Clear, glow.Faded(0.1f), glow.Faded(0.8f), glow.Clear));
+        canvas.Fill(
+            Shape.Circle(0, 0, 82), Brush.Radial(0, 0, 82, glow.Clear, glow.Clear, glow.Faded(0.1f), glow.Faded(0.8f), glow.Clear));
         Around(canvas, () =>
         {
             using var flame = Shape.Svg("M62 -11 Q74 -11 81 6 Q72 0 70 5 Q70 10 73 14 Q66 14 61 10Z");
@@ -64,7 +65,8 @@ public sealed class Disc(string name, Material? enamel) : Creature
         canvas.Fill(Shape.Circle(0, 0, 74), ((Brush)enamel.Light).Blurred(3.5f).Faded(0.7f));
         Around(canvas, () => canvas.At(0, 0, 180f / Spokes, 1, () =>
             canvas.Plump(Shape.Svg("M62 -15 Q74 -13 74 -5 L80 0 L74 5 Q74 13 62 15Z"), Gold, gloss: 0)));
-        canvas.Fill(Shape.Circle(0, 0, 66), Brush.Radial(0, 0, 66, enamel.Shade, enamel.Shade, enamel.Colour, enamel.Colour.Mixed(enamel.Light, 0.5f)));
+        canvas.Fill(
+            Shape.Circle(0, 0, 66), Brush.Radial(0, 0, 66, enamel.Shade, enamel.Shade, enamel.Colour, enamel.Colour.Mixed(enamel.Light, 0.5f)));
         Around(canvas, () =>
         {
             using var petal = Shape.Svg("M14 0 C26 -16 48 -18 60 4 C46 -6 30 -6 14 0Z");

@@ -22,17 +22,20 @@ public sealed class Jellyfish : ReefCreature
     {
         canvas.BothSides(() =>
         {
-            foreach (var (thread, lag) in (ReadOnlySpan<(string, float)>)[("M12 25 Q-12 31 -42 27", 0), ("M10 18 Q-20 21 -52 18", 0.2f)])
+            (string, float)[] threads = [("M12 25 Q-12 31 -42 27", 0), ("M10 18 Q-20 21 -52 18", 0.2f)];
+            foreach (var (thread, lag) in threads)
             {
                 var line = Flesh.Waving(thread, pose, 6, lag, 1.2f);
                 canvas.Limb(line, 2.2f, 0.7f, new("#3888e0", "#90f4ff", "#ffffff"));
                 canvas.Glimmer(line[^1].X, line[^1].Y, 1.7f, "#60f0ff");
             }
         });
-        foreach (var (arm, lag) in (ReadOnlySpan<(string, float)>)[("M12 10 L-44 10", 0.1f), ("M12 -10 L-44 -10", 0.3f), ("M12 0 L-56 0", 0.2f)])
+        (string, float)[] arms = [("M12 10 L-44 10", 0.1f), ("M12 -10 L-44 -10", 0.3f), ("M12 0 L-56 0", 0.2f)];
+        foreach (var (arm, lag) in arms)
         {
             var line = Flesh.Waving(arm, pose, 7, lag, 1.4f);
-            canvas.Limb([.. line.Select((point, i) => point + new SKPoint(0, MathF.Sin(i * 1.3f) * 1.1f))], 9, 1, new("#a040d8", "#ff84dc", "#fff0ff"));
+            canvas.Limb(
+                [.. line.Select((point, i) => point + new SKPoint(0, MathF.Sin(i * 1.3f) * 1.1f))], 9, 1, new("#a040d8", "#ff84dc", "#fff0ff"));
         }
 
         var squeeze = (pose.Thrashing ? 0.16f : 0.09f) * pose.Swing();

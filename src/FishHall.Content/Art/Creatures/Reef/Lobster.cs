@@ -37,7 +37,8 @@ public sealed class Lobster : ReefCreature
             Markings.Spots("#b0ffe8b0", 1, 10, -6)(canvas, Carapace);
             Markings.Gills(14, from: 0)(canvas, Carapace);
         });
-        canvas.BothSides(() => canvas.Limb(Flesh.Waving("M28 2 C50 4 30 44 -22 38", pose, 3), 2.3f, 0.8f, new("#e07020", "#ffc860", "#fff8d0")));
+        canvas.BothSides(() =>
+            canvas.Limb(Flesh.Waving("M28 2 C50 4 30 44 -22 38", pose, 3), 2.3f, 0.8f, new("#e07020", "#ffc860", "#fff8d0")));
         Eyes.Paint(canvas, pose);
     }
 
@@ -61,7 +62,8 @@ public sealed class Lobster : ReefCreature
             {
                 foreach (var degrees in (int[])[-56, 56, -28, 28, 0])
                 {
-                    canvas.At(3, 0, degrees, 1, () => canvas.Plump(Shape.Svg("M0 0 C-8 -7 -20 -8 -20 0 C-20 8 -8 7 0 0Z"), Shell with { Light = "#ffd070" }));
+                    canvas.At(3, 0, degrees, 1, () =>
+                        canvas.Plump(Shape.Svg("M0 0 C-8 -7 -20 -8 -20 0 C-20 8 -8 7 0 0Z"), Shell with { Light = "#ffd070" }));
                 }
 
                 return;

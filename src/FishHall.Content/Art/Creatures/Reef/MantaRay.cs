@@ -54,7 +54,8 @@ public sealed class MantaRay : ReefCreature
     }
 
     private static IEnumerable<SKPoint> Wing(Pose pose) =>
-        Profile.Sample("M80 0 Q82 20 68 30 C56 58 30 94 -18 110 C-6 84 -8 56 -26 32 Q-42 16 -50 0", 90).Select(point => Flapped(point, pose));
+        Profile.Sample("M80 0 Q82 20 68 30 C56 58 30 94 -18 110 C-6 84 -8 56 -26 32 Q-42 16 -50 0", 90)
+            .Select(point => Flapped(point, pose));
 
     /// <summary>A raised wing looks shorter from above, and its tip trails behind.</summary>
     private static SKPoint Flapped(SKPoint point, Pose pose)
@@ -74,7 +75,8 @@ public sealed class MantaRay : ReefCreature
         }
 
         canvas.Stroke(Shape.Curve(Line("M68 30 C56 58 30 94 -18 110", 16)), ((Brush)"#80f8ff").Blurred(2), 8);
-        foreach (var (row, count) in (ReadOnlySpan<(string, int)>)[("M48 42 Q32 74 2 96", 6), ("M30 40 Q20 62 2 78", 4), ("M12 38 Q8 50 -2 58", 2)])
+        (string, int)[] rows = [("M48 42 Q32 74 2 96", 6), ("M30 40 Q20 62 2 78", 4), ("M12 38 Q8 50 -2 58", 2)];
+        foreach (var (row, count) in rows)
         {
             foreach (var (star, i) in Line(row, count).Select((star, i) => (star, i)))
             {

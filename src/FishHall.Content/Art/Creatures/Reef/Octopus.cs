@@ -58,7 +58,8 @@ public sealed class Octopus : ReefCreature
             Markings.Spots("#50c02050", 1.5f, 78, 0)(canvas, Mantle);
             canvas.BothSides(() =>
             {
-                foreach (var (x, y, radius) in (ReadOnlySpan<(int, int, float)>)[(68, 11, 4), (52, 21, 4.6f), (36, 15, 3.6f), (51, 0, 5.4f), (30, 0, 3)])
+                (int, int, float)[] rings = [(68, 11, 4), (52, 21, 4.6f), (36, 15, 3.6f), (51, 0, 5.4f), (30, 0, 3)];
+                foreach (var (x, y, radius) in rings)
                 {
                     canvas.Fill(Shape.Circle(x, y, radius + 1.8f), "#701040");
                     canvas.Stroke(Shape.Circle(x, y, radius - 0.6f), "#48f0ff", 2);

@@ -20,7 +20,8 @@ public static class Sharks
         Fins = FinsOf(BlueHide, BlueTip, "M84 27 C68 66 36 92 2 97 C18 74 30 54 26 25"),
         Markings =
         [
-            Markings.Stripe(((Brush)"#2088ff").Blurred(2), 30, 0.22f, 158, -122), Markings.Stripe(((Brush)"#1058e0").Blurred(6), 24, 0, 150, -120),
+            Markings.Stripe(((Brush)"#2088ff").Blurred(2), 30, 0.22f, 158, -122),
+            Markings.Stripe(((Brush)"#1058e0").Blurred(6), 24, 0, 150, -120),
             Markings.Spots("#b0c8f8ff", 2.5f, 62, -100), Markings.Gills(92, 4, 0.36f), Nostrils(141, 5),
         ],
         Crest = Dorsal(BlueHide, BlueTip),
@@ -52,7 +53,11 @@ public static class Sharks
         Fin Fleshy(string edge) => FleshyFin(edge, flesh, tip);
         return
         [
-            Fleshy("M-100 9 C-120 6 -130 30 -152 37 Q-142 16 -141 2 Q-150 -20 -166 -46 C-136 -38 -122 -6 -100 -9") with { Single = true, Beat = 4 },
+            Fleshy("M-100 9 C-120 6 -130 30 -152 37 Q-142 16 -141 2 Q-150 -20 -166 -46 C-136 -38 -122 -6 -100 -9") with
+            {
+                Single = true,
+                Beat = 4,
+            },
             Fleshy("M-72 8 Q-82 26 -99 29 Q-92 16 -94 3"),
             Fleshy("M-20 19 Q-36 48 -62 52 Q-52 34 -56 11") with { Lag = 0.25f },
             Fleshy(pectoral),
@@ -63,14 +68,21 @@ public static class Sharks
         FleshyFin("M58 7 C44 -10 14 -30 -20 -33 Q0 -12 -6 7", flesh, tip) with { Single = true, Beat = 3 };
 
     private static Fin FleshyFin(string edge, Material flesh, Hue tip) =>
-        new(edge, flesh.Colour, flesh.Colour, flesh.Colour, flesh.Colour.Mixed(tip, 0.6f), tip) { Flesh = flesh, Rays = 14, Beat = 7, Scallop = 0 };
+        new(edge, flesh.Colour, flesh.Colour, flesh.Colour, flesh.Colour.Mixed(tip, 0.6f), tip)
+        {
+            Flesh = flesh,
+            Rays = 14,
+            Beat = 7,
+            Scallop = 0,
+        };
 
     private static Marking Nostrils(float x, float y) => (canvas, _) =>
         canvas.BothSides(() => canvas.At(x, y, -35, 1, () => canvas.Fill(Shape.Oval(0, 0, 3.4f, 1.3f), "#b0100828")));
 
     private static void PaintGrin(SKCanvas canvas, Pose pose)
     {
-        using var mouth = Shape.Svg("M98 34 C130 38 157 20 159 0 C157 -20 130 -38 98 -34 C126 -30 147 -16 149 0 C147 16 126 30 98 34Z");
+        using var mouth =
+            Shape.Svg("M98 34 C130 38 157 20 159 0 C157 -20 130 -38 98 -34 C126 -30 147 -16 149 0 C147 16 126 30 98 34Z");
         canvas.Fill(mouth, "#700c28");
         canvas.Within(mouth, () => canvas.BothSides(() =>
         {
@@ -85,7 +97,8 @@ public static class Sharks
 
     private static void PaintHammer(SKCanvas canvas, Pose pose)
     {
-        var hammer = new Profile("M171 0 C171 14 166 20 166 32 C166 46 160 60 150 63 C140 65 133 58 134 48 C135 34 130 26 112 24 Q104 12 102 0");
+        var hammer =
+            new Profile("M171 0 C171 14 166 20 166 32 C166 46 160 60 150 63 C140 65 133 58 134 48 C135 34 130 26 112 24 Q104 12 102 0");
         using var head = hammer.Outline();
 
         // The neck has no outline, so the head fades in over the body.
@@ -93,7 +106,8 @@ public static class Sharks
         canvas.Plump(head, RedHide, gloss: 0.3f, markings: () => canvas.BothSides(() =>
         {
             canvas.Stroke(Shape.Svg("M167 0 C167 14 162 20 162 32 Q162 44 157 52"), ((Brush)"#ffd070").Blurred(2), 6);
-            foreach (var bar in (string[])["M150 0 Q148 10 138 18", "M136 0 Q134 7 127 12", "M153 24 Q148 32 139 35", "M153 38 Q149 43 140 45"])
+            string[] bars = ["M150 0 Q148 10 138 18", "M136 0 Q134 7 127 12", "M153 24 Q148 32 139 35", "M153 38 Q149 43 140 45"];
+            foreach (var bar in bars)
             {
                 canvas.Fill(Flesh.Taper(Profile.Sample(bar, 6), 6, 0), "#e0580818");
             }

@@ -14,7 +14,11 @@ public static class SmallFish
         StrokeSeconds = 0.45f,
         Fins =
         [
-            new("M-11 2 Q-16 8 -24 9 Q-21 3 -19 0 Q-21 -3 -24 -9 Q-16 -8 -11 -2", "#6ed01e", "#d8f53a", "#fff9a0") { Single = true, Beat = 6 },
+            new("M-11 2 Q-16 8 -24 9 Q-21 3 -19 0 Q-21 -3 -24 -9 Q-16 -8 -11 -2", "#6ed01e", "#d8f53a", "#fff9a0")
+            {
+                Single = true,
+                Beat = 6,
+            },
             new("M8 6 Q6 13 -1 15 Q-2 9 3 5", "#6ed01e", "#fff9a0") { Rays = 5, Beat = 20 },
         ],
         Markings = [Scales(4, 7, -11, 0.7f), Bars("#c01c8a3c", 3, 6, -8, 4), Gills(9)],
@@ -114,7 +118,8 @@ public static class SmallFish
         Markings = [Stripe("#0a5cb8", 9, 0, 44, -40), Scales(6, 38, -38), Stripe("#fff27a", 2.6f, 0.46f, 40, -38), Gills(41)],
     };
 
-    private static Fin ClownFin(string edge) => new(edge, "#ff5a08", "#ff6c08", "#ff8410", "#ff9c20", "#ffb030", "#301420") { Scallop = 0.02f };
+    private static Fin ClownFin(string edge) =>
+        new(edge, "#ff5a08", "#ff6c08", "#ff8410", "#ff9c20", "#ffb030", "#301420") { Scallop = 0.02f };
 
     private static Fin Veil(string edge) => new(edge, "#e8186c", "#ff4a9c", "#ff98cc", "#e0fff0fa") { Beat = 10, Scallop = 0.04f };
 
@@ -124,5 +129,6 @@ public static class SmallFish
         return new(edge, "#e82020", red, cream, red, red, cream, "#ffa030", cream, "#ffe060") { Scallop = 0.36f, Beat = 8 };
     }
 
-    private static Fin Wing(string edge) => new(edge, "#0898b8", "#28e8d8", "#d098f8ff", "#b078ff", "#ff80e0") { Beat = 11, Scallop = 0.045f };
+    private static Fin Wing(string edge) =>
+        new(edge, "#0898b8", "#28e8d8", "#d098f8ff", "#b078ff", "#ff80e0") { Beat = 11, Scallop = 0.045f };
 }

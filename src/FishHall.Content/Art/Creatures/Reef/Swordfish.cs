@@ -15,7 +15,12 @@ public static class Swordfish
         StrokeSeconds = 0.8f,
         Fins =
         [
-            Sickle("M-74 3 Q-84 24 -105 33 Q-92 14 -89 0 Q-92 -14 -105 -33 Q-84 -24 -74 -3") with { Single = true, Rays = 20, Beat = 4 },
+            Sickle("M-74 3 Q-84 24 -105 33 Q-92 14 -89 0 Q-92 -14 -105 -33 Q-84 -24 -74 -3") with
+            {
+                Single = true,
+                Rays = 20,
+                Beat = 4,
+            },
             Sickle("M-38 9 Q-45 22 -58 24 Q-52 14 -52 5") with { Rays = 7, Lag = 0.3f },
             Sickle("M33 15 Q23 43 -8 52 Q10 33 14 15") with { Rays = 12 },
         ],
@@ -26,7 +31,10 @@ public static class Swordfish
         ],
         Crest = new("M30 -1 C30 -26 0 -36 -46 -12 L-10 -1", "#3018a8", "#7a40ff", "#e060ff", "#ffb0f0")
         {
-            Single = true, Rays = 15, Beat = 4, Scallop = 0.14f,
+            Single = true,
+            Rays = 15,
+            Beat = 4,
+            Scallop = 0.14f,
         },
         Beneath = (canvas, _) => canvas.Limb([new(56, 0), new SKPoint(108, 0)], 8.5f, 0.6f, new("#4060c0", "#b8dcff", "#ffffff")),
     };

@@ -64,7 +64,7 @@ public sealed class TreasureChest : ReefCreature
         for (var coin = 0; coin < 66; coin++)
         {
             var (x, y) = (-35 + (coin % 11 * 7) + random.Next(-2, 3), -16 + (coin / 11 * 5.6f) + random.Next(-2, 2));
-            var skin = (coin % 13) switch { 5 => new Material("#087858", "#18d888", "#b0ffe0"), 11 => new("#980838", "#ff2858", "#ffb0c0"), _ => Gold };
+            var skin = (coin % 13) switch { 5 => Material.Jade, 11 => Material.Ruby, _ => Gold };
             canvas.Stroke(Shape.Oval(x, y, 5, 4), skin.Shade.Darker(0.3f), 1.2f);
             canvas.Fill(Shape.Oval(x, y, 5, 4), Brush.Radial(x - 1, y - 1.5f, 6, skin.Light, skin.Colour));
         }

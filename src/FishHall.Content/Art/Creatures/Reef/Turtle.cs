@@ -8,6 +8,8 @@ namespace FishHall.Content.Art.Creatures.Reef;
 /// <summary>Flies through the water on its front flippers.</summary>
 public sealed class Turtle : ReefCreature
 {
+    private const string Flipper = "M6 -4 C20 14 12 38 -14 48 C-8 34 -6 26 -9 18 Q-12 8 -8 -2Z";
+
     private static readonly Material Hide = new("#20884c", "#78d840", "#e0ff90");
     private static readonly Material Horn = new("#985018", "#e89c28", "#ffe080");
     private static readonly Profile Shell = new("M36 0 C37 20 22 37 -2 37 C-28 37 -46 18 -54 0");
@@ -61,8 +63,8 @@ public sealed class Turtle : ReefCreature
         });
     }
 
-    private static void PaintFlipper(SKCanvas canvas, float x, float y, float degrees, float scale) => canvas.At(x, y, degrees, scale, () =>
-        canvas.Plump(Shape.Svg("M6 -4 C20 14 12 38 -14 48 C-8 34 -6 26 -9 18 Q-12 8 -8 -2Z"), Hide, gloss: 0.3f, markings: () =>
+    private static void PaintFlipper(SKCanvas canvas, float x, float y, float degrees, float scale) =>
+        canvas.At(x, y, degrees, scale, () => canvas.Plump(Shape.Svg(Flipper), Hide, gloss: 0.3f, markings: () =>
         {
             foreach (var (spot, i) in Profile.Sample("M5 8 Q10 26 -7 41", 5).Select((spot, i) => (spot, i)))
             {

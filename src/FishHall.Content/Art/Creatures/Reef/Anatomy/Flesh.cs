@@ -59,7 +59,8 @@ public static class Flesh
     /// <summary>A point of light with its glow.</summary>
     public static void Glimmer(this SKCanvas canvas, float x, float y, float radius, Hue colour)
     {
-        canvas.Fill(Shape.Circle(x, y, radius * 3), Brush.Radial(x, y, radius * 3, colour.Faded(0.9f), colour.Faded(0.3f), colour.Clear));
+        canvas.Fill(
+            Shape.Circle(x, y, radius * 3), Brush.Radial(x, y, radius * 3, colour.Faded(0.9f), colour.Faded(0.3f), colour.Clear));
         canvas.Fill(Shape.Circle(x, y, radius), Brush.Radial(x, y, radius, Hue.White, colour.Lighter(0.7f), colour));
     }
 

@@ -22,8 +22,11 @@ public static class Markings
     };
 
     /// <summary>A stripe along each flank, or along the back when across is 0.</summary>
-    public static Marking Stripe(Brush brush, float width, float across, float from, float to) => (canvas, body) => canvas.BothSides(() =>
-        canvas.Fill(Flesh.Taper([.. Enumerable.Range(0, 17).Select(i => body.Surface(float.Lerp(from, to, i / 16f), across))], width, width / 4), brush));
+    public static Marking Stripe(Brush brush, float width, float across, float from, float to) => (canvas, body) =>
+    {
+        SKPoint[] line = [.. Enumerable.Range(0, 17).Select(i => body.Surface(float.Lerp(from, to, i / 16f), across))];
+        canvas.BothSides(() => canvas.Fill(Flesh.Taper(line, width, width / 4), brush));
+    };
 
     /// <summary>Pointed bars that run from the back down each flank.</summary>
     public static Marking Bars(Hue colour, float width, float from, float to, int count) => (canvas, body) => canvas.BothSides(() =>
@@ -75,7 +78,8 @@ public static class Markings
         for (var slit = 0; slit < count; slit++)
         {
             var at = x - (slit * width * 3.4f);
-            using var gill = Shape.Curve([body.Surface(at, from), body.Surface(at - (body.Girth * 0.1f), from + 0.22f), body.Surface(at, 0.9f)]);
+            using var gill =
+                Shape.Curve([body.Surface(at, from), body.Surface(at - (body.Girth * 0.1f), from + 0.22f), body.Surface(at, 0.9f)]);
             canvas.At(width, 0, 0, 1, () => canvas.Stroke(gill, "#60ffffff", width));
             canvas.Stroke(gill, "#90180828", width);
         }
@@ -90,7 +94,8 @@ public static class Markings
             for (var row = -rows + (column % 2 / 2f); row < rows; row++)
             {
                 var across = row / rows;
-                yield return (body.Surface(x, across), Math.Max(0.3f, MathF.Cos(across * MathF.PI / 2) * body.HalfWidth(x) / body.Girth));
+                var squeeze = MathF.Cos(across * MathF.PI / 2) * body.HalfWidth(x) / body.Girth;
+                yield return (body.Surface(x, across), Math.Max(0.3f, squeeze));
             }
         }
     }

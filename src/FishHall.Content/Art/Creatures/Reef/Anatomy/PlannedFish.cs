@@ -21,8 +21,11 @@ public sealed class PlannedFish(FishPlan plan) : ReefCreature
 
     public override float StrokeSeconds => plan.StrokeSeconds;
 
-    protected override void PaintBody(SKCanvas canvas, Pose pose) =>
-        canvas.Bend(Bounds, Spine.Wave(pose, plan.Body.Nose, Bounds.Left, plan.Sway, waves: pose.Thrashing ? 0.25f : 0.6f), straight => PaintStraight(straight, pose));
+    protected override void PaintBody(SKCanvas canvas, Pose pose)
+    {
+        var heading = Spine.Wave(pose, plan.Body.Nose, Bounds.Left, plan.Sway, waves: pose.Thrashing ? 0.25f : 0.6f);
+        canvas.Bend(Bounds, heading, straight => PaintStraight(straight, pose));
+    }
 
     private void PaintStraight(SKCanvas canvas, Pose pose)
     {
