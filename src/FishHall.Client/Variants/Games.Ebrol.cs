@@ -58,6 +58,6 @@ public static partial class Games
 
         Panels = new(),
 
-        Rooms = new(),
+        Rooms = new() { LeavesIdleSeatAtOnce = true },
     };
 }

@@ -49,6 +49,6 @@ public static partial class Games
 
         Panels = new(),
 
-        Rooms = new(),
+        Rooms = new() { ReopensLastHall = false, HasSlowCrossedArrows = true, OffersTopUp = false },
     };
 }

@@ -17,6 +17,9 @@ public sealed partial class World
     /// <summary>The scene opened in the last step, so its start steps have yet to hide and place things.</summary>
     internal bool SceneAwaitsStart => openedInStep == StepCount;
 
+    /// <summary>Another scene has been asked for, and has not opened yet.</summary>
+    public bool IsChangingScene => nextScene is not null;
+
     /// <summary>Replaces the open scene, at the end of this step, by one from a loaded bundle. The last request wins.</summary>
     public void LoadScene(string name) => AskForScene(name, StepCount);
 

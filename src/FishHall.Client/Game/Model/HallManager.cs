@@ -13,6 +13,9 @@ public sealed class HallManager(Main main)
     /// <summary>The competition hall, played with coins.</summary>
     public const string JINGJI_HALL = "jingjiHall";
 
+    public const string TiyanTitle = "练习厅";
+    public const string JingjiTitle = "竞技厅";
+
     private readonly Dictionary<string, GameHall> hallsMap = [];
 
     /// <summary>Replaces both halls and seats the players listed in them.</summary>

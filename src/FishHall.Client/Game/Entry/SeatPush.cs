@@ -1,0 +1,59 @@
+using System.Text.Json.Nodes;
+using FishHall.Client.Game.Model;
+using FishHall.Client.Shell.Core;
+
+namespace FishHall.Client.Game.Entry;
+
+/// <summary>The news that somebody has taken or left a seat, at any table of the game.</summary>
+public sealed record SeatPush(string HallId, string RoomId, int SeatId, bool IsArrival, int RestCoin, int RestTiyanCoin)
+{
+    private SeatedUser? Newcomer { get; init; }
+
+    public static SeatPush Read(JsonObject data)
+    {
+        var push = new SeatPush(
+            data.Text("hallId"),
+            data.Text("roomId"),
+            data.Int("seatId"),
+            data.Text("action") == "add",
+            data.Int("restCoin"),
+            data.Int("restTiyanCoin"));
+        return push.IsArrival && data.ObjectOrNull("playerInfo") is { } info ? push with { Newcomer = SeatedUser.Read(info) } : push;
+    }
+
+    /// <summary>Brings the model up to date, and with it the open table or the sofas of the room scene.</summary>
+    public void Apply(Main main)
+    {
+        if (main.HallManager.GetHallById(HallId)?.GetRoomById(RoomId) is not { } room)
+        {
+            return;
+        }
+
+        if (IsArrival)
+        {
+            Newcomer?.SeatAsGhost(main, HallId, RoomId, SeatId)?.DoSitOnSeat();
+        }
+        else if (room.GetPlayerOfSeat(SeatId) is { } leaver)
+        {
+            Unseat(main, leaver);
+        }
+
+        main.OpenRooms?.OnRoomSeatedInfoChange(HallId, RoomId, SeatId);
+    }
+
+    private void Unseat(Main main, Player player)
+    {
+        if (player.isGhost)
+        {
+            player.LeaveSeat();
+            player.DoStandOutSeat();
+            main.PlayerManager.DestroyPlayer(player);
+            return;
+        }
+
+        (player.Coin, player.TiyanCoin) = (RestCoin, RestTiyanCoin);
+        Action<string> load = main.Variant.Rooms.LeavesIdleSeatAtOnce ? main.World.LoadScene : main.World.LoadSceneAsync;
+        player.Kick(needExchange: false, _ =>
+            PromptBox.BuildPromptBox(main.World).ShowText("由于您长时间未发炮，您已自动退出游戏").OnClickOk(() => load(main.Variant.RoomScene)));
+    }
+}

@@ -1,0 +1,25 @@
+using System.Text.Json.Nodes;
+using FishHall.Client.Game.Entry;
+using FishHall.Client.Shell.Core;
+
+namespace FishHall.Client.Game.Model;
+
+/// <summary>What a game server tells of somebody at a table.</summary>
+public sealed record SeatedUser(User User, int Score)
+{
+    public static SeatedUser Read(JsonObject json) => new(User.buildGlostUserFromJson(json), json.Int("score"));
+
+    /// <summary>Seats the user as a remote player. The signed-in user is never one, and gives none.</summary>
+    public Player? SeatAsGhost(Main main, string hallId, string roomId, int seatId)
+    {
+        if (User.account == main.App.masterUser?.account)
+        {
+            return null;
+        }
+
+        var player = main.PlayerManager.BuildPlayer(User, isGhost: true);
+        player.Score = Score;
+        player.TakeSeatOn(hallId, roomId, seatId);
+        return player;
+    }
+}
