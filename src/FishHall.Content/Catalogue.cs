@@ -28,13 +28,14 @@ public static class Catalogue
         KitContent.AddTo(builtIn);
         LoginContent.AddTo(builtIn, login, loginScenes);
         HallContent.AddTo(loginScenes, hall, hallScenes);
+        RoomContent.AddTo(hallScenes);
 
         List<BundleRecipe> recipes = [builtIn, login, loginScenes, hall, hallScenes];
         foreach (var game in Games.All)
         {
             var assets = new BundleRecipe(game.AssetsBundle, login);
             var scenes = new BundleRecipe(game.ScenesBundle, assets);
-            RoomContent.AddTo(hallScenes, assets, scenes, game);
+            RoomContent.AddTo(assets, scenes, game);
             TableContent.AddTo(assets, scenes, game);
             PanelContent.AddTo(assets, game);
             CreatureContent.AddTo(assets, game);

@@ -1,12 +1,27 @@
 using FishHall.Client.Variants;
+using FishHall.Content.Art.Posters;
+using FishHall.Content.Art.Rooms;
+using FishHall.Content.Art.Scenery;
 using FishHall.Content.Building;
 
 namespace FishHall.Content.Scenes.Rooms;
 
-/// <summary>A game's loading scene and its room scene.</summary>
+/// <summary>The games' loading scenes and room scenes.</summary>
 public static class RoomContent
 {
-    public static void AddTo(BundleRecipe hallScenes, BundleRecipe assets, BundleRecipe scenes, Variant game)
+    /// <summary>A loading scene opens before its game's bundles are there, so all lie with the hall's scenes.</summary>
+    public static void AddTo(BundleRecipe hallScenes)
     {
+        hallScenes.Art.Add(new LoadingPosters());
+        hallScenes.Scenes.AddRange(Games.All.Select(GameLoadingScene.Of));
+    }
+
+    public static void AddTo(BundleRecipe assets, BundleRecipe scenes, Variant game)
+    {
+        assets.Art.AddRange(new RoomArt(), new GameRoomArt(game));
+        assets.Animations.Add(TableCard.Beckoning);
+        assets.Templates.Add(TableCard.Template());
+        scenes.Art.Add(new GameBackdrop(game.Word));
+        scenes.Scenes.Add(RoomScene.Of(game));
     }
 }
