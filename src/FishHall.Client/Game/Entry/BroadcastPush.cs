@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using FishHall.Client.Game.Model;
 using FishHall.Client.Shell.Core;
+using FishHall.Client.Shell.Core.Popups;
 
 namespace FishHall.Client.Game.Entry;
 

@@ -50,6 +50,6 @@ public sealed class ConnectionWatch(Main main)
 
         main.App.CleanMasterUser();
         main.StopGame();
-        PromptBox.BuildPromptBox(main.World).ShowText(text).OnClickOk(() => main.World.LoadScene("LoginScenes"));
+        main.App.Prompt(text).OnClickOk(() => main.World.LoadScene(Application.LoginScene));
     }
 }

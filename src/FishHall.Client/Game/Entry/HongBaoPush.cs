@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using FishHall.Client.Game.Effects;
 using FishHall.Client.Shell.Core;
+using FishHall.Client.Shell.Core.Popups;
 using FishHall.Engine.Timing;
 
 namespace FishHall.Client.Game.Entry;

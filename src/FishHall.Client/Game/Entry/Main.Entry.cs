@@ -75,7 +75,7 @@ public sealed partial class Main
         {
             ["account"] = App.masterUser?.account,
             ["passwd"] = App.masterUser?.passwd,
-            ["version"] = NetConfig.ClientVersion,
+            ["version"] = Utils.ClientVersion(),
         };
         NetworkInterface.SendEnterGameRequest(request, OnEnterGameReply);
     }
@@ -97,9 +97,9 @@ public sealed partial class Main
 
         App.CleanMasterUser();
         StopGame();
-        PromptBox.BuildPromptBox(World).ShowText("进入游戏失败，请重新登录后再尝试").OnClickOk(() =>
+        App.Prompt("进入游戏失败，请重新登录后再尝试").OnClickOk(() =>
         {
-            World.LoadScene("LoginScenes");
+            World.LoadScene(Application.LoginScene);
             App.HallRes.ClearAll();
         });
     }

@@ -54,6 +54,6 @@ public sealed record SeatPush(string HallId, string RoomId, int SeatId, bool IsA
         (player.Coin, player.TiyanCoin) = (RestCoin, RestTiyanCoin);
         Action<string> load = main.Variant.Rooms.LeavesIdleSeatAtOnce ? main.World.LoadScene : main.World.LoadSceneAsync;
         player.Kick(needExchange: false, _ =>
-            PromptBox.BuildPromptBox(main.World).ShowText("由于您长时间未发炮，您已自动退出游戏").OnClickOk(() => load(main.Variant.RoomScene)));
+            main.App.Prompt("由于您长时间未发炮，您已自动退出游戏").OnClickOk(() => load(main.Variant.RoomScene)));
     }
 }

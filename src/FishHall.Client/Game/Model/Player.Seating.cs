@@ -10,6 +10,9 @@ public sealed partial class Player
 {
     private const int ScoreIntoCoins = 1;
 
+    /// <summary>Where the cannon stands, which is not <see cref="seatId"/> once the server has moved the player.</summary>
+    private int batterySeat;
+
     /// <summary>Takes a seat in the model. A hall or room that the model does not hold leaves the player without one.</summary>
     public void TakeSeatOn(string hallId, string roomId, int seat)
     {
@@ -42,7 +45,7 @@ public sealed partial class Player
 
         // A player who is seated twice must not leave a cannon behind.
         RemoveBattery();
-        batteryLv = room.minCannnonLv;
+        (batteryLv, batterySeat) = (room.minCannnonLv, seatId);
         battery = main.OpenTable?.createBattery(this, seatId);
     }
 
@@ -116,7 +119,7 @@ public sealed partial class Player
         if (battery.IsAlive())
         {
             battery.player = null;
-            main.OpenTable?.destroyBattery(seatId, isGhost);
+            main.OpenTable?.destroyBattery(batterySeat, isGhost);
         }
 
         battery = null;

@@ -48,13 +48,13 @@ public sealed class SofaOnClick : GameComponent, IPointerListener
         switch (hallId)
         {
             case HallManager.JINGJI_HALL when user.isVisitor:
-                Prompt("游客无法进入竞技厅，请注册正式账号");
+                App.Prompt("游客无法进入竞技厅，请注册正式账号");
                 return false;
             case HallManager.JINGJI_HALL when user.coin < roomInfo.MinTake:
-                Prompt("您的游戏币不足，无法进入").OnClickOk(AfterTooFewCoins);
+                App.Prompt("您的游戏币不足，无法进入").OnClickOk(AfterTooFewCoins);
                 return false;
             case HallManager.TIYAN_HALL when user.tiyanCoin < roomInfo.MinTake:
-                Prompt("您的体验币不足，无法进入");
+                App.Prompt("您的体验币不足，无法进入");
                 return false;
             default:
                 return true;
@@ -86,7 +86,7 @@ public sealed class SofaOnClick : GameComponent, IPointerListener
         }
 
         Main.processingClick = false;
-        Prompt("请重试");
+        App.Prompt("请重试");
     }
 
     private SeatGrant? Read(JsonObject reply)
@@ -128,6 +128,4 @@ public sealed class SofaOnClick : GameComponent, IPointerListener
         Main.isBackFromJingjiting = hallId == HallManager.JINGJI_HALL;
         Main.IsBackFromTiyanting = !Main.isBackFromJingjiting;
     }
-
-    private PromptBox Prompt(string text) => PromptBox.BuildPromptBox(World).ShowText(text);
 }

@@ -1,8 +1,10 @@
+using FishHall.Client.Game.Entry;
 using FishHall.Client.Variants;
 using FishHall.Content.Art.Posters;
 using FishHall.Content.Art.Rooms;
 using FishHall.Content.Art.Scenery;
 using FishHall.Content.Building;
+using FishHall.Content.Kit;
 
 namespace FishHall.Content.Scenes.Rooms;
 
@@ -13,7 +15,7 @@ public static class RoomContent
     public static void AddTo(BundleRecipe hallScenes)
     {
         hallScenes.Art.Add(new LoadingPosters());
-        hallScenes.Scenes.AddRange(Games.All.Select(GameLoadingScene.Of));
+        hallScenes.Scenes.AddRange(Games.All.Select(LoadingScene));
     }
 
     public static void AddTo(BundleRecipe assets, BundleRecipe scenes, Variant game)
@@ -24,4 +26,7 @@ public static class RoomContent
         scenes.Art.Add(new GameBackdrop(game.Word));
         scenes.Scenes.Add(RoomScene.Of(game));
     }
+
+    private static Node LoadingScene(Variant game) => LoadingScreen.Scene(
+        game.LoadingScene, new LoadingController(), $"loading_{game.Word}", LoadingController.Tishi, RoomScene.BannerStart());
 }

@@ -1,10 +1,10 @@
 using FishHall.Client.Game.Rooms;
+using FishHall.Client.Shell.Core.Popups;
 using FishHall.Client.Variants;
 using FishHall.Content.Art.Kit;
 using FishHall.Content.Art.Rooms;
 using FishHall.Content.Building;
 using FishHall.Engine.Audio;
-using FishHall.Engine.Rendering;
 using FishHall.Engine.Scenes;
 using FishHall.Engine.Text;
 using FishHall.Engine.Ui.Scrolling;
@@ -28,7 +28,10 @@ internal static class RoomScene
             RoomBars.Top(),
             TopUpDialogs.Chongzhi(),
             TopUpDialogs.Exchange(),
-            new Node("Sprite_guangboBirth").At(0, 250)));
+            BannerStart()));
+
+    /// <summary>The place at the right edge from which broadcasts scroll in.</summary>
+    public static Node BannerStart() => new Node(BroadcastEntity.BirthName).At(World.ScreenSize.X / 2, 256);
 
     private static Node Centre() => new Node(nameof(Panel_FishRoomCenter)).Hidden().With(new Panel_FishRoomCenter()).Add(
         HallButton("Sprite_TestRoom", RoomArt.PracticeHall, -1, "用体验币免费练习", "Practice hall: play with trial coins"),

@@ -1,5 +1,6 @@
 using FishHall.Client.Variants;
 using FishHall.Content.Building;
+using FishHall.Content.Sounds;
 
 namespace FishHall.Content.Scenes.Table;
 
@@ -8,5 +9,6 @@ public static class TableContent
 {
     public static void AddTo(BundleRecipe assets, BundleRecipe scenes, Variant game)
     {
+        assets.Sounds.AddRange(new TableSounds(), new TableMusic(game.Word));
     }
 }
