@@ -41,7 +41,10 @@ public static class CommandLine
             }
         });
         command.SetAction(given => launch(new LaunchOptions(
-            given.GetRequiredValue(data), given.GetValue(server), given.GetValue(port) ?? NetConfig.DefaultPort, given.GetValue(serve))));
+            given.GetRequiredValue(data),
+            given.GetValue(server),
+            given.GetValue(port) ?? NetConfig.DefaultPort,
+            given.GetValue(serve))));
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var error, ..])

@@ -64,7 +64,8 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
         }
         catch (PortTakenException fault)
         {
-            return Refuse($"{fault.Message} Choose another with --port N, or join the server there with --server 127.0.0.1:{fault.Port}.");
+            return Refuse(
+                $"{fault.Message} Choose another with --port N, or join the server there with --server 127.0.0.1:{fault.Port}.");
         }
         catch (SocketException fault)
         {
@@ -114,7 +115,7 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
         using var window = new GameWindow("Fish Hall", log);
         if (!hasFont.Result)
         {
-            return Refuse("No Chinese font is installed. Install one, such as Noto Sans CJK (on Debian: apt-get install fonts-noto-cjk).");
+            return Refuse("No Chinese font is installed. Install one, such as Noto Sans CJK (on Debian: fonts-noto-cjk).");
         }
 
         var server = options.Server ?? new ServerAddress("127.0.0.1", hall!.GetAwaiter().GetResult().Port);

@@ -34,8 +34,8 @@ public static class Screenshot
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    private static SKImage ToImage(Texture texture) =>
-        SKImage.FromPixelCopy(new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), texture.ReadPixels());
+    private static SKImage ToImage(Texture texture) => SKImage.FromPixelCopy(
+        new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), texture.ReadPixels());
 
     private static SKRect ToSkia(RectangleF box) => new(box.Left, box.Top, box.Right, box.Bottom);
 

@@ -12,15 +12,16 @@ public sealed class LaunchTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [LinuxFact]
-    public void The_game_opens_a_window_beside_its_server_and_ends_cleanly_when_told_to()
+    public void The_game_comes_up_to_the_login_scene_in_a_window_and_ends_cleanly_when_told_to()
     {
         using var game = new RunningGame();
-        game.WaitForLog("The local server listens");
-        game.Display.DoToWindow("windowfocus", "--sync", "%1");
+        game.WaitForScene("LoginScenes");
+        game.Process.WaitUntil(() => game.Display.Screenshot("window-launch").Distinct().Count() > 1000);
         game.Display.Click(new Vector2(5, 5));
 
         Assert.Equal(0, game.Process.EndWith("TERM"));
         Assert.Contains("Fish Hall has ended.", game.Log);
+        Assert.Empty(game.Process.Lines);
     }
 
     [LinuxFact]

@@ -44,7 +44,8 @@ public sealed class VirtualDisplay : IDisposable
         // The file is an X window dump: a header that begins with its own length, a colour table, and the rows.
         const int ColourCountAt = 76, ColourLength = 12;
         var dump = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0"));
-        var rows = BinaryPrimitives.ReadInt32BigEndian(dump) + (BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColourCountAt)) * ColourLength);
+        var rows = BinaryPrimitives.ReadInt32BigEndian(dump)
+            + (BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColourCountAt)) * ColourLength);
         for (var opacity = rows + 3; opacity < dump.Length; opacity += 4)
         {
             dump[opacity] = byte.MaxValue;

@@ -106,7 +106,8 @@ public sealed unsafe partial class GameWindow : IDesktop, IDisposable
         if (OperatingSystem.IsLinux())
         {
             // Left to itself, SDL would settle for a display that nobody can see.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
+            var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -121,8 +122,8 @@ public sealed unsafe partial class GameWindow : IDesktop, IDisposable
         var display = SDL_GetPrimaryDisplay();
         var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
-        return World.ScreenSize
-            * (SDL_GetDisplayUsableBounds(display, &room) ? MathF.Min(scale, new Letterbox(new Vector2(room.w, room.h)).Scale) : scale);
+        var most = SDL_GetDisplayUsableBounds(display, &room) ? new Letterbox(new Vector2(room.w, room.h)).Scale : scale;
+        return World.ScreenSize * MathF.Min(scale, most);
     }
 
     private void PlaceTextInput()

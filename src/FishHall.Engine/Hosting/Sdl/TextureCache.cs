@@ -122,7 +122,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     {
         var pixels = decoding.Remove(texture, out var decoded) ? decoded.Result : Decode(texture);
         var handle = SDL_CreateTexture(
-            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+            renderer,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            texture.Width,
+            texture.Height);
         fixed (byte* rows = pixels)
         {
             SDL_UpdateTexture(handle, null, (nint)rows, texture.Width * 4);

@@ -107,7 +107,8 @@ public sealed class BundleCacheTests : IDisposable
         using var file = new MemoryStream();
         using (var zip = new ZipArchive(file, ZipArchiveMode.Create))
         {
-            (string, string)[] entries = [("bundle.json", """{"Name": "login", "Requires": []}"""), ("texts/day.txt", "morning"), .. more];
+            (string, string)[] entries =
+                [("bundle.json", """{"Name": "login", "Requires": []}"""), ("texts/day.txt", "morning"), .. more];
             foreach (var (name, contents) in entries)
             {
                 using var writer = new StreamWriter(zip.CreateEntry(name, CompressionLevel.NoCompression).Open());

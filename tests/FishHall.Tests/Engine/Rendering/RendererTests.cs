@@ -41,8 +41,8 @@ public sealed class RendererTests : IDisposable
         using var display = new VirtualDisplay();
         using var program = new ChildProcess(SideProgram.Window(folder.Path), display.Variable, ("SDL_RENDER_DRIVER", renderer));
         program.WaitForLine($"Drawing with {renderer}");
-        program.WaitUntil(() =>
-            display.Screenshot($"test-card-{renderer}").Zip(expected, Difference).Count(by => by > 8) < expected.Length * shareThatMayDiffer);
+        program.WaitUntil(() => display.Screenshot($"test-card-{renderer}")
+            .Zip(expected, Difference).Count(by => by > 8) < expected.Length * shareThatMayDiffer);
     }
 
     [LinuxFact]

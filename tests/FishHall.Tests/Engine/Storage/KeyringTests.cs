@@ -7,6 +7,7 @@ namespace FishHall.Tests.Engine.Storage;
 public sealed class KeyringTests : IDisposable
 {
     private const string Fallback = "No keyring can be used";
+    private const string UnlockThenRun = "printf test | gnome-keyring-daemon --unlock --components=secrets && \"$@\"";
 
     private readonly TempFolder home = new();
 
@@ -47,7 +48,7 @@ public sealed class KeyringTests : IDisposable
     }
 
     private string WithKeyring(string[] command) => Run(
-        ["dbus-run-session", "--", "sh", "-c", "printf test | gnome-keyring-daemon --unlock --components=secrets && \"$@\"", "sh", .. command],
+        ["dbus-run-session", "--", "sh", "-c", UnlockThenRun, "sh", .. command],
         ("HOME", home.Path),
         ("XDG_DATA_HOME", home.Path));
 }

@@ -63,7 +63,8 @@ public sealed class StorageTests : IDisposable
         Passwords.Set("player", "open-sesame");
         Assert.Equal("open-sesame", Passwords.Get("player"));
         Assert.All(Directory.GetFiles(folder.Path), file => Assert.DoesNotContain("sesame", File.ReadAllText(file)));
-        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(In("passwords.key")) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        Assert.True(OperatingSystem.IsWindows()
+            || File.GetUnixFileMode(In("passwords.key")) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
 
         File.WriteAllBytes(In(damaged), File.ReadAllBytes(In(damaged))[..lengthLeft]);
         Assert.Null(Passwords.Get("player"));
