@@ -6,5 +6,5 @@ source "$root/scripts/packages.sh"
 
 install_missing "${play_packages[@]}"
 echo "Building Fish Hall. The first build also paints the art and composes the sound, which takes a few minutes."
-(cd "$root" && dotnet build src/FishHall.Desktop --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary)
+(cd "$root" && dotnet msbuild src/FishHall.Desktop -restore -property:Configuration=Release -verbosity:quiet -nologo)
 exec dotnet "$root/artifacts/bin/FishHall.Desktop/release/FishHall.dll" "$@"

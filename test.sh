@@ -6,7 +6,7 @@ source scripts/packages.sh
 
 install_missing "${test_packages[@]}"
 echo "Building."
-dotnet build --verbosity quiet -consoleLoggerParameters:NoSummary
+dotnet build --verbosity quiet
 
 status=0
 echo "Checking the formatting."
