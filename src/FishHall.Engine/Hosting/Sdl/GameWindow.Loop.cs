@@ -1,8 +1,8 @@
 using FishHall.Engine.Scenes;
 using FishHall.Engine.Timing;
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace FishHall.Engine.Hosting.Sdl;
 
