@@ -30,7 +30,7 @@ public sealed class BroadcastEntity : Component
         banner.SetParent(birth, keepPlace: false);
         var label = banner.Child("Label_guangbo").Require<Label>();
         label.Text = context;
-        var width = (int)MathF.Ceiling(label.Width) + Margins;
+        var width = (int)MathF.Round(label.Width) + Margins;
         var background = banner.Child("Sprite_background").Require<Sprite>();
         background.Size = background.ShownSize with { X = width };
         background.Object.LocalPosition = new Vector2(width / 2f, 0);

@@ -1,0 +1,51 @@
+using FishHall.Client.Shell.Core;
+using FishHall.Client.Shell.Core.Widgets;
+using FishHall.Content.Building;
+using FishHall.Engine.Ui.Tweens;
+using FishHall.Tests.Harness;
+
+namespace FishHall.Tests.Client.Shell.Core;
+
+public sealed class WidgetTests
+{
+    [Theory]
+    [InlineData(1280, 720, -669, 1, 0)]
+    [InlineData(1440, 720, -669, 1.125, -80)]
+    [InlineData(1024, 768, -669, 0.75, -160)]
+    [InlineData(1024, 768, -600, 0.75, 0)]
+    public void The_background_fits_the_screen_and_a_side_menu_at_rest_moves_out(int width, int height, int x, float scale, int shift)
+    {
+        var menu = new Node("Sprite_Background").At(x, 0).With(new PositionTween { From = new(x, 0), To = new(-500, 0), Enabled = false });
+        using var stage = new Stage().Open(
+            new Node("Seabed").With(new BgFixSize()), new Node("Button").Add(new Node("Panel_FishSceneLeft").Add(menu)));
+
+        stage["Seabed"].Require<BgFixSize>().Fit(new Vector2(width, height));
+
+        var tween = stage["Sprite_Background"].Require<PositionTween>();
+        Assert.Equal(new Vector2(scale, 1), stage["Seabed"].LocalScale);
+        Assert.Equal((x + shift, x + shift, -500 + shift), (tween.Object.LocalPosition.X, tween.From.X, tween.To.X));
+    }
+
+    [Fact]
+    public void A_touch_begins_in_one_step_and_moves_until_its_release()
+    {
+        using var stage = new Stage().Open();
+        var point = new Vector2(30, 40);
+        (bool, Vector2, bool, Vector2) Touch() =>
+            (TinyInput.GetTouchBegan(stage.World, out var began), began, TinyInput.GetTouchMove(stage.World, out var held), held);
+
+        stage.Press(point);
+        Assert.Equal((true, point, true, point), Touch());
+        stage.Step();
+        Assert.Equal((false, default, true, point), Touch());
+        stage.Release();
+        Assert.Equal(default, Touch());
+    }
+
+    [Theory]
+    [InlineData(-1, 0, 0)]
+    [InlineData(0.25, 12.5, 45)]
+    [InlineData(2, 80, 0)]
+    public void A_curve_is_held_between_its_ends(float t, float x, float y) =>
+        Assert.Equal(new Vector2(x, y), Bezier.GetPoint(new(0, 0), new(0, 80), new(80, 80), new(80, 0), t));
+}
