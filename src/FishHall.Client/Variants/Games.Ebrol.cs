@@ -56,7 +56,7 @@ public static partial class Games
 
         Table = new() { BlastTemplate = "Boom" },
 
-        Panels = new(),
+        Panels = new() { LevelKeys = null, RateButtonToggles = true, CategoryWithoutService = "GamesConsole" },
 
         Rooms = new() { LeavesIdleSeatAtOnce = true },
     };

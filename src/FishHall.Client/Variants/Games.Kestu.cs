@@ -33,7 +33,7 @@ public static partial class Games
 
         Table = new() { SeabedsHaveTitle = true },
 
-        Panels = new(),
+        Panels = new() { BoxBindsWhenShown = true },
 
         Rooms = new(),
     };

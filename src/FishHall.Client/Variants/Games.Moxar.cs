@@ -33,7 +33,7 @@ public static partial class Games
 
         Table = new() { LogsListening = false },
 
-        Panels = new(),
+        Panels = new() { PlateHasAnchor = true },
 
         Rooms = new(),
     };

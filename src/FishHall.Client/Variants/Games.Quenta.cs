@@ -17,7 +17,7 @@ public static partial class Games
 
         Table = new() { LogsListening = false },
 
-        Panels = new(),
+        Panels = new() { LevelKeys = LevelKeys.Keyboard, PlateHasAnchor = true },
 
         Rooms = new(),
     };

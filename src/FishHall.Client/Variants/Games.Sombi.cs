@@ -17,7 +17,7 @@ public static partial class Games
 
         Table = new(),
 
-        Panels = new(),
+        Panels = new() { PlateHasAnchor = true },
 
         Rooms = new(),
     };

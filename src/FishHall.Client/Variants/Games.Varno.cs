@@ -47,7 +47,7 @@ public static partial class Games
 
         Table = new() { HasIce = true },
 
-        Panels = new(),
+        Panels = new() { LevelKeys = null, RateButtonToggles = true },
 
         Rooms = new() { ReopensLastHall = false, HasSlowCrossedArrows = true, OffersTopUp = false },
     };

@@ -18,6 +18,8 @@ public enum Key
     A,
     C,
     D,
+    O,
+    P,
     V,
     X,
 }

@@ -9,6 +9,10 @@ namespace FishHall.Client.Game.Model;
 public sealed partial class Player
 {
     private const int ScoreIntoCoins = 1;
+    private const int CoinsIntoScore = 2;
+
+    /// <summary>The score is worth at least one coin.</summary>
+    public bool CanDeposit => Score >= ownRoomReference?.coinScoreRatio;
 
     /// <summary>Where the cannon stands, which is not <see cref="seatId"/> once the server has moved the player.</summary>
     private int batterySeat;
@@ -67,15 +71,15 @@ public sealed partial class Player
     public void Kick(bool needExchange, Action<bool> cb)
     {
         FreezeFire();
-        if (!needExchange || ownRoomReference is null || Score < ownRoomReference.coinScoreRatio)
+        if (!needExchange || !CanDeposit)
         {
             Leave(cb);
             return;
         }
 
-        main.NetworkInterface.SendExchangeCoinRequest(new JsonObject { ["action"] = ScoreIntoCoins, ["value"] = Score }, reply =>
+        Deposit(done =>
         {
-            if (TakeBalances(reply))
+            if (done)
             {
                 Leave(cb);
                 return;
@@ -85,6 +89,16 @@ public sealed partial class Player
             cb(false);
         });
     }
+
+    /// <summary>Asks the server to change the whole score back into the balance, and tells whether it did.</summary>
+    public void Deposit(Action<bool> cb) => Exchange(ScoreIntoCoins, Score, reply => cb(TakeBalances(reply)));
+
+    /// <summary>Asks the server to change some of the balance into score. A reply that finds no local player counts as a refusal.</summary>
+    public void Withdraw(int coins, Action<bool> cb) =>
+        Exchange(CoinsIntoScore, coins, reply => cb(main.PlayerManager.masterPlayer?.TakeBalances(reply) ?? false));
+
+    private void Exchange(int action, int value, Action<JsonObject?> onReply) =>
+        main.NetworkInterface.SendExchangeCoinRequest(new JsonObject { ["action"] = action, ["value"] = value }, onReply);
 
     private bool TakeBalances(JsonObject? reply)
     {

@@ -77,6 +77,8 @@ internal sealed unsafe class InputTranslator(InputState input)
         SDL_Keycode.SDLK_A => Key.A,
         SDL_Keycode.SDLK_C => Key.C,
         SDL_Keycode.SDLK_D => Key.D,
+        SDL_Keycode.SDLK_O => Key.O,
+        SDL_Keycode.SDLK_P => Key.P,
         SDL_Keycode.SDLK_V => Key.V,
         SDL_Keycode.SDLK_X => Key.X,
         _ => null,

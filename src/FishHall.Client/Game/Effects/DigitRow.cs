@@ -1,0 +1,58 @@
+using System.Globalization;
+using FishHall.Engine.Rendering;
+using FishHall.Engine.Scenes;
+
+namespace FishHall.Client.Game.Effects;
+
+/// <summary>A way of writing a number as a row of objects, one to a character. The caller owns the objects.</summary>
+/// <param name="Make">Makes one object with a sprite, at a place and rotation in the world.</param>
+/// <param name="Pictures">The picture of each digit, by its value.</param>
+/// <param name="Pitch">From one character to the next.</param>
+public sealed record DigitRow(Func<Vector2, float, SceneObject> Make, IReadOnlyList<string> Pictures, float Pitch)
+{
+    /// <summary>How far before its anchor a row of so many characters begins. Without this, a row is centred.</summary>
+    public Func<int, float>? Lead { get; init; }
+
+    /// <summary>The picture of the minus sign. Without one, a negative amount shows as 0.</summary>
+    public string? Minus { get; init; }
+
+    /// <summary>Writes along the world's x axis, turned and reversed for an upper seat. Lists the objects by rising x.</summary>
+    /// <param name="parent">What the objects are then put under, keeping their places.</param>
+    public List<SceneObject> Write(long amount, Vector2 anchor, int seatId, SceneObject? parent = null)
+    {
+        var text = TextOf(amount);
+        var row = new List<SceneObject>(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var digit = Make(anchor + Offset(i, text.Length), Seat.Facing(seatId));
+            Show(digit, Seat.IsUpper(seatId) ? text[^(i + 1)] : text[i]);
+            digit.SetParent(parent);
+            row.Add(digit);
+        }
+
+        return row;
+    }
+
+    /// <summary>Writes on an object, along its own x axis and at its scale. Lists the objects in reading order.</summary>
+    public List<SceneObject> WriteOn(SceneObject parent, long amount, Vector2 localAnchor = default)
+    {
+        var text = TextOf(amount);
+        var row = new List<SceneObject>(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var digit = Make(localAnchor + Offset(i, text.Length), 0);
+            Show(digit, text[i]);
+            digit.SetParent(parent, keepPlace: false);
+            row.Add(digit);
+        }
+
+        return row;
+    }
+
+    private string TextOf(long amount) => (Minus is null ? Math.Max(0, amount) : amount).ToString(CultureInfo.InvariantCulture);
+
+    private Vector2 Offset(int index, int count) => new((Pitch * index) - (Lead?.Invoke(count) ?? (Pitch * (count - 1) / 2)), 0);
+
+    private void Show(SceneObject digit, char character) =>
+        digit.Require<Sprite>().SpriteName = character == '-' ? Minus : Pictures[character - '0'];
+}

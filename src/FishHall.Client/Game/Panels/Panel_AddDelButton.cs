@@ -1,0 +1,75 @@
+using FishHall.Client.Shell.Core.Screens;
+using FishHall.Engine.Rendering;
+using FishHall.Engine.Timing;
+
+namespace FishHall.Client.Game.Panels;
+
+/// <summary>The buttons and keys that change the local cannon's level, and the auto-fire button.</summary>
+public sealed class Panel_AddDelButton : TablePanel
+{
+    private long nextPollStep;
+
+    /// <summary>Shared by all four level buttons, so that only the one pressed last repeats.</summary>
+    private HoldRepeat addDelChangeTimer => field ??= new HoldRepeat(this, Constants.CANNON_ADD_DEL_PRESSED_CHANGE_INTERVAL);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Bind("Sprite_ByselfShoot", bySelfOnClick);
+        for (var side = 1; side <= 2; side++)
+        {
+            BindLevelButton($"Sprite_Add{side}", side, AddOnClick);
+            BindLevelButton($"Sprite_Del{side}", side, DelOnClick);
+        }
+    }
+
+    protected override void OnStep(float dt)
+    {
+        if (Variant.Panels.LevelKeys is not { } keys || World.StepCount < nextPollStep)
+        {
+            return;
+        }
+
+        nextPollStep = World.StepCount + Steps.In(keys.Interval);
+        if (keys.Raises(World.Input))
+        {
+            AddOnClick();
+        }
+
+        if (keys.Lowers(World.Input))
+        {
+            DelOnClick();
+        }
+    }
+
+    private void BindLevelButton(string name, int side, Action step)
+    {
+        if (Bind(name, step) is not { } button)
+        {
+            return;
+        }
+
+        button.Object.Active = side == OwnSide;
+        button.OnMousePress = (_, pressed) =>
+        {
+            addDelChangeTimer.Cancel();
+            if (pressed)
+            {
+                addDelChangeTimer.Start(step);
+            }
+        };
+    }
+
+    private void AddOnClick() => Player?.EnhanceBatteryLv();
+
+    private void DelOnClick() => Player?.DecreaseBatteryLv();
+
+    private void bySelfOnClick(UISceneWidget button)
+    {
+        if (Player?.battery is { } battery)
+        {
+            battery.AutomaticShoot = !battery.AutomaticShoot;
+            button.Object.Require<Sprite>().SpriteName = Main.Table.Sprites.button[battery.AutomaticShoot ? 1 : 0];
+        }
+    }
+}
