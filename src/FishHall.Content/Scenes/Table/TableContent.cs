@@ -1,14 +1,88 @@
+using FishHall.Client.Game;
+using FishHall.Client.Game.Scene;
 using FishHall.Client.Variants;
+using FishHall.Content.Art.Cannons;
+using FishHall.Content.Art.Creatures.Casting;
+using FishHall.Content.Art.Kit;
+using FishHall.Content.Art.Posters;
+using FishHall.Content.Art.Scenery;
 using FishHall.Content.Building;
+using FishHall.Content.Kit;
+using FishHall.Content.Scenes.Panels;
 using FishHall.Content.Sounds;
+using FishHall.Content.Templates.Effects;
+using FishHall.Engine.Animation;
+using FishHall.Engine.Audio;
+using FishHall.Engine.Contacts;
+using FishHall.Engine.Rendering;
+using FishHall.Engine.Scenes;
 
 namespace FishHall.Content.Scenes.Table;
 
 /// <summary>A game's table scene, with its seabeds, its tide and its sounds.</summary>
 public static class TableContent
 {
+    private static readonly AnimatorController Surf = new("wave_surf", new Clip(0.6f)
+    {
+        Loops = true,
+        Frames = [.. Enumerable.Range(0, Tide.WaveFrames).Select(frame => $"wave_{frame}")],
+    });
+
+    private static readonly AnimatorController Freezing = new("ice_freezing", new Clip(0.8f) { Opacity = [0, 1] });
+
+    private static readonly AnimatorController Waiting = new("tongbu_dot", new Clip(0.9f) { Loops = true, Zoom = [0.6f, 1, 0.6f] });
+
     public static void AddTo(BundleRecipe assets, BundleRecipe scenes, Variant game)
     {
         assets.Sounds.AddRange(new TableSounds(), new TableMusic(game.Word));
+        assets.Art.AddRange(new Seabeds(game.Word), new Tide());
+        if (game.Table.SeabedsHaveTitle)
+        {
+            assets.Art.Add(new SeabedTitles());
+        }
+
+        assets.Animations.AddRange(Surf, Freezing, Waiting);
+        assets.Templates.AddRange(Enumerable.Range(1, BackgroundChange.BackgroundCount).Select(number => Background(number, game)));
+        assets.Templates.AddRange(Wave(), Ice(), Synchronising());
+        scenes.Scenes.Add(Scene(game));
     }
+
+    // Objects are created and ended in this order, and all the others need the controller for both.
+    private static Node Scene(Variant game) => new Node(game.TableScene).Add(
+        new Node("Table").With(new FishSceneInit(), new FishSceneController()),
+        new Node("Main Camera").At(Constants.CENTER).With(
+            new Camera(),
+            new CameraScale { ManualWidth = Constants.GAME_SCREEN_WIDTH, ManualHeight = Constants.GAME_SCREEN_HGT },
+            new AudioSource(),
+            new SoundManager(),
+            new BackgroundChange(),
+            EffectContent.Sprites(levelDigits: CannonArt.Digits, lockIcons: Cast.LockIcons(game))),
+        new Node("Directional Light").With(new AudioSource()),
+        Screens(game));
+
+    private static Node Screens(Variant game)
+    {
+        var button = new Node("Button").On(Layer.Field).Order(FieldOrder.Panels);
+        var root = Widgets.Root()
+            .With(new UIRootExtend { ManualWidth = Constants.GAME_SCREEN_WIDTH, ManualHeight = Constants.GAME_SCREEN_HGT })
+            .Add(button, new Node("Sprite_guangboBirth").At(0, 200));
+        PanelContent.Furnish(root, button, game);
+        return root;
+    }
+
+    private static Node Background(int number, Variant game) => Node.Picture($"background{number}", $"background{number}")
+        .Tagged(BackgroundChange.Tag)
+        .Order(FieldOrder.SlidingSeabed)
+        .Add(game.Table.SeabedsHaveTitle ? [Node.Picture("name", SeabedTitles.Of(number)).Order(FieldOrder.Water)] : []);
+
+    // It reaches far beyond the screen, to take the fish that are only partly in view as well.
+    private static Node Wave() => Node.Picture("wave", "wave_0").Order(FieldOrder.Water)
+        .With(new Animator { ControllerName = Surf.Name }, new BoxCollider { Size = new(160, 1400), Senses = true });
+
+    private static Node Ice() => Node.Picture("Ice", "ice").Order(FieldOrder.Water).With(new Animator { ControllerName = Freezing.Name });
+
+    private static Node Synchronising() => Widgets.Pane("Tongbu", KitArt.Bar, 380, 84).Order(FieldOrder.Effects)
+        .Add(Widgets.Caption("正在同步鱼群", "Waiting for the fish", size: 26).At(-44, 2))
+        .Add(Enumerable.Range(0, 3).Select(dot => Widgets.Pane("Dot", KitArt.Knob, 26, 26).At(76 + (dot * 28), 0)
+            .With(new Animator { ControllerName = Waiting.Name, Speed = 1 + (dot * 0.12f) })));
 }

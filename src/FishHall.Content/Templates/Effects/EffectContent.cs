@@ -1,3 +1,4 @@
+using FishHall.Client.Game.Effects;
 using FishHall.Client.Variants;
 using FishHall.Content.Building;
 
@@ -9,4 +10,7 @@ public static class EffectContent
     public static void AddTo(BundleRecipe assets, Variant game)
     {
     }
+
+    /// <summary>The table scene's picture tables: the effects' own digits, and the two that the cannons use.</summary>
+    public static SpriteChange Sprites(string[] levelDigits, string[] lockIcons) => new() { batterNum = levelDigits, LockFish = lockIcons };
 }
