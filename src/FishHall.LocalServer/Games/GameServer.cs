@@ -34,6 +34,9 @@ public sealed class GameServer
         serving = ServeAllAsync();
     }
 
+    /// <summary>A client's message has arrived, and is about to be handled. It is raised under the server's lock.</summary>
+    public event Action<Message>? Heard;
+
     public Variant Variant { get; }
 
     public int Port { get; }
@@ -141,6 +144,7 @@ public sealed class GameServer
                     guest.Peer.Send(Frames.Heartbeat());
                     break;
                 case { type: PackageType.PKG_DATA, message: { } message }:
+                    Heard?.Invoke(message);
                     Handle(guest, message, entrant);
                     break;
                 default:

@@ -1,6 +1,7 @@
 using FishHall.Client.Game.Panels;
 using FishHall.Client.Game.Scene;
 using FishHall.Client.Shell.Core.Screens;
+using FishHall.Client.Shell.Core.Widgets;
 using FishHall.Engine.Input;
 
 namespace FishHall.Client.Game.Cannon;
@@ -20,9 +21,7 @@ public sealed partial class Battery
     private bool FireKeyIsHeld =>
         Variant.Cannon.FireButton is { } button ? World.Input.IsButtonHeld(button) : World.Input.IsHeld(Key.Space);
 
-    private bool FieldIsTouched =>
-        (World.Input.PointerWentDown || World.Input.PointerIsDown)
-        && World.Pointer.LastHit is null or { Object.Tag: BackgroundChange.Tag or Fish.Tag };
+    private bool PointerIsOnField => World.Pointer.LastHit is null or { Object.Tag: BackgroundChange.Tag or Fish.Tag };
 
     /// <summary>Uses the weapon that waits, even while firing is frozen, or else starts a shot; ten times a second at most.</summary>
     public void Shoot()
@@ -93,7 +92,8 @@ public sealed partial class Battery
 
     private void ReadFireInput()
     {
-        var (keyHeld, touched) = (FireKeyIsHeld, FieldIsTouched);
+        var keyHeld = FireKeyIsHeld;
+        var touched = TinyInput.GetTouchMove(World, out var pointer) && PointerIsOnField;
         if ((keyHeld || touched) && player?.Score == 0)
         {
             Pf?.XianshiCunqufenKuang();
@@ -101,7 +101,7 @@ public sealed partial class Battery
 
         if (touched)
         {
-            batteryRota.rotate(ToField(World.Input.PointerPosition));
+            batteryRota.rotate(ToField(pointer));
         }
 
         // The key alone does not use a weapon that has frozen the fire.

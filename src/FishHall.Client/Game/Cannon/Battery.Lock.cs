@@ -71,7 +71,7 @@ public sealed partial class Battery
             {
                 OnDoubleClick(ToField(second.Position));
             }
-            else if (inputEvent is PointerPressed { Clicks: 1 } && FieldIsTouched)
+            else if (inputEvent is PointerPressed { Clicks: 1 } && PointerIsOnField)
             {
                 UnLock();
             }
