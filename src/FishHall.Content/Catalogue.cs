@@ -26,6 +26,7 @@ public static class Catalogue
         var hall = new BundleRecipe("hall", login);
         var hallScenes = new BundleRecipe("hall_scene", hall);
         KitContent.AddTo(builtIn);
+        EffectContent.AddTo(builtIn);
         LoginContent.AddTo(builtIn, login, loginScenes);
         HallContent.AddTo(loginScenes, hall, hallScenes);
         RoomContent.AddTo(hallScenes);

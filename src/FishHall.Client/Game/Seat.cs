@@ -3,6 +3,8 @@ namespace FishHall.Client.Game;
 /// <summary>Seats 1 and 2 lie on the field's bottom edge and 3 and 4 on its top edge, where everything is turned half a turn.</summary>
 public static class Seat
 {
+    public static bool Exists(int seatId) => seatId is >= 1 and <= Constants.MAX_SEAT_CNT;
+
     public static bool IsUpper(int seatId) => seatId is 3 or 4;
 
     /// <summary>The rotation that makes something read upright from the seat.</summary>

@@ -28,6 +28,12 @@ public sealed record CatchRules
     /// <summary>A caught chest is told only which kind to open on, and not that it is dead.</summary>
     public bool ChestOnlyOpens { get; init; }
 
+    /// <summary>The sound of a win that is paid in silver coins only.</summary>
+    public string SilverSound { get; init; } = "silver_sound";
+
+    /// <summary>A chip stack gains speed with every five chips, so that all take about as long to rise.</summary>
+    public bool TallStacksRiseFaster { get; init; } = true;
+
     public CatchAction ActionOf(int kind) => kind switch
     {
         FishKind.kFishKing or FishKind.kFishDoubleKing => CatchAction.King,

@@ -27,6 +27,7 @@ public static partial class Games
                 [24] = ["fish24_1", "fish24_2"],
                 [25] = ["fish15_1"],
             },
+            SilverSound = "silver",
         },
 
         Cannon = new() { BarrelHasLatch = true, FireSound = "fire" },

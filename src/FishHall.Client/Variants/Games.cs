@@ -30,6 +30,7 @@ public static partial class Games
             [27] = CatchAction.Weapon,
             [28] = CatchAction.Weapon,
         },
+        TallStacksRiseFaster = false,
     };
 
     private static FishRules SkillFish(int luckiestBoss) => new()

@@ -2,11 +2,6 @@ using FishHall.Client.Game.Formations;
 
 namespace FishHall.Client.Game.Effects;
 
-/// <summary>A bomb's flash.</summary>
-public sealed class BombEffect : BaseEffect
-{
-    public BombEffect(Vector2 position, float stopTime, Vector2 localScale, Formation formation)
-        : base(formation)
-    {
-    }
-}
+/// <summary>The explosion at a caught king, bomb fish or boss.</summary>
+public sealed class BombEffect(Vector2 position, float stopTime, Vector2 localScale, Formation formation)
+    : GrowingFlash(formation.Main.Table.creatBomb(position), "superarm", stopTime, localScale, formation);

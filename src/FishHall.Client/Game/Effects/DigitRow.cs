@@ -34,6 +34,7 @@ public sealed record DigitRow(Func<Vector2, float, SceneObject> Make, IReadOnlyL
     }
 
     /// <summary>Writes on an object, along its own x axis and at its scale. Lists the objects in reading order.</summary>
+    /// <remarks>The digits stay there, even if their template is one that jumps and fades.</remarks>
     public List<SceneObject> WriteOn(SceneObject parent, long amount, Vector2 localAnchor = default)
     {
         var text = TextOf(amount);
@@ -42,6 +43,7 @@ public sealed record DigitRow(Func<Vector2, float, SceneObject> Make, IReadOnlyL
         {
             var digit = Make(localAnchor + Offset(i, text.Length), 0);
             Show(digit, text[i]);
+            digit.Get<ScoresNum>()?.Enabled = false;
             digit.SetParent(parent, keepPlace: false);
             row.Add(digit);
         }

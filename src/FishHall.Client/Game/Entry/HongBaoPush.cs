@@ -27,7 +27,7 @@ public sealed record HongBaoPush(int RestCoin, int Value, string? Message)
         After(0, () =>
         {
             main.PlayerManager.ProcessOnAllPlayer(player => player.FreezeFire());
-            AllCaishen.BuildPrompt(main.World);
+            AllCaishen.BuildPrompt(main);
         });
         After(PopupTime, () => HongBao.BuildHongBao(
             main.App, Message, Value.ToString(CultureInfo.InvariantCulture), RestCoin.ToString(CultureInfo.InvariantCulture)));
