@@ -41,13 +41,15 @@ public static partial class Widgets
 
     /// <summary>A switch, 96 by 40. The name goes to the knob, which is the control and has a disabled position tween.</summary>
     /// <param name="forwardIsOn">Playing the tween forward shows "on"; otherwise it shows "off".</param>
-    public static Node Switch(string name, bool forwardIsOn = true)
+    /// <param name="track">Names the track and makes it a control of its own; otherwise the knob takes its clicks.</param>
+    public static Node Switch(string name, bool forwardIsOn = true, string? track = null)
     {
         var travel = new Vector2(forwardIsOn ? 27 : -27, 0);
-        return Node.Picture(name + "_Track", KitArt.Track).Add(
+        var groove = Node.Picture(track ?? name + "_Track", KitArt.Track);
+        return (track is null ? groove : groove.Clickable()).Add(
             Strong("On", "开", 20).Set<Label>(label => label.Colour = Ink.Green).At(-20, 1),
             Note("Off", "关", 20).At(20, 1),
-            Node.Picture(name, KitArt.Knob).At(-travel).Clickable(152, 48)
+            Node.Picture(name, KitArt.Knob).At(-travel).Clickable(track is null ? 152 : 48, 48)
                 .With(new PositionTween { From = -travel, To = travel, Duration = 0.15f, Enabled = false }));
     }
 

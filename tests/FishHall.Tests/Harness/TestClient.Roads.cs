@@ -1,7 +1,6 @@
 using FishHall.Client.Variants;
 using FishHall.Engine.Rendering;
 using FishHall.Engine.Scenes;
-using FishHall.Engine.Ui;
 
 namespace FishHall.Tests.Harness;
 
@@ -19,7 +18,7 @@ public sealed partial class TestClient
     public TestClient SignInAsVisitor()
     {
         Click("Sprite_VisitorLogin");
-        return WaitForScene("GameType").DismissAnnouncement();
+        return ArriveInHall();
     }
 
     /// <summary>From the hall to a game's room scene.</summary>
@@ -61,12 +60,16 @@ public sealed partial class TestClient
         return card;
     }
 
-    private TestClient DismissAnnouncement()
+    /// <summary>Waits for the hall, and closes the mail and the announcement that follow a sign-in.</summary>
+    public TestClient ArriveInHall()
     {
-        Wait(Moment);
-        if (World.Find("Panel_GameTypeSysAnnouncement") is { } announcement)
+        WaitForScene("GameType").Wait(Moment);
+        foreach (var notice in (string[])["Panel_GameTypePesAnnouncement", "Panel_GameTypeSysAnnouncement"])
         {
-            Click(announcement.GetInChildren<HitArea>().Last().Object);
+            if (Shows(notice))
+            {
+                Click(notice + "/Sprite_Know");
+            }
         }
 
         return this;

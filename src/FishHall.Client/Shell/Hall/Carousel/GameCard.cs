@@ -1,0 +1,41 @@
+using FishHall.Client.Shell.Core;
+using FishHall.Engine.Rendering;
+using FishHall.Engine.Scenes;
+using FishHall.Engine.Ui.Tweens;
+
+namespace FishHall.Client.Shell.Hall.Carousel;
+
+/// <summary>One game's card on the wheel.</summary>
+public sealed class GameCard(GameInfo game) : Component
+{
+    public const string Tag = "GameCard";
+
+    /// <summary>The sorting order of the front card. Its highlight lies one below, over the other cards.</summary>
+    public const int FrontOrder = 2;
+
+    private static readonly Colour Dimmed = new(0.345f, 0.345f, 0.345f);
+
+    public GameInfo targetGameInfo => game;
+
+    /// <summary>Lights the card up and grows it, or dims and shrinks it.</summary>
+    public void ShowAtFront(bool isFront)
+    {
+        Object.Order = isFront ? FrontOrder : null;
+        Object.Child("Sprite_Yingzi").Active = isFront;
+        Object.Require<Sprite>().Colour = isFront ? Colour.White : Dimmed;
+        Object.Require<ScaleTween>().Play(forward: isFront);
+    }
+
+    public void RefreshMarks()
+    {
+        Object.Child("Sprite_maintenance").Active = !game.state;
+        Object.Child("Sprite_unDownLoad").Active = game is { state: true, loaded: false };
+    }
+
+    protected override void OnCreate()
+    {
+        Object.Tag = Tag;
+        Object.Require<Sprite>().SpriteName = game.gameId;
+        RefreshMarks();
+    }
+}
