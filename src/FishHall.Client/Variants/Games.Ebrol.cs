@@ -36,6 +36,8 @@ public static partial class Games
             },
         },
 
+        Formations = new() { Qinglong = 25, QinglongInLanes = 21, LeftParadeEntry = -600 },
+
         Catches = new()
         {
             Actions = new Dictionary<int, CatchAction>

@@ -11,6 +11,8 @@ public static partial class Games
 
         Fish = SkillFish(luckiestBoss: 1000),
 
+        Formations = new() { Qinglong = 14 },
+
         Catches = SkillCatches() with
         {
             Sounds = new Dictionary<int, string[]>

@@ -11,6 +11,8 @@ public static partial class Games
 
         Fish = SkillFish(luckiestBoss: 600),
 
+        Formations = new() { Qinglong = 17 },
+
         Catches = SkillCatches(),
 
         Cannon = new(),

@@ -21,6 +21,8 @@ public static partial class Games
             BroadcastKind = FishKind.kFishJinLong,
         },
 
+        Formations = new() { Yinlong = 20 },
+
         Catches = new()
         {
             Actions = new Dictionary<int, CatchAction> { [22] = CatchAction.Freeze },

@@ -21,6 +21,8 @@ public sealed record Variant
 
     public required FishRules Fish { get; init; }
 
+    public FormationRules Formations { get; init; } = new();
+
     public required CatchRules Catches { get; init; }
 
     public required CannonRules Cannon { get; init; }

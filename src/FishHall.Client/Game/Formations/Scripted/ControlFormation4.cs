@@ -2,5 +2,9 @@ using FishHall.Client.Game.Entry;
 
 namespace FishHall.Client.Game.Formations.Scripted;
 
+/// <summary>The parade from the right.</summary>
 public sealed class ControlFormation4(Main main, FormationEnum id, int seed, int[]? fishKindArray)
-    : Formation(main, id, seed, fishKindArray);
+    : ParadeFormation(main, id, seed, fishKindArray)
+{
+    protected override (int X, float Heading) Entry => (1680, Leftwards);
+}
