@@ -11,7 +11,6 @@ namespace FishHall.Client.Shell.Login;
 /// <summary>A screen that can sign a player in, with one request at a time.</summary>
 public abstract class LoginScreen : ShellScreen
 {
-    protected const string HallLoadingScene = "GameTypeLoading";
     protected const string TryAgain = "请重试";
 
     protected bool loginReqProcessing { get; private set; }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using FishHall.Client.Shell.Core;
+using FishHall.Client.Shell.Hall;
 using FishHall.Engine.Rendering;
 using FishHall.Engine.Ui.Typing;
 using static FishHall.Client.Shell.Core.SettingKeys;
@@ -95,6 +96,6 @@ public sealed class Panel_LoginBottom : LoginScreen
         Settings.SetInt(remeberPasswdKeyInPlayerPref, IsRememberPassword ? 1 : 0);
         Credentials.Set(passwdKeyInPlayerPref, IsRememberPassword ? passwd : "");
         (App.refererID, App.refererID2) = (user.kefuId, user.kefuId2);
-        World.LoadScene(HallLoadingScene);
+        World.LoadScene(GameSelectionSceneLoading.SceneName);
     }
 }

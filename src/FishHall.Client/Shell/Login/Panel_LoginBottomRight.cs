@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using FishHall.Client.Shell.Core;
+using FishHall.Client.Shell.Hall;
 using FishHall.Engine;
 using static FishHall.Client.Shell.Core.SettingKeys;
 
@@ -67,6 +68,6 @@ public sealed class Panel_LoginBottomRight : LoginScreen
 
         Settings.SetText(visitorAccountKeyInPlayerPref, user.account);
         Credentials.Set(visitorPasswdKeyInPlayerPref, user.passwd);
-        World.LoadScene(HallLoadingScene);
+        World.LoadScene(GameSelectionSceneLoading.SceneName);
     }
 }
