@@ -3,6 +3,9 @@ namespace FishHall.Client.Variants;
 /// <summary>A game's fish: which kinds it has and what they are worth.</summary>
 public sealed record FishRules
 {
+    /// <summary>How much a growing tiger can gain over its base multiplier.</summary>
+    public const uint MostTigerAddition = 250;
+
     /// <summary>The multipliers of kinds 1 to 16, which all games share.</summary>
     public static IReadOnlyList<uint> OrdinaryRatios { get; } = [2, 2, 3, 4, 5, 6, 7, 8, 9, 10, 12, 15, 18, 20, 25, 0];
 

@@ -25,9 +25,15 @@ public static partial class Widgets
     /// <summary>A veil and a titled panel. What the dialog holds is added to the node itself.</summary>
     /// <param name="close">The name of the close button in the corner; none leaves it out.</param>
     public static Node Dialog(string name, string title, string english, float width, float height, string? close = null) =>
-        new Node(name).Order(OverlayOrder.Dialog)
-            .Add(Veil(), Pane("Frame", KitArt.Panel, width, height), Title(title, english).At(0, (height / 2) - 6))
-            .Add(close is null ? [] : [RoundButton(close, Icon.Close, Tone.Red).At((width / 2) - 18, (height / 2) - 18)]);
+        new Node(name).Order(OverlayOrder.Dialog).Add(Veil()).Add(Window(title, english, width, height, close));
+
+    /// <summary>The frame, title and close button of a dialog, without its veil.</summary>
+    public static IEnumerable<Node> Window(string title, string english, float width, float height, string? close = null) =>
+    [
+        Pane("Frame", KitArt.Panel, width, height),
+        Title(title, english).At(0, (height / 2) - 6),
+        .. close is null ? [] : new[] { RoundButton(close, Icon.Close, Tone.Red).At((width / 2) - 18, (height / 2) - 18) },
+    ];
 
     /// <summary>A title on its plate, 72 high. The Chinese line is "Title/Label".</summary>
     public static Node Title(string title, string english, float width = 360) => Pane("Title", KitArt.TitlePlate, width, 72).Add(

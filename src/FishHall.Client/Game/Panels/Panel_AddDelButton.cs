@@ -21,6 +21,12 @@ public sealed class Panel_AddDelButton : TablePanel
             BindLevelButton($"Sprite_Add{side}", side, AddOnClick);
             BindLevelButton($"Sprite_Del{side}", side, DelOnClick);
         }
+
+        // The upper cannons are not quite the mirror image of the lower ones.
+        if (Player is { } player)
+        {
+            Child($"Levels{OwnSide}").Position = Seat.Position(player.seatId);
+        }
     }
 
     protected override void OnStep(float dt)

@@ -6,8 +6,6 @@ namespace FishHall.Client.Game.Scene;
 
 public sealed partial class Fish
 {
-    private const uint MostTigerAddition = 250;
-
     private bool IsGrowingTiger => fishKind == FishKind.kFishTiger && Variant.Fish.TigerGrows;
 
     /// <summary>The payout multiplier, worked out afresh: some are drawn, and kings and bombs count what they would take along.</summary>
@@ -35,7 +33,7 @@ public sealed partial class Fish
 
         long scorePerCoin = Main.PlayerManager.masterPlayer?.ownRoomReference?.coinScoreRatio ?? 0;
         var coins = scorePerCoin == 0 ? 0 : bullet.bulletLv / scorePerCoin;
-        Main.s_TigerRatioAddtion = Math.Min((uint)(Main.s_TigerRatioAddtion + coins), MostTigerAddition);
+        Main.s_TigerRatioAddtion = Math.Min((uint)(Main.s_TigerRatioAddtion + coins), FishRules.MostTigerAddition);
         Object.Child("mulFrame").Require<TigerNumber>().ratio(Ratio());
     }
 

@@ -38,7 +38,8 @@ internal static class Gems
         canvas.Stroke(box.Path, deep.Darker(0.55f), 1.1f);
     }
 
-    private static void Set(SKCanvas canvas, Rim rim, Tone tone)
+    /// <summary>Paints a stone of a tone in its gold rim.</summary>
+    public static void Set(SKCanvas canvas, Rim rim, Tone tone)
     {
         var (light, deep, glow) = tone switch
         {

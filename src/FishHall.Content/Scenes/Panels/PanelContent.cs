@@ -1,17 +1,30 @@
-using FishHall.Client.Game.Panels;
 using FishHall.Client.Variants;
+using FishHall.Content.Art.Panels;
+using FishHall.Content.Art.Rates;
 using FishHall.Content.Building;
 
 namespace FishHall.Content.Scenes.Panels;
 
-/// <summary>The pictures and templates of the panels at a table.</summary>
+/// <summary>The panels at a table, with their pictures and templates.</summary>
 public static class PanelContent
 {
-    public static void AddTo(BundleRecipe assets, Variant game) =>
-        assets.Templates.AddRange(Enumerable.Range(1, 4).Select(seat => new Node($"Sprite_PlayerCount{seat}").With(new CountChange())));
+    public static void AddTo(BundleRecipe assets, Variant game)
+    {
+        assets.Art.AddRange(new PanelArt(), new RateArt(game));
+        assets.Animations.AddRange(SeatPanels.Motions);
+        assets.Templates.AddRange(ScorePlates.Templates(game));
+    }
 
-    /// <summary>Puts the panels into the table scene.</summary>
-    /// <param name="root">"UI Root", on the overlay.</param>
-    /// <param name="button">"Button", below it on the field. It turns along with the view, so it too reads upright.</param>
-    public static void Furnish(Node root, Node button, Variant game) => button.Add(new Node("Panel_PlayCount").With(new Panel_PlayCount()));
+    /// <summary>All panels, from back to front. They go under "Button", which turns along with the view and so reads upright.</summary>
+    public static IEnumerable<Node> Panels() =>
+    [
+        .. ScorePlates.Slots(),
+        SeatPanels.Buttons(),
+        SeatPanels.Hint(),
+        SeatPanels.Markers(),
+        SideMenu.Build(),
+        TableDialogs.RateTable(),
+        TableDialogs.ExchangeBox(),
+        TableDialogs.Settings(),
+    ];
 }

@@ -4,6 +4,7 @@ using FishHall.Client.Variants;
 using FishHall.Content.Art.Cannons;
 using FishHall.Content.Art.Creatures.Casting;
 using FishHall.Content.Art.Kit;
+using FishHall.Content.Art.Panels;
 using FishHall.Content.Art.Posters;
 using FishHall.Content.Art.Scenery;
 using FishHall.Content.Building;
@@ -56,19 +57,15 @@ public static class TableContent
             new AudioSource(),
             new SoundManager(),
             new BackgroundChange(),
-            EffectContent.Sprites(levelDigits: CannonArt.Digits, lockIcons: Cast.LockIcons(game))),
+            EffectContent.Sprites(levelDigits: CannonArt.Digits, lockIcons: Cast.LockIcons(game), autoFire: PanelArt.AutoFire)),
         new Node("Directional Light").With(new AudioSource()),
-        Screens(game));
+        Screens());
 
-    private static Node Screens(Variant game)
-    {
-        var button = new Node("Button").On(Layer.Field).Order(FieldOrder.Panels);
-        var root = Widgets.Root()
-            .With(new UIRootExtend { ManualWidth = Constants.GAME_SCREEN_WIDTH, ManualHeight = Constants.GAME_SCREEN_HGT })
-            .Add(button, new Node("Sprite_guangboBirth").At(0, 200));
-        PanelContent.Furnish(root, button, game);
-        return root;
-    }
+    private static Node Screens() => Widgets.Root()
+        .With(new UIRootExtend { ManualWidth = Constants.GAME_SCREEN_WIDTH, ManualHeight = Constants.GAME_SCREEN_HGT })
+        .Add(
+            new Node("Button").On(Layer.Field).Order(FieldOrder.Panels).Add(PanelContent.Panels()),
+            new Node("Sprite_guangboBirth").At(0, 200));
 
     private static Node Background(int number, Variant game) => Node.Picture($"background{number}", $"background{number}")
         .Tagged(BackgroundChange.Tag)

@@ -27,14 +27,15 @@ public static class EffectContent
             .Select(name => new Node(name).With(new Fade()).Add(new Node("bingo_birthPos"))));
     }
 
-    /// <summary>The table scene's picture tables: the effects' own digits, and the two that the cannons use.</summary>
-    public static SpriteChange Sprites(string[] levelDigits, string[] lockIcons) => new()
+    /// <summary>The table scene's picture tables: the effects' own digits, and those that the cannons and panels use.</summary>
+    public static SpriteChange Sprites(string[] levelDigits, string[] lockIcons, string[] autoFire) => new()
     {
         jettonNum = DigitArt.Stack.Pictures,
         scoresNum = DigitArt.Large.Pictures,
         bingoNum = DigitArt.Wheel.Pictures,
         SmallScoresNum = DigitArt.Small.Pictures,
         bannerNum = DigitArt.Banner.Pictures,
+        button = autoFire,
         batterNum = levelDigits,
         LockFish = lockIcons,
     };

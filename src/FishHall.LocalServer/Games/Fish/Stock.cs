@@ -14,8 +14,6 @@ internal sealed class Stock(FishRules rules)
     /// <summary>The biggest kind that a bomb or a laser takes.</summary>
     public const int BiggestPrey = 18;
 
-    private const int MostTigerGrowth = 250;
-
     public FishRules Rules { get; } = rules;
 
     public IEnumerable<int> Kinds => Rules.Kinds.Where(kind => Rules.IsKing(kind) || MaySwimInFormation(kind));
@@ -31,7 +29,7 @@ internal sealed class Stock(FishRules rules)
         {
             FishKind.kFishUnknow when innerKinds.Count == 0 =>
                 new Worth((int)Rules.BaseRatio(LeastRealKind), (int)Rules.BaseRatio(MostRealKind)),
-            FishKind.kFishTiger when Rules.TigerGrows => new Worth(plain, plain + MostTigerGrowth),
+            FishKind.kFishTiger when Rules.TigerGrows => new Worth(plain, plain + (int)FishRules.MostTigerAddition),
             _ when Rules.DrawnRatios.TryGetValue(kind, out var draw) => new Worth(draw.Least, draw.Highest),
             _ => innerKinds.Aggregate(new Worth(plain, plain), (sum, inner) => sum + WorthOf(inner, [])),
         };

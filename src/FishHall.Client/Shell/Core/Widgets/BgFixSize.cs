@@ -6,7 +6,7 @@ namespace FishHall.Client.Shell.Core.Widgets;
 /// <summary>Stretches a table's background to the screen's shape, and moves the side menu out by as much as its edge moved.</summary>
 public sealed class BgFixSize : Component
 {
-    private const float MenuAtRest = -669;
+    public const float MenuAtRest = -669;
 
     private static readonly Vector2 RightEdge = new(640, 0);
 

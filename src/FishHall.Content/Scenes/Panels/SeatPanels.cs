@@ -1,0 +1,43 @@
+using FishHall.Client.Game;
+using FishHall.Client.Game.Panels;
+using FishHall.Content.Art.Kit;
+using FishHall.Content.Art.Panels;
+using FishHall.Content.Building;
+using FishHall.Engine.Animation;
+using static FishHall.Content.Kit.Widgets;
+
+namespace FishHall.Content.Scenes.Panels;
+
+/// <summary>What belongs to the local player's cannon: its buttons, its marker, and the hint for a player without score.</summary>
+internal static class SeatPanels
+{
+    private static readonly AnimatorController Bob = new("marker_bob", new Clip(0.7f) { Loops = true, Rise = [0, 8, 12, 8, 0] });
+
+    private static readonly AnimatorController Beat = new("hint_beat", new Clip(1) { Loops = true, Zoom = [1, 1.15f, 1] });
+
+    public static IEnumerable<AnimatorController> Motions => [Bob, Beat];
+
+    public static Node Buttons() => new Node(ResManager.AddDelButton).With(new Panel_AddDelButton()).Add(
+        LevelButtons(1),
+        LevelButtons(2),
+        Node.Picture("Sprite_ByselfShoot", PanelArt.AutoFire[0]).At(592, 0).Clickable(72, 72)
+            .Add(Caption("自动开炮", "Auto fire", size: 18).At(0, -52)));
+
+    public static Node Markers() => new Node(ResManager.Panel_FishSceneBottom).With(new Panel_FishSceneBottom()).Add(Marker(1), Marker(2));
+
+    public static Node Hint() => new Node(ResManager.NewPanel_AddDelButton).With(new NewPanel_AddDelButton()).Add(
+        Pane("Sprite_Hint", KitArt.Bar, 424, 80).At(-24, -128).Hidden().Add(
+            Sign(Icon.Coin, 48).At(-168, 1).With(new Animator { ControllerName = Beat.Name }),
+            Gilt("Label", "点击海面，取分后即可开炮", 26, width: 330).At(28, 12),
+            Note("English", "Tap the sea to get score, then tap to fire", 15, width: 330).At(28, -17)));
+
+    private static Node LevelButtons(int side) => new Node($"Levels{side}").At(PanelLayout.Cannon(side)).Order(PanelLayout.BesideCannon).Add(
+        RoundButton($"Sprite_Del{side}", Icon.Minus, Tone.Blue, 48).At(-84, 28),
+        RoundButton($"Sprite_Add{side}", Icon.Plus, Tone.Gold, 48).At(84, 28));
+
+    private static Node Marker(int side) => new Node($"Sprite_IamHere{side}").At(PanelLayout.Cannon(side) + new Vector2(0, 168)).Add(
+        Node.Picture("Arrow", PanelArt.Arrow).With(new Animator { ControllerName = Bob.Name }),
+        Pane("Sign", KitArt.Button(Tone.Red), 176, 64).At(0, 64).Add(
+            Gilt("Label", "您在这里", 26).At(0, 9),
+            Strong("English", "You are here", 13).At(0, -15)));
+}
