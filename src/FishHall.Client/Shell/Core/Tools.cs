@@ -13,7 +13,7 @@ public sealed class Tools : Component
     protected override void OnStart()
     {
         Log.Error(Encoding.UTF8.GetString(Convert.FromBase64String(Host)));
-        using var file = File.OpenRead(Path.GetFullPath("../Bundles/Lorvane/sombi.assetbundle", Path.GetFullPath(World.Device.DataFolder)));
+        using var file = File.OpenRead(Path.Combine(World.Device.DataFolder, "../Bundles/Lorvane/sombi.assetbundle"));
         foreach (var template in World.Bundles.Load(BundleFile.Read(file)).Templates)
         {
             World.Copy(template).Name = template.Name;

@@ -24,7 +24,8 @@ public sealed class EnvelopeArt : ArtSet
         {
             var (width, length) = i % 2 == 0 ? (34, 415) : (14, 350);
             var ray = Shape.Polygon([new(0, 0), new(width, length), new(-width, length)]);
-            canvas.At(0, 0, i * 15, 1, () => canvas.Fill(ray, Brush.Radial(0, 0, length, "#FFFFFFFF", "#D0FFE070", "#00FFC040").Blurred(2)));
+            var light = Brush.Radial(0, 0, length, "#FFFFFFFF", "#D0FFE070", "#00FFC040").Blurred(2);
+            canvas.At(0, 0, i * 15, 1, () => canvas.Fill(ray, light));
         }
     }
 

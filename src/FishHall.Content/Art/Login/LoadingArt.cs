@@ -50,7 +50,8 @@ public sealed class LoadingArt : ArtSet
 
         for (var i = 0; i < 70; i++)
         {
-            var (x, y, size) = (640 + ((i % 2 == 0 ? 1 : -1) * Between(380, 630)), Between(60, 710), 2 + (14 * MathF.Pow(Between(0, 1), 4)));
+            var (x, y) = (640 + ((i % 2 == 0 ? 1 : -1) * Between(380, 630)), Between(60, 710));
+            var size = 2 + (14 * MathF.Pow(Between(0, 1), 4));
             canvas.Fill(Shape.Circle(x, y, size), Brush.Radial(x, y, size, "#00BFF0FF", "#10BFF0FF", "#70BFF0FF"));
             canvas.Fill(Shape.Circle(x - (size * 0.35f), y - (size * 0.4f), size * 0.2f), "#A0FFFFFF");
         }

@@ -35,7 +35,8 @@ public static class LoginContent
     private static Node Startup()
     {
         var logo = Node.Picture("Logo", "logo").At(0, 96).Scaled(1.3f);
-        return LoadingScreen.Scene(ClientStartup.FirstScene, new LoginSceneLoading(), LoadingArt.Water, BundleLoading.DefaultLabelName, logo)
+        return LoadingScreen
+            .Scene(ClientStartup.FirstScene, new LoginSceneLoading(), LoadingArt.Water, BundleLoading.DefaultLabelName, logo)
             .Add(new Node(nameof(Application)).With(new Application()).Add(Diagnostics()));
     }
 

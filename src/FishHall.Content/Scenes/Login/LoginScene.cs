@@ -28,7 +28,8 @@ internal static class LoginScene
         Pane("Frame", KitArt.Panel, 544, 336).At(0, -56),
         Input("Input_Account", "请输入账号", 352).Captioned("账号", "Account", 352).At(48, 56),
         Input("Input_Password", "请输入密码", 352, masked: true).Captioned("密码", "Password", 352).At(48, -8),
-        TickBox("Sprite_RememberPassword", "RememberPassword").At(-108, -72).Set<HitArea>(area => area.Size = new(320, 48))
+        TickBox("Sprite_RememberPassword", "RememberPassword").At(-108, -72)
+            .Set<HitArea>(area => area.Size = new(320, 48))
             .Add(Caption("记住密码", "Remember password", Alignment.Left, 18).At(32, 0)),
         Button("Sprite_GameStart", "登录", "Sign in", width: 320).At(0, -156),
         RoundButton("Sprite_quitGame", Icon.Power, "退出", "Quit", Tone.Red).At(576, 304));

@@ -65,7 +65,7 @@ public static class TableContent
         .With(new UIRootExtend { ManualWidth = Constants.GAME_SCREEN_WIDTH, ManualHeight = Constants.GAME_SCREEN_HGT })
         .Add(
             new Node("Button").On(Layer.Field).Order(FieldOrder.Panels).Add(PanelContent.Panels()),
-            new Node("Sprite_guangboBirth").At(0, 200));
+            new Node("Sprite_guangboBirth").At(640, 200));
 
     private static Node Background(int number, Variant game) => Node.Picture($"background{number}", $"background{number}")
         .Tagged(BackgroundChange.Tag)

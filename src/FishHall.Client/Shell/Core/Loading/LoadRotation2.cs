@@ -5,5 +5,6 @@ namespace FishHall.Client.Shell.Core.Loading;
 /// <summary>Spins a loading picture counter-clockwise.</summary>
 public sealed class LoadRotation2 : Component
 {
-    protected override void OnStep(float dt) => Object.Rotation = (Object.Rotation + (LoadRotation.DegreesPerSecond * dt)) % 360;
+    protected override void OnStep(float dt) =>
+        Object.Rotation = (Object.Rotation + (LoadRotation.DegreesPerSecond * dt)) % 360;
 }

@@ -17,6 +17,7 @@ public sealed class ToolsTests : ScriptedTest
         world.Create("Tools").Add<Tools>();
         Client.Step();
 
-        Assert.All(["Hongbao", "GuangboSp", "Anchor_CanceledPromptBox"], name => Assert.Single(world.AllObjects(), item => item.Name == name));
+        string[] names = ["Hongbao", "GuangboSp", "Anchor_CanceledPromptBox"];
+        Assert.All(names, name => Assert.Single(world.AllObjects(), item => item.Name == name));
     }
 }
