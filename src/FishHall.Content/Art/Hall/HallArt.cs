@@ -43,8 +43,8 @@ public sealed class HallArt : ArtSet
     private static void PaintHalo(SKCanvas canvas)
     {
         using var card = Shape.Box(-100, -126, 200, 264, 16);
-        canvas.Fill(card, ((Brush)"#ffc030").Blurred(16));
-        canvas.Fill(card, ((Brush)"#fff6c0").Blurred(5));
+        canvas.Fill(card, ((Brush)"#ffc838").Blurred(14));
+        canvas.Fill(card, ((Brush)"#fff2a0").Blurred(4));
     }
 
     private static void PaintTrialCoin(SKCanvas canvas)

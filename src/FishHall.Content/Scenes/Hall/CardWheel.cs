@@ -18,10 +18,15 @@ internal static class CardWheel
     /// <summary>The sorting order of what no card may cover.</summary>
     public const int OverCards = GameCard.FrontOrder + 1;
 
+    private const int BehindCards = -1;
     private const float WheelScale = 1.2f;
     private const float FrontCardY = 28;
 
     private static readonly Vector2 CardSize = new(210, 290);
+
+    /// <summary>The reef, in a dusk that suits the dimmed cards and lets the front one shine.</summary>
+    public static Node Backdrop() => Node.Picture("Backdrop", "hall_backdrop").Order(BehindCards)
+        .Set<Sprite>(sprite => sprite.Colour = Colour.Parse("#A4BCE0"));
 
     public static Node Panel() => new Node(ScreenNames.GameTypeCenter).With(new Panel_GameTypeCenter()).Add(
         new Node("Sprite_Birth").At(0, FrontCardY - (Panel_GameTypeCenter.banjing * WheelScale)).Scaled(WheelScale),
@@ -34,12 +39,14 @@ internal static class CardWheel
         .With(new HitArea { Size = CardSize }, new UISceneWidget(), new ButtonLook())
         .With(new ScaleTween { From = new(0.78f), To = new(1.08f), Duration = 0.18f, Enabled = false })
         .Add(
-            new Node("Sprite_Yingzi").Order(GameCard.FrontOrder - 1).Add(Light("Rays", HallArt.Rays), Light("Halo", HallArt.Halo)),
+            new Node("Sprite_Yingzi").Order(GameCard.FrontOrder - 1).Add(
+                Light("Rays", HallArt.Rays).Order(BehindCards).Set<Sprite>(rays => rays.Blend = Blend.Additive),
+                Light("Halo", HallArt.Halo)),
             Pane("Sprite_maintenance", KitArt.Button(Tone.Red), 200, 64).Turned(10)
                 .Add(Caption("维护中", "Under maintenance", size: 24).At(0, 1)),
-            Pane("Sprite_unDownLoad", KitArt.Button(Tone.Green), 168, 64).At(52, 128).Scaled(0.7f).Add(
-                Pane("Icon", HallArt.Download, 32, 32).At(-52, 1),
-                Caption("未下载", "To download", size: 24).At(16, 1)));
+            Pane("Sprite_unDownLoad", KitArt.Bar, 160, 60).At(0, 136).Scaled(0.64f).Add(
+                Pane("Icon", HallArt.Download, 32, 32).At(-46, 1),
+                Caption("未下载", "To download", size: 22).At(18, 2)));
 
     /// <summary>Each light's motion has the name of its picture.</summary>
     public static IEnumerable<AnimatorController> Motions() =>
@@ -49,7 +56,7 @@ internal static class CardWheel
     ];
 
     private static Node Light(string name, string picture) =>
-        Node.Picture(name, picture).Set<Sprite>(sprite => sprite.Blend = Blend.Additive).With(new Animator { ControllerName = picture });
+        Node.Picture(name, picture).With(new Animator { ControllerName = picture });
 
     // A turn takes less than a fifth of a second, and a player who knows the way clicks about as fast.
     private static Node Arrow(string name, Icon icon, string chinese, string english) =>

@@ -40,7 +40,7 @@ public static class HallContent
         new Node(nameof(GameTypeController)).With(new GameTypeController()),
         new Node("Camera").With(new AudioSource()),
         Root().With(new AudioSource { ClipName = "hall_music", Loop = true, PlayOnStart = true })
-            .Add(Node.Picture("Backdrop", "hall_backdrop"), CardWheel.Panel(), HallBars.Top(), HallBars.Bottom())
+            .Add(CardWheel.Backdrop(), CardWheel.Panel(), HallBars.Top(), HallBars.Bottom())
             .Add(AccountPanels.Details(), AccountPanels.Password())
             .Add(ServicePanels.Recharge(), ServicePanels.Rebate(), ServicePanels.Share(), ServicePanels.Leaderboard())
             .Add(SettingsPanels.Settings(), SettingsPanels.About())
