@@ -20,7 +20,7 @@ internal static class CardWheel
 
     private const int BehindCards = -1;
     private const float WheelScale = 1.2f;
-    private const float FrontCardY = 28;
+    private const float FrontCardY = 18;
 
     private static readonly Vector2 CardSize = new(210, 290);
 
@@ -32,16 +32,17 @@ internal static class CardWheel
         new Node("Sprite_Birth").At(0, FrontCardY - (Panel_GameTypeCenter.banjing * WheelScale)).Scaled(WheelScale),
         Arrow("Sprite_LeftArrows", Icon.Left, "向左转", "Turn left").At(-568, 120),
         Arrow("Sprite_RightArrows ", Icon.Right, "向右转", "Turn right").At(568, 120),
-        Pane("Hint", KitArt.Bar, 376, 56).Order(OverCards).At(0, -192)
+        Pane("Hint", KitArt.Bar, 376, 56).Order(OverCards).At(0, -200)
             .Add(Caption("点击卡片开始，拖动切换游戏", "Click the card to play, drag for more games", size: 18).At(0, 2)));
 
-    public static Node Card() => Pane(Panel_GameTypeCenter.CardTemplate, null, CardSize.X, CardSize.Y)
+    public static Node Card() => Pane(Panel_GameTypeCenter.CardTemplate, KitArt.Panel, CardSize.X, CardSize.Y)
         .With(new HitArea { Size = CardSize }, new UISceneWidget(), new ButtonLook())
         .With(new ScaleTween { From = new(0.78f), To = new(1.08f), Duration = 0.18f, Enabled = false })
         .Add(
             new Node("Sprite_Yingzi").Order(GameCard.FrontOrder - 1).Add(
                 Light("Rays", HallArt.Rays).Order(BehindCards).Set<Sprite>(rays => rays.Blend = Blend.Additive),
                 Light("Halo", HallArt.Halo)),
+            Gilt("Label_Name", "", 32, width: CardSize.X - 40).At(0, -64),
             Pane("Sprite_maintenance", KitArt.Button(Tone.Red), 200, 64).Turned(10)
                 .Add(Caption("维护中", "Under maintenance", size: 24).At(0, 1)),
             Pane("Sprite_unDownLoad", KitArt.Bar, 160, 60).At(0, 136).Scaled(0.64f).Add(

@@ -1,6 +1,7 @@
 using FishHall.Client.Shell.Core.Loading;
 using FishHall.Client.Shell.Hall;
 using FishHall.Content.Art.Hall;
+using FishHall.Content.Art.Kit;
 using FishHall.Content.Art.Posters;
 using FishHall.Content.Art.Scenery;
 using FishHall.Content.Building;
@@ -22,7 +23,8 @@ public static class HallContent
             new GameSelectionSceneLoading(),
             "login_backdrop",
             BundleLoading.DefaultLabelName,
-            Node.Picture("Logo", "logo").At(0, 96).Scaled(1.3f)));
+            Node.Picture("Logo", "logo").At(0, 96).Scaled(1.3f),
+            Pane("Plate", KitArt.Inset, 688, 116).At(0, -294)));
 
         assets.Art.AddRange(new HallBackdrop(), new GameCards(), new HallArt(), new PortraitArt());
         assets.Sounds.Add(new HallMusic());

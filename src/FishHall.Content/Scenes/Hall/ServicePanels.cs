@@ -23,7 +23,7 @@ internal static class ServicePanels
 
     public static Node Rebate() =>
         Dialog(ScreenNames.GameTypeFanli, "推广返利", "Rebate", 640, 400, close: "Sprite_fanliBack").With(new Panel_GameTypeFanli()).Add(
-            Figure("Label_dangqianjinbi", "当前金币", "Your coins").At(64, 96),
+            Figure("Label_dangqianjinbi", "游戏币", "Your coins").At(64, 96),
             Figure("Label_fanlijinbi", "可领返利", "Rebate to claim").At(64, 96 - Spacing.Row),
             Caption("请先刷新，再领取返利", "Refresh first, then claim", size: 18).At(0, -40),
             Button("Sprite_update", "刷新", "Refresh", Tone.Blue, icon: Icon.Exchange).At(-112, -124),

@@ -52,7 +52,8 @@ public sealed class Panel_GameTypePlayerInfo : HallScreen
     {
         base.OnStart();
         SetText("Label_Account", User.account);
-        Child<Sprite>("Sprite_VipLevel").SpriteName = FormattableString.Invariant($"Level{User.level}");
+        var badge = FormattableString.Invariant($"Level{User.level}");
+        Child<Sprite>("Sprite_VipLevel").SpriteName = Object.Assets?.FindPicture(badge) is null ? null : badge;
         foreach (var choice in PortraitList.GetInChildren<UISceneWidget>())
         {
             choice.OnMouseClick = PortraitUISceneWidgetOnClick;

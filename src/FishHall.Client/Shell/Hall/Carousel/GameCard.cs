@@ -1,6 +1,7 @@
 using FishHall.Client.Shell.Core;
 using FishHall.Engine.Rendering;
 using FishHall.Engine.Scenes;
+using FishHall.Engine.Text;
 using FishHall.Engine.Ui.Tweens;
 
 namespace FishHall.Client.Shell.Hall.Carousel;
@@ -35,7 +36,15 @@ public sealed class GameCard(GameInfo game) : Component
     protected override void OnCreate()
     {
         Object.Tag = Tag;
-        Object.Require<Sprite>().SpriteName = game.gameId;
         RefreshMarks();
+
+        // A newer server may list a game for which this client has no picture.
+        if (Object.Assets?.FindPicture(game.gameId) is null)
+        {
+            Object.Child("Label_Name").Require<Label>().Text = game.name;
+            return;
+        }
+
+        Object.Require<Sprite>().SpriteName = game.gameId;
     }
 }

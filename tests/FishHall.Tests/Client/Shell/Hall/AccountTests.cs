@@ -34,7 +34,7 @@ public sealed class AccountTests : HallTest
     [Fact]
     public void Cancel_drops_an_edit_and_no_edit_needs_no_question()
     {
-        SignIn(reply => reply["user"]!["logoIdx"] = 0);
+        SignIn(reply => (reply["user"]!["logoIdx"], reply["user"]!["level"]) = (0, 999));
         Assert.Equal("GirlLV2_top", PictureOf("Sprite_PlayerInfo"));
         Press("Sprite_PlayerInfo", "Sprite_Portrait", "Grid/Sprite_BoyLV2");
         Assert.Equal("BoyLV2_top", PictureOf("Sprite_PlayerInfo"));

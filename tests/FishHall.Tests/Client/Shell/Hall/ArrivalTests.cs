@@ -77,7 +77,7 @@ public sealed class ArrivalTests : HallTest
     public void A_mail_stays_open_until_the_server_has_deleted_it()
     {
         SendLogin();
-        Client.WaitUntil(() => Client.Shows(Mail));
+        Client.WaitForScene("GameType").Wait(0.6);
         Server.Fail("deleteEmail");
         Assert.Equal("请重试", PromptAfter("Sprite_Del"));
         Assert.True(Client.Shows(Mail));

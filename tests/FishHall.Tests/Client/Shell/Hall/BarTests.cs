@@ -95,7 +95,8 @@ public sealed class BarTests : HallTest
 
         Press(buttons);
         Assert.Equal("LoginScenes", Client.World.SceneName);
-        Assert.Null(Client.World.Bundles.FindScene("GameType"));
+        Client.Log.Expect("Cannot load AudioClip fanhui");
+        Assert.Null(Client.App.HallRes.GetSound("fanhui"));
 
         Press("Sprite_GameStart");
         Assert.Equal(Nick, Client.ArriveInHall().TextOf("Label_PlayerName"));
