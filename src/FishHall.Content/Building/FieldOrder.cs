@@ -15,11 +15,14 @@ public static class FieldOrder
     /// <summary>The tide wave, the ice, bullets, nets and lock marks.</summary>
     public const int Water = 4;
 
-    /// <summary>Cannons, coins, chips, wheels, blasts and weapons.</summary>
+    /// <summary>Cannons, coins, chips, blasts and weapons.</summary>
     public const int Effects = 5;
 
     /// <summary>The digits on effects.</summary>
     public const int Digits = 6;
+
+    /// <summary>The displays of a big win, which cover the coins and digits of smaller ones.</summary>
+    public const int Prizes = 8;
 
     /// <summary>The panels that turn with the view.</summary>
     public const int Panels = 20;

@@ -2,29 +2,34 @@ using FishHall.Client.Game.Effects;
 using FishHall.Client.Variants;
 using FishHall.Content.Art.Effects;
 using FishHall.Content.Building;
-using FishHall.Engine.Rendering;
 
 namespace FishHall.Content.Templates.Effects;
 
 /// <summary>What a catch shows: chips, coins, digits, wheels and blasts.</summary>
 public static class EffectContent
 {
+    /// <summary>The god of wealth of the red envelope, and the light, gold and motions that the games share with him.</summary>
     public static void AddTo(BundleRecipe builtIn)
     {
-        builtIn.Templates.Add(new Node(AllCaishen.TemplateName).With(new AllCaishen()));
+        builtIn.Art.AddRange(new LightArt(), new GoldArt());
+        builtIn.Animations.AddRange(Motions.All);
+        GodOfWealthTemplates.AddPromptTo(builtIn);
     }
 
     public static void AddTo(BundleRecipe assets, Variant game)
     {
-        assets.Art.Add(new DigitArt());
-        assets.Templates.AddRange(
-            Digit("JettonScore", DigitArt.Stack),
-            Digit("score", DigitArt.Large).With(new ScoresNum()),
-            Digit("SmallScore", DigitArt.Small).With(new ScoresNum()),
-            Digit("bingo_num", DigitArt.Wheel),
-            Digit("banner_num", DigitArt.Banner));
-        assets.Templates.AddRange(new[] { "jetton", "Gold", "coin1", "coin2", "bom", game.Table.BlastTemplate, "lock", "bingo" }
-            .Select(name => new Node(name).With(new Fade()).Add(new Node("bingo_birthPos"))));
+        PayoutTemplates.AddTo(assets);
+        BigWinTemplates.AddTo(assets);
+        BlastTemplates.AddTo(assets, game);
+        if (game.Catches.Actions.Values.Contains(CatchAction.Freeze))
+        {
+            FrostTemplate.AddTo(assets);
+        }
+
+        if (game.Catches.Actions.Values.Contains(CatchAction.GodOfWealth))
+        {
+            GodOfWealthTemplates.AddTo(assets);
+        }
     }
 
     /// <summary>The table scene's picture tables: the effects' own digits, and those that the cannons and panels use.</summary>
@@ -39,6 +44,4 @@ public static class EffectContent
         batterNum = levelDigits,
         LockFish = lockIcons,
     };
-
-    private static Node Digit(string name, Numerals set) => Node.Picture(name, set.Pictures[0]).Order(FieldOrder.Digits);
 }

@@ -1,0 +1,47 @@
+using FishHall.Content.Art.Effects;
+using FishHall.Content.Building;
+using FishHall.Engine.Animation;
+using FishHall.Engine.Rendering;
+using FishHall.Engine.Scenes;
+using static FishHall.Content.Templates.Effects.Layers;
+
+namespace FishHall.Content.Templates.Effects;
+
+/// <summary>The big-win wheel and the win banner.</summary>
+internal static class BigWinTemplates
+{
+    private static readonly AnimatorController Lit = Motions.Loop("lampLit", new(0.4f) { Opacity = [1, 1, 0.1f, 0.1f, 1] });
+    private static readonly AnimatorController Unlit = Motions.Loop("lampUnlit", new(0.4f) { Opacity = [0.1f, 0.1f, 1, 1, 0.1f] });
+
+    public static void AddTo(BundleRecipe assets)
+    {
+        assets.Art.AddRange(new WheelArt(), new BannerArt());
+        assets.Animations.AddRange(Lit, Unlit);
+        assets.Templates.AddRange(
+            Wheel(),
+            PayoutTemplates.Digit("bingo_num", DigitArt.Wheel).Order(FieldOrder.Prizes).With(Playing(Motions.Pop)),
+            Banner(),
+            PayoutTemplates.Digit("banner_num", DigitArt.Banner).Order(FieldOrder.Prizes));
+    }
+
+    private static Node Wheel() => new Node("bingo").Order(FieldOrder.Prizes).With(new Fade()).Add(
+        Growing(
+        [
+            Light(LightArt.Glow, "#C0FF6414", 520, Motions.Pulse),
+            Light(LightArt.Rays, Warm, 540, Motions.SpinBack, speed: 1.5f),
+            Light(LightArt.Spray, Bright, 520, Motions.Spread),
+            Moving(WheelArt.Face, Motions.Spin, speed: 6),
+            Node.Picture("rim", WheelArt.Rim),
+            .. Enumerable.Range(0, WheelArt.Lamps).Select(Lamp),
+            Moving(WheelArt.Title, Motions.Bob, speed: 1.5f).At(0, 122),
+            .. Strewn(7, 190, 170, _ => Light(LightArt.Star, Bright, 52, Motions.Twinkle, anywhere: true)),
+        ]),
+        new Node("bingo_birthPos"));
+
+    private static Node Lamp(int index) => Light(LightArt.Star, Bright, 54, index % 2 == 0 ? Lit : Unlit)
+        .At(new Vector2(0, WheelArt.LampRadius).Turned(index * 360f / WheelArt.Lamps));
+
+    private static Node Banner() => new Node("banner").Order(FieldOrder.Prizes)
+        .With(new Sprite { SpriteName = BannerArt.Cloth, Size = new(600, 176) })
+        .Add(Node.Picture("words", BannerArt.Words), Moving(GoldArt.Ingot, Motions.Rock).At(200, 30).Scaled(0.75f));
+}

@@ -1,0 +1,66 @@
+using FishHall.Client.Game;
+using FishHall.Client.Game.Effects;
+using FishHall.Content.Art.Effects;
+using FishHall.Content.Building;
+using FishHall.Engine.Scenes;
+using static FishHall.Content.Templates.Effects.Layers;
+
+namespace FishHall.Content.Templates.Effects;
+
+/// <summary>The god of wealth in his rain of coins, and the plate that he leaves.</summary>
+internal static class GodOfWealthTemplates
+{
+    private const int RainingCoins = 36;
+
+    /// <summary>He who announces a red envelope in any game.</summary>
+    public static void AddPromptTo(BundleRecipe builtIn)
+    {
+        builtIn.Art.Add(new GodOfWealthArt());
+        builtIn.Templates.Add(God().At(Constants.CENTER).On(Layer.Field).With(new AllCaishen()));
+    }
+
+    /// <summary>He whom a catch summons.</summary>
+    public static void AddTo(BundleRecipe assets)
+    {
+        assets.Art.Add(new BlessingArt());
+        assets.Templates.AddRange(
+            God(),
+            Plate(),
+            PayoutTemplates.Digit("bingo_num2", DigitArt.Wheel).Order(FieldOrder.Prizes).Scaled(1.35f).With(Playing(Motions.Pop)));
+    }
+
+    private static Node God() => new Node(AllCaishen.TemplateName).Order(FieldOrder.Prizes + 1).Add(
+    [
+        Growing(
+            Light(LightArt.Glow, "#D0FF5A14", 1100, Motions.Pulse),
+            Light(LightArt.Rays, Warm, 1250, Motions.Spin, speed: 0.7f),
+            Light(LightArt.Rays, "#A0FFF0B4", 850, Motions.SpinBack, speed: 0.5f),
+            Light(LightArt.Spray, Bright, 1100, Motions.Spread, speed: 0.7f)),
+        .. Enumerable.Range(0, RainingCoins).Select(RainingCoin),
+        Growing(
+        [
+            Moving(GodOfWealthArt.Body, Motions.Bob),
+            Moving(GodOfWealthArt.Head, Motions.Rock).At(GodOfWealthArt.FacePlace),
+            Moving(GoldArt.Ingot, Motions.Toss).At(GodOfWealthArt.PalmPlace),
+            Moving(GodOfWealthArt.Title, Motions.Pop).At(0, -222),
+            .. Strewn(10, 320, 280, _ => Light(LightArt.Star, Bright, 70, Motions.Twinkle, anywhere: true)),
+        ]).At(0, -5),
+    ]);
+
+    private static Node RainingCoin(int index) => Moving(GoldArt.Coin[0], Motions.Rain, Vary(index * 3, 0.6f, 1), anywhere: true)
+        .At(float.Lerp(-620, 620, index / (RainingCoins - 1f)), 0)
+        .Scaled(Vary(index, 0.68f, 1.1f));
+
+    private static Node Plate() => new Node("bingo2").Order(FieldOrder.Prizes).Add(
+        Growing(
+        [
+            Light(LightArt.Glow, "#C0FF6414", 760, Motions.Pulse),
+            Light(LightArt.Rays, Warm, 800, Motions.Spin),
+            Light(LightArt.Spray, Bright, 760, Motions.Spread),
+            Node.Picture("plate", BlessingArt.Plate),
+            Moving(GoldArt.Ingot, Motions.Rock).At(-200, -70).Scaled(0.8f),
+            Moving(GoldArt.Ingot, Motions.Rock).At(200, -70).Scaled(-0.8f, 0.8f),
+            .. Strewn(10, 280, 150, _ => Light(LightArt.Star, Bright, 56, Motions.Twinkle, anywhere: true)),
+        ]),
+        new Node("bingo_birthPos"));
+}
