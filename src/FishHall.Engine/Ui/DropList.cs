@@ -29,15 +29,18 @@ public sealed class DropList : Component, IPointerListener
     /// <summary>The chosen text. Setting it runs the change handlers, also when it stays the same.</summary>
     public string Value
     {
-        get;
+        get => Caption.Text;
         set
         {
-            field = Caption.Text = value;
+            Show(value);
             changeHandlers.ForEach(handler => handler());
         }
-    } = "";
+    }
 
     private Label Caption => Object.Child("Label").Require<Label>();
+
+    /// <summary>Sets the value without running the change handlers, for a choice that was made elsewhere.</summary>
+    public void Show(string value) => Caption.Text = value;
 
     /// <summary>Adds a change handler, unless the list has it already.</summary>
     public void OnChange(Action handler)

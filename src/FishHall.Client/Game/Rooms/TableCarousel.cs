@@ -116,6 +116,7 @@ public sealed class TableCarousel(Main main, GameHall hall, SceneObject holder, 
         if (Centred is { } table)
         {
             bar.RefreshUI(table.Name, table.CoinScoreRatio, table.MinTake, table.MinCannonLv, table.MaxCannonLv);
+            list.Show(list.Items.ElementAtOrDefault(table.index) ?? "");
         }
     }
 

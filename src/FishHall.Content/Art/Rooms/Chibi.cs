@@ -38,18 +38,23 @@ internal sealed record Chibi(bool IsBoy, bool IsVeteran, Hue Hair, Hue Eyes, Hue
 
     public void PaintBack(SKCanvas canvas)
     {
-        Arms(canvas);
-        canvas.Solid("M-20 -12 H20 Q40 -4 40 40 H-40 Q-40 -4 -20 -12 Z", Clothes);
+        canvas.At(0, -12, 0, 1.05f, () => Arms(canvas));
+        canvas.Solid("M-20 -10 H20 Q38 -2 38 60 H-38 Q-38 -2 -20 -10 Z", Clothes);
         canvas.At(0, -12, 0, 1, () => Collar(canvas));
         canvas.At(0, -8, 0, 0.96f, () =>
         {
             Tresses(canvas);
-            canvas.LeftAndRight(() => canvas.Solid(Shape.Oval(47, -34, 7, 9), Skin, 0.2f));
+            if (IsBoy)
+            {
+                canvas.LeftAndRight(() => canvas.Solid(Shape.Oval(47, -34, 7, 9), Skin, 0.2f));
+            }
+
             canvas.Solid(
                 IsBoy
                     ? "M-44 -28 L-52 -52 L-60 -58 L-52 -70 L-56 -82 L-40 -88 Q-30 -104 -8 -101 L2 -111 L8 -101 Q34 -104 44 -86 L57 -82 "
                         + "L51 -71 L59 -58 L52 -52 L44 -28 L36 -12 L28 -15 L20 -3 L10 -9 L0 1 L-10 -9 L-20 -3 L-28 -15 L-36 -12 Z"
-                    : "M-42 -16 C-68 -66 -36 -102 0 -102 C36 -102 68 -66 42 -16 Q24 2 0 -2 Q-24 2 -42 -16 Z",
+                    : "M-42 -16 C-68 -66 -36 -102 0 -102 C36 -102 68 -66 42 -16 "
+                        + (IsVeteran ? "Q52 16 30 34 L16 26 L0 40 L-16 26 L-30 34 Q-52 16 -42 -16 Z" : "Q24 2 0 -2 Q-24 2 -42 -16 Z"),
                 Hair);
             canvas.LeftAndRight(() => canvas.Line("M8 -62 Q14 -40 10 -16 M26 -62 Q34 -44 28 -22", Hair.Darker(0.35f), 1.8f));
             Headgear(canvas);

@@ -88,7 +88,7 @@ public sealed class GameRoomArt(Variant game) : ArtSet
         using var rim = Slab(0, 0);
         canvas.Stroke(rim, "#401802", 2);
         canvas.Gild(rim, 3);
-        canvas.Patch(Slab(11, 0), Brush.Linear(0, -150, 0, 90, body.Darker(0.35f), body, body.Lighter(0.3f)));
+        canvas.Patch(Slab(11, 0), Brush.Linear(0, -150, 0, 90, body.Darker(0.4f), body.Lighter(0.12f), body.Darker(0.3f)));
         PaintScreen(canvas, glow);
         PaintControls(canvas, -176, -202, "#40d850");
         PaintControls(canvas, 176, -202, "#c060ff");
@@ -109,7 +109,8 @@ public sealed class GameRoomArt(Variant game) : ArtSet
         {
             canvas.Concat(Perspective);
             canvas.DrawImage(image, Screen, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            canvas.Patch(Shape.Svg("M-190 -180 H-70 L-200 170 H-320 Z M-46 -180 H-20 L-150 170 H-176 Z"), Brush.Linear(0, -180, 0, 170, "#50ffffff", "#08ffffff"));
+            var sheen = Shape.Svg("M-190 -180 H-70 L-200 170 H-320 Z M-46 -180 H-20 L-150 170 H-176 Z");
+            canvas.Patch(sheen, Brush.Linear(0, -180, 0, 170, "#50ffffff", "#08ffffff"));
         });
         canvas.Stroke(glass, glow.Lighter(0.6f), 1.6f);
     }

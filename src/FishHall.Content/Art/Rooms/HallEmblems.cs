@@ -13,18 +13,17 @@ internal static class HallEmblems
     {
         foreach (var (index, radius) in ((float[])[106, 84, 62, 40, 18]).Index())
         {
-            canvas.Solid(Shape.Circle(0, 0, radius), index % 2 == 0 ? "#ff4858" : "#fff8ec", 0.25f);
+            canvas.Solid(Shape.Circle(0, 0, radius), index % 2 == 0 ? "#2078f0" : "#f4fcff", 0.25f);
         }
 
         using var ring = Shape.Svg("M0 -118 A118 118 0 1 0 0.1 -118 Z M0 -105 A105 105 0 1 1 -0.1 -105 Z");
         canvas.Gild(ring, 3);
         Hoard(canvas, "#cfe4f4");
-        var reef = new ReefArt().Creatures;
-        foreach (var (kind, x, y, degrees, length) in ((int, float, float, float, float)[])[(3, -112, -84, -30, 80), (5, 116, -70, -150, 90), (7, 0, 4, -24, 210)])
-        {
-            var fish = reef[kind - 1];
-            canvas.At(x, y, degrees, length / fish.Frame.Width, () => fish.Paint(canvas, new Pose(0.2f)));
-        }
+        Fish(canvas, kind: 4, -116, -92, 30, length: 84);
+        Fish(canvas, kind: 5, 120, -84, 150, length: 84);
+        Fish(canvas, kind: 3, 0, 0, -24, length: 170);
+        canvas.LeftAndRight(() => canvas.Solid(Shape.Box(92, -5, 40, 10, 5), "#ff4858"));
+        canvas.BothSides(() => canvas.Solid(Shape.Box(-5, 92, 10, 40, 5), "#ff4858"));
     });
 
     public static void Competition(SKCanvas canvas) => Card(canvas, "竞技厅", "#e03830", "#580a48", () =>
@@ -69,6 +68,12 @@ internal static class HallEmblems
         canvas.Glint(-72, -160, 20);
         canvas.Glint(112, 64, 15);
         canvas.Glint(150, -206, 16);
+    }
+
+    private static void Fish(SKCanvas canvas, int kind, float x, float y, float degrees, float length)
+    {
+        var fish = new ReefArt().Creatures[kind - 1];
+        canvas.At(x, y, degrees, length / fish.Frame.Width, () => fish.Paint(canvas, new Pose(0.2f)));
     }
 
     private static void Gilded(SKCanvas canvas, string outline, float bevel)

@@ -27,8 +27,8 @@ internal static class Sofa
     public static void Back(SKCanvas canvas)
     {
         Feet(canvas);
-        canvas.LeftAndRight(() => canvas.Solid("M56 40 C56 16 94 18 92 44 C92 54 87 58 86 62 L82 92 H56 Z", Velvet.Darker(0.15f)));
-        Shell(canvas, top: 4, Velvet);
+        canvas.LeftAndRight(() => canvas.Solid("M56 54 C56 32 94 34 92 58 C92 66 87 70 86 74 L82 92 H56 Z", Velvet.Darker(0.15f)));
+        Shell(canvas, top: 22, Velvet);
         canvas.Solid(Shape.Box(-72, 88, 144, 13, 6), Gold);
         canvas.Solid(Shape.Circle(0, 86, 10), Gold);
         canvas.Solid(Shape.Circle(0, 86, 6), "#e8f6ff");

@@ -6,7 +6,6 @@ using FishHall.Content.Art.Rooms;
 using FishHall.Content.Building;
 using FishHall.Engine.Audio;
 using FishHall.Engine.Scenes;
-using FishHall.Engine.Text;
 using FishHall.Engine.Ui.Scrolling;
 using FishHall.Engine.Ui.Tweens;
 using static FishHall.Content.Kit.Widgets;
@@ -48,7 +47,7 @@ internal static class RoomScene
     private static Node HallButton(string name, string picture, int side, string chinese, string english)
     {
         var (away, shown) = (new Vector2(side * 900, -8), new Vector2(side * 230, -8));
-        return Node.Picture(name, picture).At(away).Clickable(364, 444)
+        return Node.Picture(name, picture).At(away).Clickable(364, 560)
             .With(new PositionTween { From = away, To = shown, Duration = 0.35f })
             .Add(
                 Caption(chinese, english, width: 300).At(0, -170),
@@ -61,10 +60,13 @@ internal static class RoomScene
         .Add(
             Scroller(view, World.ScreenSize.X, World.ScreenSize.Y, new Node("Grid_FishTable").With(new CellGrid()), vertical: false),
             Node.Picture("Logo", GameRoomArt.Logo).At(-490, 216),
-            Caption("点击空沙发入座", "Click an empty sofa to play", Alignment.Left).At(-610, -232),
-            Caption("左右滑动换桌", "Drag sideways for other tables", Alignment.Right).At(610, -232));
+            Hint("点击空沙发入座", "Click an empty sofa to play").At(-504, -236),
+            Hint("左右滑动换桌", "Drag sideways for other tables").At(504, -236));
 
-    // A drag leaves the list's value as it is, so the closed list shows a fixed caption in place of the value.
+    private static Node Hint(string chinese, string english) =>
+        Pane("Hint", KitArt.Inset, 232, 60).Add(Caption(chinese, english, size: 20).At(0, 1));
+
+    // The card and the bar name the table already, so the closed list says what it is for instead of showing its value.
     private static Node TableList(string name)
     {
         var list = Chooser(name).At(496, 232).Hidden();

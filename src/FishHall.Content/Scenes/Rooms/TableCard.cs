@@ -33,7 +33,7 @@ internal static class TableCard
 
     // The button is only the sign: the whole sofa takes the click.
     private static Node Invitation(int seatId) => Pane($"Sofa{seatId}", KitArt.Button(Tone.Green), 112, 52)
-        .At(Place(seatId) + new Vector2(0, Seat.IsUpper(seatId) ? -10 : -50))
+        .At(Place(seatId) + new Vector2(0, Seat.IsUpper(seatId) ? -10 : -56))
         .With(new HitArea { Size = new(190, 150) }, new ButtonLook(), new SofaOnClick())
         .Add(
             Strong("Label", "坐下", 22).At(0, 8),
