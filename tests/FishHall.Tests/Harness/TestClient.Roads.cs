@@ -21,8 +21,18 @@ public sealed partial class TestClient
         return ArriveInHall();
     }
 
+    /// <summary>Registers an account and signs in with it.</summary>
+    public TestClient SignInAsMember(string account = "member")
+    {
+        Register(account, $"{account}'s nick", "a password").SendLogin(account, "a password");
+        return ArriveInHall();
+    }
+
     /// <summary>From the hall to a game's room scene.</summary>
-    public TestClient EnterGame(Variant game)
+    public TestClient EnterGame(Variant game) => ChooseGame(game).WaitForScene(game.RoomScene);
+
+    /// <summary>From the hall into a game's loading scene, which has not started yet.</summary>
+    public TestClient ChooseGame(Variant game)
     {
         var card = World.FindAll<Sprite>().First(sprite => sprite.Object.Tag == "GameCard" && sprite.SpriteName == game.Word).Object;
         TurnToMiddle(card, whenOnTheLeft: "Sprite_RightArrows ", whenOnTheRight: "Sprite_LeftArrows");
@@ -32,7 +42,21 @@ public sealed partial class TestClient
             AnswerPrompt();
         }
 
-        return WaitForScene(game.RoomScene);
+        WaitUntil(() => World.SceneName == game.LoadingScene);
+        return this;
+    }
+
+    /// <summary>From the room scene back to the hall.</summary>
+    public TestClient LeaveGame()
+    {
+        // An open hall takes one click more.
+        for (var clicks = 0; clicks < 2 && World.SceneName == Game.Variant.RoomScene; clicks++)
+        {
+            Wait(Moment);
+            Click("Sprite_FishRoomBack");
+        }
+
+        return ArriveInHall();
     }
 
     /// <summary>From the room scene to the open table. Tables from "201" lie in the competition hall.</summary>

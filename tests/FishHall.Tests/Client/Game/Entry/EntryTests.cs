@@ -122,7 +122,7 @@ public sealed class EntryTests
     {
         await using var hall = await Playground.StartAsync();
         var client = hall.NewClient().Launch().SignInAsVisitor();
-        client.Log.Expect("SocketException");
+        Array.ForEach(["SocketException", "not connected"], client.Log.Expect);
         client.ChooseGame(Games.Ebrol).Game.port = 1;
         AssertStopsWith(BrokenSignal, client);
         Assert.Contains("Cannot connect with server........", client.Log.Lines);

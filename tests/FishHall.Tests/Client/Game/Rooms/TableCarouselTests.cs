@@ -103,8 +103,7 @@ public sealed class TableCarouselTests
         await using var hall = await Playground.StartAsync();
         var game = Games.Find(word)!;
         var client = hall.Seat(game);
-        client.Player.Kick(needExchange: true, _ => client.World.LoadScene(game.RoomScene));
-        client.WaitForScene(game.RoomScene).Wait(0.2);
+        client.LeaveTable().Wait(0.2);
         Assert.Equal(title, client.TextOf("Label_PlayerName"));
 
         client.LeaveGame().EnterGame(game).Wait(0.2);
