@@ -49,11 +49,25 @@ public sealed partial class World
 
         (nextScene, openedInStep) = (null, StepCount);
         DestroyRoots(static root => !root.KeptAcrossScenes);
-        Timers.EndScene();
+        ForgetOldScene();
         SceneName = scene.Name;
         sceneAssets = scene.Assets;
         RunCreationSteps([.. scene.Children.Select(root => root.Build(this, root.Name, parent: null))]);
         SceneOpened?.Invoke();
+    }
+
+    // One destroyed object that is still held would keep its whole scene in memory, and the bundles behind it.
+    private void ForgetOldScene()
+    {
+        Timers.EndScene();
+        Pointer.EndScene();
+        foreach (var (type, service) in services)
+        {
+            if (service is IDestroyable { IsDestroyed: true })
+            {
+                services.Remove(type);
+            }
+        }
     }
 
     private void DestroyRoots(Predicate<SceneObject> goes)

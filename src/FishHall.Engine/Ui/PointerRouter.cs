@@ -51,6 +51,8 @@ public sealed class PointerRouter
         area?.Tell(true, static (listener, selected) => listener.OnSelect(selected));
     }
 
+    internal void EndScene() => lastClicked = null;
+
     internal void Step()
     {
         LetGoOfHidden();
