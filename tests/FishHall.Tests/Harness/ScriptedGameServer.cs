@@ -93,7 +93,8 @@ public sealed class ScriptedGameServer : IDisposable
 
     public void PushSeat(string action, int seat, string person = "null", string room = "101") => Push(
         MsgRouteDef.MSG_FISH_PLAYER_ENTER_NOTIFY,
-        $"{{'hallId':'tiyanHall','roomId':'{room}','seatId':{seat},'action':'{action}','restCoin':70,'restTiyanCoin':800,'playerInfo':{person}}}");
+        $"{{'hallId':'tiyanHall','roomId':'{room}','seatId':{seat},'action':'{action}',"
+            + $"'restCoin':70,'restTiyanCoin':800,'playerInfo':{person}}}");
 
     public void Kick() => Send(PackageType.PKG_KICK, "{}");
 
@@ -111,12 +112,14 @@ public sealed class ScriptedGameServer : IDisposable
     }
 
     private void SendData(uint route, uint id, string data) => Send(
-        PackageType.PKG_DATA, new JsonObject { ["route"] = route, ["id"] = id, ["data"] = JsonNode.Parse(data.Replace('\'', '"')) }.ToText());
+        PackageType.PKG_DATA,
+        new JsonObject { ["route"] = route, ["id"] = id, ["data"] = JsonNode.Parse(data.Replace('\'', '"')) }.ToText());
 
     private void Send(PackageType type, string body)
     {
         var before = Traffic?.FramesReceived;
         socket.Send(PackageProtocol.encode(type, Encoding.UTF8.GetBytes(body)));
-        Assert.True(SpinWait.SpinUntil(() => Traffic is null || (type != PackageType.PKG_KICK && Traffic?.FramesReceived > before), Patience));
+        bool HasArrived() => type == PackageType.PKG_KICK ? Traffic is null : Traffic?.FramesReceived > before;
+        Assert.True(SpinWait.SpinUntil(HasArrived, Patience));
     }
 }

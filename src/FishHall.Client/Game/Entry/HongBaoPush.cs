@@ -17,7 +17,9 @@ public sealed record HongBaoPush(int RestCoin, int Value, string? Message)
     public static HongBaoPush Read(JsonObject data) => new(
         data.Int("restCoin"),
         data.Int("value"),
-        data.Has("context") && data.Text("context") is { Length: > 0 } coded ? Encoding.UTF8.GetString(Convert.FromBase64String(coded)) : null);
+        data.Has("context") && data.Text("context") is { Length: > 0 } coded
+            ? Encoding.UTF8.GetString(Convert.FromBase64String(coded))
+            : null);
 
     public void Play(Main main)
     {

@@ -60,14 +60,15 @@ public sealed partial class Main
 
     private void StopListening() => Array.ForEach(pushHandlers, ServerClient.removeOn);
 
-    private uint Listen(uint route, string logText, Action<JsonObject> handle) => ServerClient.on(route, data => App.PerformOnMainThread(() =>
-    {
-        if (IsStarted)
+    private uint Listen(uint route, string logText, Action<JsonObject> handle) =>
+        ServerClient.on(route, data => App.PerformOnMainThread(() =>
         {
-            Log.Info(logText + data?.ToText());
-            handle(data ?? []);
-        }
-    }));
+            if (IsStarted)
+            {
+                Log.Info(logText + data?.ToText());
+                handle(data ?? []);
+            }
+        }));
 
     private void EnterGame()
     {

@@ -62,7 +62,8 @@ public sealed partial class Player
             return;
         }
 
-        main.NetworkInterface.SendFireRequest(new JsonObject { ["cannonLv"] = batteryLv, ["angle"] = battery.batteryRota.Zrotation }, reply =>
+        var request = new JsonObject { ["cannonLv"] = batteryLv, ["angle"] = battery.batteryRota.Zrotation };
+        main.NetworkInterface.SendFireRequest(request, reply =>
         {
             if (reply?.Int("errCode") == ErrCode.OK)
             {

@@ -29,7 +29,8 @@ public sealed class Room(GameHall hall, ILogger log)
 
     /// <summary>The account of the person, not a robot, on the lowest seat.</summary>
     public string? RobotCollisionAgentAccount() =>
-        Enumerable.Range(1, Constants.MAX_SEAT_CNT).Select(GetPlayerOfSeat).FirstOrDefault(player => player?.IsRobot() == false)?.Account();
+        Enumerable.Range(1, Constants.MAX_SEAT_CNT).Select(GetPlayerOfSeat)
+            .FirstOrDefault(player => player?.IsRobot() == false)?.Account();
 
     /// <summary>Gives the player the seat, even if somebody else holds it.</summary>
     public void AddPlayer(Player player, int seatId)

@@ -19,7 +19,9 @@ internal sealed record Chibi(bool IsBoy, bool IsVeteran, Hue Hair, Hue Eyes, Hue
             canvas.Solid(Shape.Box(5, 54, 20, 34, 9), IsBoy ? "#2c3c68" : Skin);
             canvas.Solid(Shape.Oval(16, 89, 13, 9), IsBoy ? Hue.White : Clothes);
         });
-        canvas.Solid(IsBoy ? "M-18 -4 H18 Q32 20 29 62 Q0 70 -29 62 Q-32 20 -18 -4 Z" : "M-16 -4 H16 L22 32 L38 64 Q0 76 -38 64 L-22 32 Z", Clothes);
+        canvas.Solid(
+            IsBoy ? "M-18 -4 H18 Q32 20 29 62 Q0 70 -29 62 Q-32 20 -18 -4 Z" : "M-16 -4 H16 L22 32 L38 64 Q0 76 -38 64 L-22 32 Z",
+            Clothes);
         canvas.Line("M0 12 V58", IsVeteran ? Gold : Hue.White, 3);
         Collar(canvas);
         Arms(canvas);
@@ -28,8 +30,9 @@ internal sealed record Chibi(bool IsBoy, bool IsVeteran, Hue Hair, Hue Eyes, Hue
         Face(canvas);
         canvas.Solid(
             IsBoy
-                ? "M-46 -36 L-54 -54 L-60 -58 L-52 -70 L-56 -82 L-40 -88 Q-30 -104 -8 -101 L2 -111 L8 -101 Q34 -104 44 -86 L57 -82 L51 -71 "
-                    + "L59 -58 L53 -55 L46 -36 L39 -56 L30 -48 L22 -64 L8 -49 L0 -66 L-16 -50 L-22 -64 L-34 -49 L-39 -57 Z"
+                ? "M-46 -36 L-54 -54 L-60 -58 L-52 -70 L-56 -82 L-40 -88 Q-30 -104 -8 -101 L2 -111 L8 -101 Q34 -104 44 -86 "
+                    + "L57 -82 L51 -71 L59 -58 L53 -55 L46 -36 L39 -56 L30 -48 L22 -64 L8 -49 L0 -66 L-16 -50 L-22 -64 "
+                    + "L-34 -49 L-39 -57 Z"
                 : "M-44 -16 C-68 -70 -36 -102 0 -102 C36 -102 68 -70 44 -16 Q42 -42 35 -60 L28 -50 Q18 -54 13 -68 Q8 -54 -4 -50 L-10 -66 "
                     + "Q-16 -54 -28 -50 L-34 -61 Q-42 -42 -44 -16 Z",
             Hair);

@@ -43,7 +43,8 @@ public sealed class GameRoomArt(Variant game) : ArtSet
         }
     }
 
-    private static SKPath Slab(float inset, float drop) => Laid(Shape.Box(-350 + inset, -226 + inset, 700 - (2 * inset), 452 - (2 * inset), 56), drop);
+    private static SKPath Slab(float inset, float drop) =>
+        Laid(Shape.Box(-350 + inset, -226 + inset, 700 - (2 * inset), 452 - (2 * inset), 56), drop);
 
     private static void Extrude(SKCanvas canvas, float inset, int from, int to, Brush brush)
     {
@@ -54,7 +55,8 @@ public sealed class GameRoomArt(Variant game) : ArtSet
     }
 
     private static Brush Polished(Hue colour) => Brush.Linear(
-        -400, 0, 400, 0, colour.Darker(0.7f), colour.Lighter(0.3f), colour, colour.Darker(0.15f), colour, colour.Darker(0.3f), colour.Darker(0.75f));
+        -400, 0, 400, 0,
+        colour.Darker(0.7f), colour.Lighter(0.3f), colour, colour.Darker(0.15f), colour, colour.Darker(0.3f), colour.Darker(0.75f));
 
     private static void PaintControls(SKCanvas canvas, float x, float y, Hue colour)
     {

@@ -45,7 +45,8 @@ internal static class Sofa
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(0, 96);
         canvas.Scale(1, (96 - top) / 110);
-        const string Outline = "M-66 0 L-77 -62 Q-82 -92 -52 -92 Q-44 -110 -20 -104 Q0 -118 20 -104 Q44 -110 52 -92 Q82 -92 77 -62 L66 0 Z";
+        const string Outline =
+            "M-66 0 L-77 -62 Q-82 -92 -52 -92 Q-44 -110 -20 -104 Q0 -118 20 -104 Q44 -110 52 -92 Q82 -92 77 -62 L66 0 Z";
         canvas.Line(Outline, "#5a2404", 11);
         canvas.Line(Outline, Brush.Linear(0, -112, 0, 0, "#fff3a0", Gold, "#c8720a"), 8);
         canvas.Solid(Outline, velvet);

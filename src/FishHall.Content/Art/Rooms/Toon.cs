@@ -21,7 +21,8 @@ internal static class Toon
         }
     }
 
-    public static void Solid(this SKCanvas canvas, string shape, Hue colour, float shade = 0.38f) => canvas.Solid(Shape.Svg(shape), colour, shade);
+    public static void Solid(this SKCanvas canvas, string shape, Hue colour, float shade = 0.38f) =>
+        canvas.Solid(Shape.Svg(shape), colour, shade);
 
     public static void Patch(this SKCanvas canvas, SKPath shape, Brush brush)
     {

@@ -56,7 +56,8 @@ internal static class RoomScene
     }
 
     private static Node Tables(string name, string view) => new Node(name).Hidden()
-        .With(new ScaleTween { From = new(0.7f), Duration = 0.35f, Enabled = false }, new AlphaTween { Duration = 0.35f, Enabled = false })
+        .With(new ScaleTween { From = new(0.7f), Duration = 0.35f, Enabled = false })
+        .With(new AlphaTween { Duration = 0.35f, Enabled = false })
         .Add(
             Scroller(view, World.ScreenSize.X, World.ScreenSize.Y, new Node("Grid_FishTable").With(new CellGrid()), vertical: false),
             Node.Picture("Logo", GameRoomArt.Logo).At(-490, 216),

@@ -44,10 +44,11 @@ public sealed class EntryTests
     {
         await using var hall = await Playground.StartAsync(Happenings.All);
         var client = hall.NewClient().Launch().SignInAsVisitor().EnterGame(Games.Sombi);
-        client.ShowTable("101");
         var remains = Watch(client);
         client.TakeSeat(1, "101").Wait(5);
         remains.AddRange(Watch(client));
+
+        // A second entry of the same account has the first one kicked.
         hall.NewClient(dataFolder: client.World.Device.DataFolder).Launch().SignInAsVisitor().EnterGame(Games.Sombi);
         client.AnswerPrompt();
         client.WaitForScene("LoginScenes");

@@ -21,9 +21,12 @@ public sealed class PlayerTests
         }
 
         Assert.Equal(1, player.BatteryLv);
-        Assert.Equal([10, 20, 109, 200, 1000, 1], ((int[])[9, 10, 99, 100, 900, 1000]).Select(level => After(player.EnhanceBatteryLv, level)));
         Assert.Equal(
-            [1000, 8, 1000, 10, 1000, 10, 100], ((int[])[1, 9, 10, 20, 100, 110, 200]).Select(level => After(player.DecreaseBatteryLv, level)));
+            [10, 20, 109, 200, 1000, 1],
+            ((int[])[9, 10, 99, 100, 900, 1000]).Select(level => After(player.EnhanceBatteryLv, level)));
+        Assert.Equal(
+            [1000, 8, 1000, 10, 1000, 10, 100],
+            ((int[])[1, 9, 10, 20, 100, 110, 200]).Select(level => After(player.DecreaseBatteryLv, level)));
 
         player.UnLockBatteryLv();
         player.LockBatteryLv();

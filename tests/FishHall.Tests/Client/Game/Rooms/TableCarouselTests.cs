@@ -21,7 +21,8 @@ public sealed class TableCarouselTests
         Assert.Equal(["101   1/4", "7   0/4", "1010   0/4"], client[List].Require<DropList>().Items);
         Assert.Equal(
             ["101", "100", "500", "1", "1000"],
-            ((string[])["RoomName", "ACoinValue", "MinCarry", "MinGunLevel", "MaxGunLevel"]).Select(label => client.TextOf("Label_" + label)));
+            ((string[])["RoomName", "ACoinValue", "MinCarry", "MinGunLevel", "MaxGunLevel"])
+                .Select(label => client.TextOf("Label_" + label)));
 
         Assert.Equal("1010", TableAfter(client, () => client.Click("Sprite_LeftAdd")));
         Assert.Equal("101", TableAfter(client, () => client.Click("Sprite_RightAdd")));

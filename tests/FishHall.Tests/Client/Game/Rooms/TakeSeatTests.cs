@@ -13,7 +13,8 @@ public sealed class TakeSeatTests
     [InlineData(true, "101", 9999, 499, "您的体验币不足，无法进入")]
     [InlineData(false, "201", 500, 0, """{"hallId":"jingjiHall","roomId":"201","seatId":3}""")]
     [InlineData(true, "101", 0, 500, """{"hallId":"tiyanHall","roomId":"101","seatId":3}""")]
-    public async Task A_click_on_a_sofa_either_prompts_or_asks_for_the_seat(bool visitor, string table, int coins, int trialCoins, string outcome)
+    public async Task A_click_on_a_sofa_either_prompts_or_asks_for_the_seat(
+        bool visitor, string table, int coins, int trialCoins, string outcome)
     {
         await using var hall = await Playground.StartAsync();
         var client = hall.NewClient().Launch();
@@ -31,7 +32,8 @@ public sealed class TakeSeatTests
         using var server = new ScriptedGameServer(client, Games.Moxar).Admit();
         client.Click(client.ShowTable("101").Child("Sofa1"));
         client.Click("Sprite_FishRoomBack");
-        server.Answer(server.Next(), Grant(seat: 2, score: 60, seated: $"[{Person(client.User.account)},null,{Person("ann", score: 9)}]"));
+        var seated = $"[{Person(client.User.account)},null,{Person("ann", score: 9)}]";
+        server.Answer(server.Next(), Grant(seat: 2, score: 60, seated));
         client.WaitForScene("moxar");
 
         var room = client.Game.roomReference!;
@@ -47,7 +49,8 @@ public sealed class TakeSeatTests
         using var server = new ScriptedGameServer(client, Games.Tulek).Admit();
         var card = client.ShowTable("101");
         Array.ForEach(["errCode", "does not exist", "nick"], client.Log.Expect);
-        string[] replies = ["{'errCode':1002}", "null", Grant(room: "999"), Grant(seat: 5), Grant(seated: $"[null,{Person("ann")},{{'account':'b'}}]")];
+        string[] replies =
+            ["{'errCode':1002}", "null", Grant(room: "999"), Grant(seat: 5), Grant(seated: $"[null,{Person("ann")},{{'account':'b'}}]")];
         foreach (var reply in replies)
         {
             client.Click(card.Child("Sofa1"));
