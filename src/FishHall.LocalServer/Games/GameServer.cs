@@ -61,6 +61,18 @@ public sealed class GameServer
         }
     }
 
+    /// <summary>Ends every connection with a kick.</summary>
+    public void KickAll()
+    {
+        lock (gate)
+        {
+            foreach (var guest in lobby.Guests)
+            {
+                guest.Peer.Kick();
+            }
+        }
+    }
+
     internal void Tick()
     {
         try

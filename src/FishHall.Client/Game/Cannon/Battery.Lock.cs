@@ -38,6 +38,7 @@ public sealed partial class Battery
         {
             lockFish = fish;
             LockIcon.SpriteName = Table.Sprites.LockFish.ElementAtOrDefault(fish.fishKind - Constants.LOCK_MIN_KIND);
+            LockIcon.Object.Active = true;
         }
 
         MarkFor(fish);
@@ -152,7 +153,7 @@ public sealed partial class Battery
             return;
         }
 
-        LockIcon.SpriteName = null;
+        LockIcon.Object.Active = false;
         lockPrompt?.Destroy();
         lockLine?.Destroy();
         (lockFish, lockPrompt, lockLine) = (null, null, null);

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using FishHall.Client.Game.Entry;
+using FishHall.Client.Game.Scene;
 using FishHall.Client.Shell.Core;
-using FishHall.Client.Variants;
 
 namespace FishHall.Client.Game.Formations;
 
@@ -32,7 +32,7 @@ public sealed record GroupDescription(uint Count, float MaxV, uint UidBegin, Vec
         var curved = steerType == SteerType.Bezier;
         Demand(count <= MostFish, $"it has more than {MostFish} fish");
         Demand(description.Points.Length >= (curved ? PointsOfCurve : 1), "it has too few points");
-        CheckKinds(json, kind, game);
+        FishOrigin.Read(game.Variant.Fish, kind, json);
         return curved ? description with { FreezingSec = json.Float("freezingSec") } : description;
     }
 
@@ -41,47 +41,6 @@ public sealed record GroupDescription(uint Count, float MaxV, uint UidBegin, Vec
         .. (json.ArrayOrNull("points") ?? throw Refusal("\"points\" is not an array")).Select(entry =>
             entry is JsonObject point ? new Vector2(point.Int("x"), point.Int("y")) : throw Refusal("a point is not an object")),
     ];
-
-    private static void CheckKinds(JsonObject json, int kind, Main game)
-    {
-        var rules = game.Variant.Fish;
-        switch (kind)
-        {
-            case FishKind.kFishUnknow:
-                CheckTemplate(kind);
-                InnerKind("realKind");
-                break;
-            case FishKind.kFishKing:
-                CheckKingKind("kingKind");
-                break;
-            case FishKind.kFishDoubleKing when rules.HasDoubleKing:
-                CheckTemplate(kind);
-                CheckKingKind("kingKind1");
-                CheckKingKind("kingKind2");
-                break;
-            default:
-                CheckTemplate(kind);
-                break;
-        }
-
-        int InnerKind(string key)
-        {
-            var inner = json.Int(key);
-            Demand(inner >= 1 && inner <= rules.FishBaseRatio.Count, $"\"{key}\" {inner} has no multiplier");
-            return inner;
-        }
-
-        // The multiplier of a king of kings would count itself without end.
-        void CheckKingKind(string key)
-        {
-            var inner = InnerKind(key);
-            Demand(!rules.IsKing(inner), $"\"{key}\" {inner} is itself a king");
-            CheckTemplate(inner);
-        }
-
-        void CheckTemplate(int shown) =>
-            Demand(game.ResManager.GetGameObject($"kFish{shown}") is not null, $"kind {shown} has no template");
-    }
 
     private static void Demand(bool holds, string otherwise)
     {

@@ -73,7 +73,9 @@ public sealed partial class Fish
             }
         }
 
-        var animators = Variant.Catches.Clusters.Contains(fishKind) ? Object.GetInChildren<Animator>() : Object.Components.OfType<Animator>();
+        var animators = Variant.Catches.Clusters.Contains(fishKind)
+            ? Object.GetInChildren<Animator>()
+            : Object.Components.OfType<Animator>();
         foreach (var animator in animators)
         {
             // A cluster may wear a lock mark, which is animated too but does not die.

@@ -41,7 +41,8 @@ internal static class Barrels
         Tube(canvas, 19, -87, 15, Steel, Gold);
         Tube(canvas, 0, -100, 19, Steel, Gold);
         Lacquer.Lathe(canvas, Shape.Svg("M-29 -56 H29 L33 -36 V0 H-33 V-36Z"));
-        Gold.Plate(canvas, Shape.Svg("M0 -76 Q7 -62 18 -61 H32 V-52 H22 Q14 -50 13 -26 H-13 Q-14 -50 -22 -52 H-32 V-61 H-18 Q-7 -62 0 -76Z"));
+        Gold.Plate(canvas, Shape.Svg(
+            "M0 -76 Q7 -62 18 -61 H32 V-52 H22 Q14 -50 13 -26 H-13 Q-14 -50 -22 -52 H-32 V-61 H-18 Q-7 -62 0 -76Z"));
         Jewels.Sapphire.Stud(canvas, 0, -50, 6.5f);
         canvas.LeftAndRight(() => Gold.Stud(canvas, 24, -41, 2.8f));
     }

@@ -31,7 +31,9 @@ public sealed class CannonArt : ArtSet
         yield return Centred($"net2_norm{seat}", 132, 132, canvas => Shots.Net(canvas, stone, 56, weights: 8));
         yield return Centred($"net3_norm{seat}", 172, 172, canvas => Shots.Net(canvas, stone, 76, weights: 12));
         yield return Centred($"lockPrompt{seat}", 108, 108, canvas => Shots.LockMark(canvas, stone));
-        yield return new($"Lock{seat}", 40, LineLength, canvas => canvas.At(20, LineLength, 0, 1, () => Shots.LockLine(canvas, stone, LineLength)))
+        yield return Centred($"lock_badge{seat}", 124, 124, canvas => Shots.LockBadge(canvas, stone));
+        yield return new($"Lock{seat}", 40, LineLength, canvas =>
+            canvas.At(20, LineLength, 0, 1, () => Shots.LockLine(canvas, stone, LineLength)))
         {
             Pivot = new(0.5f, 0),
         };

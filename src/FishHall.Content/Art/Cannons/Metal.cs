@@ -25,7 +25,8 @@ internal sealed record Metal(Hue Dark, Hue Body, Hue Light)
     {
         var box = shape.TightBounds;
         Outline(canvas, shape);
-        canvas.Fill(shape, Brush.Linear(box.Left, 0, box.Right, 0, Dark, Body, Light, Light.Lighter(0.7f), Body, Body.Mixed(Dark, 0.45f), Dark, Body));
+        canvas.Fill(shape, Brush.Linear(
+            box.Left, 0, box.Right, 0, Dark, Body, Light, Light.Lighter(0.7f), Body, Body.Mixed(Dark, 0.45f), Dark, Body));
     }
 
     /// <summary>Paints a flat piece with a bevelled edge.</summary>
@@ -46,7 +47,8 @@ internal sealed record Metal(Hue Dark, Hue Body, Hue Light)
     {
         var dome = Shape.Circle(x, y, radius);
         canvas.Stroke(dome, Edge, Math.Min(2.2f, radius * 0.6f));
-        canvas.Fill(dome, Brush.Radial(x + (radius * 0.15f), y + (radius * 0.55f), radius * 1.5f, Light, Body, Body.Mixed(Dark, 0.5f), Dark));
+        canvas.Fill(dome, Brush.Radial(
+            x + (radius * 0.15f), y + (radius * 0.55f), radius * 1.5f, Light, Body, Body.Mixed(Dark, 0.5f), Dark));
         var gloss = Shape.Oval(x - (radius * 0.08f), y - (radius * 0.52f), radius * 0.62f, radius * 0.38f);
         canvas.Fill(gloss, Brush.Linear(0, y - radius, 0, y, "#F2FFFFFF", "#14FFFFFF"));
     }

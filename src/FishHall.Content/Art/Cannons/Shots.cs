@@ -34,12 +34,12 @@ internal static class Shots
                 path.QuadTo(Polar(radius * 0.84f, (i - 0.5f) / weights), Polar(radius, (float)i / weights));
             }
         });
-        var cord = Shape.Curve([.. Enumerable.Range(0, 9).Select(i => Polar(radius * (0.1f + (i * 0.1125f)), (i - 8) * 0.25f / weights))]);
-        void Mesh(Brush brush, float width) =>
-            canvas.Within(rim, () => canvas.LeftAndRight(() => canvas.AllRound(weights * 2, () => canvas.Stroke(cord, brush, width))));
+        var cord = Shape.Curve([.. Enumerable.Range(0, 9).Select(i => Polar(radius * (i + 1) / 9, (i - 8) * 0.25f / weights))]);
+        void Mesh(Brush brush, float width) => canvas.Within(rim, () =>
+            canvas.LeftAndRight(() => canvas.AllRound(weights * 2, () => canvas.Stroke(cord, brush, width))));
 
-        canvas.Fill(rim, Brush.Radial(0, 0, radius, stone.Body.Faded(0.05f), stone.Body.Faded(0.12f), stone.Body.Faded(0.36f)));
-        Mesh(stone.Body.Faded(0.6f), 2.2f);
+        canvas.Fill(rim, Brush.Radial(0, 0, radius, stone.Body.Clear, stone.Body.Faded(0.04f), stone.Body.Faded(0.22f)));
+        Mesh(stone.Body.Faded(0.45f), 1.8f);
         Mesh(stone.Light.Lighter(0.5f), 0.8f);
         canvas.Stroke(rim, ((Brush)stone.Body).Blurred(3), 6);
         canvas.Stroke(rim, stone.Light.Lighter(0.4f), 2);
@@ -61,6 +61,18 @@ internal static class Shots
         canvas.Stroke(Shape.Circle(0, 0, 15), stone.Dark, 4);
         canvas.Stroke(Shape.Circle(0, 0, 15), Hue.White, 1.8f);
         stone.Stud(canvas, 0, 0, 5);
+    }
+
+    /// <summary>Paints the medallion on which the locked fish's icon shows, so that nobody takes the icon for a fish.</summary>
+    public static void LockBadge(SKCanvas canvas, Metal stone)
+    {
+        var glass = Shape.Circle(0, 0, 39);
+        Metal.Gold.Plate(canvas, Shape.Circle(0, 0, 44));
+        canvas.Fill(glass, Brush.Radial(0, 0, 39, "#3C78B4", "#1A4078", "#0A1838"));
+        canvas.Stroke(glass, stone.Body, 3);
+        Metal.Gold.Plate(canvas, Shape.Box(-31, 30, 62, 28, 9));
+        canvas.Fill(Shape.Box(-28, 32.5f, 56, 23, 7), Brush.Linear(0, 32, 0, 56, stone.Body.Darker(0.2f), stone.Dark));
+        canvas.Fill(Lettering.Outline("锁定", 21, 0, 44), Hue.White);
     }
 
     /// <summary>Paints a row of arrowheads from the origin upwards. They still read as such when the line is stretched.</summary>

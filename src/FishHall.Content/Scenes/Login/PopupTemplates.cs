@@ -40,8 +40,11 @@ public static class PopupTemplates
         Button("Sprite_ok", "收下", "Accept").At(0, -256));
 
     /// <summary>The banner lies on its node by its left end.</summary>
+    /// <remarks>Its plate is light, since the tags of a broadcast ask for black and dark red.</remarks>
     public static Node Banner() => new Node(BroadcastEntity.TemplateName).On(Layer.Overlay).Add(
-        Pane("Sprite_background", KitArt.Bar, BroadcastEntity.Margins, 48),
+        Pane("Sprite_background", KitArt.Button(Tone.Gold), BroadcastEntity.Margins, 48),
         Sign(Icon.Bell, 36).At(BroadcastEntity.Margins * 0.3f, 1),
-        Strong("Label_guangbo", "", 22, Alignment.Left).Set<Label>(label => label.ColourTags = true).At(BroadcastEntity.Margins / 2, 1));
+        Text("Label_guangbo", "", 22, Alignment.Left)
+            .Set<Label>(label => (label.ColourTags, label.Bold, label.Shadow, label.Colour) = (true, true, false, Ink.Edge))
+            .At(BroadcastEntity.Margins / 2, 1));
 }

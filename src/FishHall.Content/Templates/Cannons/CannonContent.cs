@@ -56,14 +56,21 @@ public static class CannonContent
         return new Node($"{seat}Battery").Tagged(Battery.Tag).Order(FieldOrder.Effects)
             .With(new Battery(), new BoxCollider { Size = new(120, 120) })
             .Add(
-                new Node("LockFish").At(Seat.Offset(seat, -104, 108)).Turned(facing).With(new Sprite()),
+                LockIcon(seat),
                 Node.Picture("Base", $"cannon_base{seat}").At(pivot).Turned(facing),
-                new Node("Paotai").At(pivot).With(new BatteryRotation()).Add(barrel, Node.Picture("Hub", $"cannon_hub{seat}").Turned(facing)),
-                new Node("cannon_num").At(pivot).With(new BatteryValue()).Add(Enumerable.Range(1, BatteryValue.MostDigits).Select(DigitRow)));
+                new Node("Paotai").At(pivot).With(new BatteryRotation())
+                    .Add(barrel, Node.Picture("Hub", $"cannon_hub{seat}").Turned(facing)),
+                new Node("cannon_num").At(pivot).With(new BatteryValue())
+                    .Add(Enumerable.Range(1, BatteryValue.MostDigits).Select(DigitRow)));
     }
+
+    private static Node LockIcon(int seat) => new Node("LockFish").Hidden().With(new Sprite())
+        .At(Seat.Offset(seat, 150, 118)).Turned(Seat.Facing(seat)).Scaled(0.8f)
+        .Add(Node.Picture("Badge", $"lock_badge{seat}").Order(FieldOrder.Water));
 
     private static Node DigitRow(int count) => new Node(count.ToString(CultureInfo.InvariantCulture))
         .Hidden()
         .Scaled(Math.Min(1.1f, DigitRowWidth / (count * DigitPitch)), count > 3 ? 0.95f : 1.1f)
-        .Add(Enumerable.Range(0, count).Select(place => new Node("Digit").At((place - ((count - 1) / 2f)) * DigitPitch, 0).With(new Sprite())));
+        .Add(Enumerable.Range(0, count).Select(place =>
+            new Node("Digit").At((place - ((count - 1) / 2f)) * DigitPitch, 0).With(new Sprite())));
 }

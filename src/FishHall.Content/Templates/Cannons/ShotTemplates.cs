@@ -16,7 +16,7 @@ internal static class ShotTemplates
     {
         Zoom = [0.25f, 0.9f, 1.12f, 0.95f, 1.02f, 1, 0.99f, 0.97f, 0.94f, 0.9f, 0.85f],
         Turn = [-24, -4, 0, 2, 3],
-        Opacity = [1, 1, 0.9f, 0.5f, 0],
+        Opacity = [1, 1, 0.65f, 0.25f, 0],
     });
 
     private static readonly AnimatorController Hunt =
@@ -33,7 +33,7 @@ internal static class ShotTemplates
                 Bullet($"bullet3_norm{seat}", width: 34),
                 Animated($"net2_norm{seat}", Cast),
                 Animated($"net3_norm{seat}", Cast),
-                Animated($"lockPrompt{seat}", Hunt),
+                Animated($"lockPrompt{seat}", Hunt).Order(FieldOrder.Effects),
                 new Node($"Lock{seat}").Order(FieldOrder.Water)
                     .With(new Sprite { SpriteName = $"Lock{seat}", Size = new(40, Battery.LockLineLength) }));
         }

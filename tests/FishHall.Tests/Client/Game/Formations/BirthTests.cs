@@ -2,6 +2,7 @@ using FishHall.Client.Game.Formations.Steering;
 using FishHall.Client.Variants;
 using FishHall.LocalServer.Games.Fish;
 using Route = FishHall.LocalServer.Games.Fish.Steering;
+using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Client.Game.Formations;
 
@@ -111,7 +112,6 @@ public sealed class BirthTests
             (""" "points":[{"x":1.5,"y":1}] """, "\"x\" is not a number"),
             (""" "maxV":-1 """, "\"maxV\" is not a number"),
         ];
-        sea.Client.Log.Expect("Cannot load GameObject kFish");
 
         foreach (var (changes, reason) in cases)
         {

@@ -1,6 +1,7 @@
 using FishHall.Client.Game.Formations;
 using FishHall.Client.Variants;
 using FishHall.LocalServer.Games.Fish;
+using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Client.Game.Formations;
 

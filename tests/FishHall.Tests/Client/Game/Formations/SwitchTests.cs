@@ -3,6 +3,7 @@ using FishHall.Client.Game.Formations;
 using FishHall.Client.Game.Scene;
 using FishHall.Client.Shell.Core;
 using FishHall.Client.Variants;
+using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Client.Game.Formations;
 

@@ -7,16 +7,15 @@ using FishHall.Client.Variants;
 using FishHall.LocalServer;
 using FishHall.LocalServer.Games;
 using FishHall.LocalServer.Games.Fish;
-using FishHall.Tests.Harness;
 
-namespace FishHall.Tests.Client.Game.Formations;
+namespace FishHall.Tests.Harness;
 
 /// <summary>One seated player, whose table sends only the fish that the test asks for unless told otherwise.</summary>
-internal sealed class Aquarium(Playground hall, Variant game) : IAsyncDisposable
+internal sealed partial class Aquarium(Playground hall, Variant game, int seat, string table) : IAsyncDisposable
 {
-    public TestClient Client { get; } = hall.Seat(game);
+    public TestClient Client { get; } = hall.Seat(game, seat, table);
 
-    public TableDirector Table => hall.Table(game);
+    public TableDirector Table => hall.Table(game, table);
 
     public FormationManager Manager => Client.Game.FormationManager;
 
@@ -25,8 +24,9 @@ internal sealed class Aquarium(Playground hall, Variant game) : IAsyncDisposable
     /// <summary>Every fish in the scene, oldest first.</summary>
     public List<Fish> Fish => [.. Client.World.FindAll<Fish>()];
 
-    public static async Task<Aquarium> OpenAsync(Variant game, Happenings happenings = Happenings.None) =>
-        new(await Playground.StartAsync(happenings), game);
+    public static async Task<Aquarium> OpenAsync(
+        Variant game, Happenings happenings = Happenings.None, int seat = 1, string table = TestClient.TableWithoutRobots) =>
+        new(await Playground.StartAsync(happenings), game, seat, table);
 
     /// <summary>A sound birth of one fish that stays where it is, but for the keys that are given. A null takes its key away.</summary>
     public static JsonObject BirthWith(string changes)

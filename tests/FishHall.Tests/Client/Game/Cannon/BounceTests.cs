@@ -1,0 +1,49 @@
+using FishHall.Client.Game.Cannon;
+using FishHall.Client.Variants;
+using FishHall.Engine.Scenes;
+using FishHall.Tests.Harness;
+
+namespace FishHall.Tests.Client.Game.Cannon;
+
+public sealed class BounceTests
+{
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(1, 4)]
+    [InlineData(3, 1)]
+    [InlineData(3, 3)]
+    public async Task A_bullet_past_an_edge_is_mirrored_unless_it_heads_back_already(int viewer, int shooter)
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Varno, seat: viewer);
+
+        // Headings are counter-clockwise from the field's x axis.
+        (Vector2 Place, float Heading, float Afterwards)[] cases =
+        [
+            (new(600, 715), 90, -90),
+            (new(600, 5), -60, 60),
+            (new(1278, 300), 60, 120),
+            (new(2, 300), -150, -30),
+            (new(1330, 300), 120, 120),
+            (new(600, 300), 10, 10),
+        ];
+        Assert.All(cases, row =>
+        {
+            var bullet = Launch(sea, shooter, row.Place, row.Heading);
+            sea.Client.Step();
+            var from = bullet.Position;
+            sea.Client.Step();
+            Assert.Equal(0, Vector2.Distance(bullet.Position - from, Vector2.UnitX.Turned(row.Afterwards) * 700 / 60), 0.02f);
+        });
+
+        var cornered = Launch(sea, shooter, new(1279, 719), 45);
+        sea.Client.Wait(0.3);
+        Assert.Equal(-135, (cornered.Position - new Vector2(1279, 719)).Heading(), tolerance: 10);
+    }
+
+    private static SceneObject Launch(Aquarium sea, int seat, Vector2 place, float heading)
+    {
+        var bullet = sea.Client.World.Create("Bullet");
+        (bullet.Position, bullet.Rotation) = (place, heading + (seat > 2 ? 90 : -90));
+        return bullet.Add(new Bullet { seatId = seat }).Object;
+    }
+}

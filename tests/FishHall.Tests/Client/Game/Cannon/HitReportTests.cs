@@ -1,0 +1,89 @@
+using FishHall.Client.Game.Net;
+using FishHall.Client.Game.Scene;
+using FishHall.Client.Variants;
+using FishHall.LocalServer;
+using FishHall.Tests.Harness;
+
+namespace FishHall.Tests.Client.Game.Cannon;
+
+public sealed class HitReportTests
+{
+    private const uint Report = MsgRouteDef.MSG_FISH_BULLET_COLLISION_NOTIFY;
+
+    [Theory]
+    [InlineData("tulek", 16, """{"bulletLv":1,"ratio":15,"fishUId":UID,"needBroadcast":false,"bulletId":0,"fishKind":12}""")]
+    [InlineData("kestu", 25, """{"bulletLv":1,"ratio":51,"fishUId":UID,"needBroadcast":true,"bulletId":0,"fishKind":25}""")]
+    [InlineData("varno", 23, """{"bulletLv":1,"ratio":30,"fishUId":UID,"needBroadcast":true,"bulletId":0,"fishKind":23}""")]
+    [InlineData("sombi", 19, """{"bulletLv":1,"ratio":15,"fishUId":UID,"skill":0,"needBroadcast":false,"bulletId":0,"fishKind":19}""")]
+    [InlineData("moxar", 27, """{"bulletLv":1,"ratio":\d{2,3},"fishUId":UID,"skill":2,"needBroadcast":false,"bulletId":0,"fishKind":27}""")]
+    public async Task A_hit_is_reported_once_and_kills_nothing_by_itself(string word, int kind, string body)
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Find(word)!);
+        sea.Client.BuyScore();
+        sea.Table.DecideHits(caught: false);
+        var (fish, reports) = (sea.Place(kind, innerKinds: 12), sea.Record(Report));
+        sea.Place(kind, innerKinds: 12);
+
+        sea.Hit(fish);
+
+        Assert.Matches($"^{body.Replace("UID", $"{fish.Uid}")}$", Assert.Single(reports));
+        Assert.True(fish.IsLive());
+    }
+
+    [Fact]
+    public async Task A_persons_bullet_makes_a_net_for_everybody_and_only_its_own_client_reports_it()
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Sombi, seat: 2, table: "106");
+        var onlooker = sea.Join(3);
+        sea.Client.BuyScore(atLeast: 1000).Player.BatteryLv = 500;
+        sea.Table.DecideHits(caught: false);
+        var (fish, reports, sounds) = (sea.Place(15), sea.Record(Report), sea.RecordSounds());
+        var shots = sea.Record(MsgRouteDef.MSG_FISH_FIRE_REQUEST);
+
+        sea.Hit(fish);
+        onlooker.WaitUntil(() => onlooker.Shows("net3_norm2(Clone)"), seconds: 0.5);
+        onlooker.Wait(1);
+
+        Assert.False(onlooker.Shows("net3_norm2(Clone)"));
+        Assert.Equal((1, 1), (shots.Count, reports.Count));
+        Assert.Contains("casting", sounds);
+
+        sea.Table.DecideHits(caught: true);
+        var score = sea.Client.Player.Score;
+        sea.Hit(fish);
+
+        Assert.Equal(score - 500 + (25 * 500), sea.Client.Player.Score);
+        Assert.True(fish.IsDying() && onlooker.World.FindAll<Fish>().Single().IsDying());
+    }
+
+    [Fact]
+    public async Task A_bullet_whose_shooter_has_left_still_makes_its_net()
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Tulek);
+        var leaver = sea.Join(2).BuyScore();
+        var reports = sea.Record(Report);
+        leaver.Click(new Vector2(276, 400));
+        leaver.LeaveTable();
+
+        sea.Place(15, x: 276);
+        sea.Client.WaitUntil(() => sea.Client.Shows("net2_norm2(Clone)"), seconds: 2);
+
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public async Task Every_client_reports_a_robots_hit_under_the_robots_account()
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Rudax, Happenings.Robots, table: "103");
+        sea.Join(2);
+        var (robot, reports) = (sea.Client.Game.roomReference!.GetPlayerOfSeat(4)!, sea.Record(Report));
+        sea.Table.DecideHits(caught: false, count: 999, seat: 4);
+        sea.Place(15, x: 995, y: 500);
+
+        sea.Client.WaitUntil(() => reports.Any(report => reports.Count(other => other == report) == 2), seconds: 30);
+
+        Assert.All(reports, report => Assert.EndsWith($$"""
+            "fishKind":15,"robotAccount":"{{robot.Account()}}"}
+            """, report));
+    }
+}
