@@ -8,7 +8,7 @@ namespace FishHall.Content.Art.Rates;
 public sealed class RateArt(Variant game) : ArtSet
 {
     public const string Picture = "rate_table";
-    public const int Width = 1032;
+    public const int Width = 1016;
     public const int Height = 552;
 
     private const int CommonHeight = 208;

@@ -1,4 +1,5 @@
 using FishHall.Content.Art.Creatures;
+using FishHall.Content.Art.Creatures.Reef;
 using FishHall.Content.Art.Kit;
 using FishHall.Content.Art.Painting;
 using FishHall.Content.Art.Scenery;
@@ -16,16 +17,17 @@ internal static class RateCards
     public static void Common(SKCanvas canvas, SKRect cell, Creature creature, Rate rate)
     {
         var card = Showcase(canvas, cell, "#2A9BE0", "#0B3478", rim: 0, rays: false);
-        Exhibit.Paint(canvas, creature, Above(card, FootHeight - 4), [-20, -8, 0]);
+        float[] angles = creature is TreasureChest ? [creature.IconDegrees] : [-20, -8, 0];
+        Exhibit.Paint(canvas, creature, Above(card, FootHeight - 4), angles);
         Worth(canvas, card, rate.Worth, Brush.Linear(0, -8, 0, 8, Hue.White, "#BFE6FF"));
     }
 
     public static void Big(SKCanvas canvas, SKRect cell, Creature creature, Rate rate)
     {
         var card = rate.Gift is null
-            ? Showcase(canvas, cell, "#1FC2C0", "#083A5E", rim: 2.5f, rays: true)
+            ? Showcase(canvas, cell, "#12809C", "#051E3C", rim: 2.5f, rays: true)
             : Showcase(canvas, cell, "#A25CF0", "#26125E", rim: 2.5f, rays: true);
-        Exhibit.Paint(canvas, creature, Above(card, FootHeight + (rate.Gift is null ? 0 : GiftHeight - 4)), [0, -20, -35, -50]);
+        Exhibit.Paint(canvas, creature, Above(card, FootHeight + (rate.Gift is null ? 0 : GiftHeight - 4)), [0, -20, -35, -50, -62]);
         Gift(canvas, card, rate, card.Y + card.Height - FootHeight);
         Worth(canvas, card, rate.Worth, Brush.Linear(0, -8, 0, 8, "#FFFBD8", "#FFC22E"));
     }
@@ -44,6 +46,7 @@ internal static class RateCards
                 canvas.Translate(-face.MidX, -face.MidY);
                 creature.Paint(canvas, new Pose(0));
             });
+            canvas.Fill(card.Path, Brush.Linear(0, card.Y, 0, card.Y + 88, "#F0280410", "#A0280410", "#00280410"));
             canvas.Fill(card.Path, Brush.Linear(0, foot - 130, 0, foot, "#00280410", "#C8280410", "#F0280410"));
         });
         canvas.Title(name, 32, middle, card.Y + 32, "#C01428");

@@ -1,5 +1,9 @@
 using FishHall.Client.Game;
+using FishHall.Content.Art.Kit;
 using FishHall.Content.Building;
+using FishHall.Content.Kit;
+using FishHall.Engine.Rendering;
+using FishHall.Engine.Ui;
 
 namespace FishHall.Content.Scenes.Panels;
 
@@ -14,6 +18,10 @@ internal static class PanelLayout
 
     public const int Menu = RateTable + 1;
     public const int Dialog = Menu + 1;
+
+    /// <summary>A slip of glass that reaches in from the screen's edge, so that a caption reads over any seabed.</summary>
+    public static Node Tab(float width, float height) =>
+        Widgets.Pane("Tab", KitArt.Bar, width, height).Set<Sprite>(glass => glass.Colour = Colour.White.Faded(0.85f)).With(new HitArea());
 
     /// <summary>Where a seat's cannon shows, give or take the few units by which the turned view differs.</summary>
     public static Vector2 Cannon(int seat)

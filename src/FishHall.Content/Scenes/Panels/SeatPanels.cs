@@ -20,14 +20,15 @@ internal static class SeatPanels
     public static Node Buttons() => new Node(ResManager.AddDelButton).With(new Panel_AddDelButton()).Add(
         LevelButtons(1),
         LevelButtons(2),
-        Node.Picture("Sprite_ByselfShoot", PanelArt.AutoFire[0]).At(592, 0).Clickable(72, 72)
-            .Add(Caption("自动开炮", "Auto fire", size: 18).At(0, -52)));
+        PanelLayout.Tab(128, 132).At(608, -12),
+        Node.Picture("Sprite_ByselfShoot", PanelArt.AutoFire[0]).At(594, 6).Clickable(92, 128)
+            .Add(Caption("自动开炮", "Auto fire", size: 18).At(0, -51)));
 
     public static Node Markers() => new Node(ResManager.Panel_FishSceneBottom).With(new Panel_FishSceneBottom()).Add(Marker(1), Marker(2));
 
     public static Node Hint() => new Node(ResManager.NewPanel_AddDelButton).With(new NewPanel_AddDelButton()).Add(
-        Pane("Sprite_Hint", KitArt.Bar, 424, 80).At(-24, -128).Hidden().Add(
-            Sign(Icon.Coin, 48).At(-168, 1).With(new Animator { ControllerName = Beat.Name }),
+        Pane("Sprite_Hint", KitArt.Bar, 416, 80).At(0, -120).Hidden().Add(
+            Sign(Icon.Coin, 48).At(-166, 1).With(new Animator { ControllerName = Beat.Name }),
             Gilt("Label", "点击海面，取分后即可开炮", 26, width: 330).At(28, 12),
             Note("English", "Tap the sea to get score, then tap to fire", 15, width: 330).At(28, -17)));
 

@@ -34,9 +34,10 @@ internal static class SideMenu
             new Node("Sprite_Background").At(rest).Order(PanelLayout.Menu)
                 .With(new PositionTween { From = rest, To = rest + new Vector2(Width + 4, 0), Enabled = false })
                 .Add(
+                    PanelLayout.Tab(96, 112).At(edge + 16, -12),
                     Pane("Frame", KitArt.Bar, Width, (items.Length * Pitch) + 24).At(edge - (Width / 2), 0).With(new HitArea()),
-                    RoundButton("Sprite_arr", Icon.Right, size: 56).At(edge + 32, 0),
-                    Caption("菜单", "Menu", size: 18).At(edge + 32, -46))
+                    RoundButton("Sprite_arr", Icon.Right, size: 52).At(edge + 30, 8).Set<HitArea>(area => area.Size = new(68, 140)),
+                    Caption("菜单", "Menu", size: 18).At(edge + 30, -37))
                 .Add(items.Select((item, row) => item.At(edge - (Width / 2), 20 + ((2 - row) * Pitch)))));
     }
 

@@ -18,12 +18,12 @@ internal static class TableDialogs
     /// <summary>It has no veil, because a tap beside it belongs to the side menu's catcher.</summary>
     public static Node ExchangeBox() => new Node(ResManager.FishSceneAddDelCount).At(0, 16).Order(PanelLayout.Dialog)
         .With(new Panel_FishSceneAddDelCount(), new HitArea { Size = new(608, 400) })
-        .Add(Window("存取分", "Coins and score", 608, 400, Close))
-        .Add(Amount("Label_CoinValue", "我的金币", "Coins", -148))
+        .Add(Window("存取分", "Balance and score", 608, 400, Close))
+        .Add(Amount("Label_CoinValue", "账户余额", "Balance", -148))
         .Add(Amount("Label_CountValue", "炮台分数", "Score", 148))
         .Add(
             Sign(Icon.Exchange, 48).At(0, 48),
-            Button("OnDepositCoinClick", "存分", "All back to coins", Tone.Blue, 232, Icon.Left).At(-148, -40),
+            Button("OnDepositCoinClick", "存分", "Put all score back", Tone.Blue, 232, Icon.Left).At(-148, -40),
             Button("OnWithDrawCoinClick", "取分", "Get score", Tone.Green, 232, Icon.Plus).At(148, -40),
             Strong("Advice", "点击或按住“取分”，关闭本窗后点击海面开炮", 20, width: 528).At(0, -116),
             Note("English", "Tap or hold Get score, close this box, then tap the sea to fire", 15, width: 528).At(0, -144));
@@ -36,7 +36,7 @@ internal static class TableDialogs
 
     public static Node RateTable() =>
         Dialog(ResManager.FishSceneRato, "倍率表", "What each fish pays", RateArt.Width + 56, RateArt.Height + 112, Close)
-            .At(84, -12).Order(PanelLayout.RateTable).With(new Panel_FishSceneRato()).Add(
+            .At(80, -12).Order(PanelLayout.RateTable).With(new Panel_FishSceneRato()).Add(
                 Node.Picture("Rates", RateArt.Picture).At(0, 8),
                 Caption("得分 = 炮值 × 倍率", "Win = cannon level × multiplier", size: 18).At(0, -293));
 
