@@ -31,7 +31,8 @@ internal static class Exhibit
     private static SKPoint[] InkOf(Creature creature)
     {
         const int Coarseness = 2;
-        var drawing = Drawing.Centred(creature.Name, creature.Frame.Width, creature.Frame.Height, canvas => creature.Paint(canvas, new Pose(0)));
+        var frame = creature.Frame;
+        var drawing = Drawing.Centred(creature.Name, frame.Width, frame.Height, canvas => creature.Paint(canvas, new Pose(0)));
         using var bitmap = (drawing with { Density = 1f / Coarseness }).Render();
         return
         [
@@ -43,6 +44,7 @@ internal static class Exhibit
     private static SKRect Around(SKPoint[] ink, float degrees)
     {
         var turned = SKMatrix.CreateRotationDegrees(degrees).MapPoints(ink);
-        return new SKRect(turned.Min(point => point.X), turned.Min(point => point.Y), turned.Max(point => point.X), turned.Max(point => point.Y));
+        return new SKRect(
+            turned.Min(point => point.X), turned.Min(point => point.Y), turned.Max(point => point.X), turned.Max(point => point.Y));
     }
 }

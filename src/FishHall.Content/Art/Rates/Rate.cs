@@ -10,7 +10,11 @@ public sealed record Rate(int Kind, string Worth, (string Chinese, string Englis
 {
     /// <summary>The rates of all kinds that pay in a game, from the game's own rules.</summary>
     public static IReadOnlyList<Rate> Of(Variant game) =>
-        [.. game.Fish.Kinds.Select(kind => new Rate(kind, WorthOf(game.Fish, kind), GiftOf(game, kind))).Where(rate => rate.Worth != "×0")];
+    [
+        .. game.Fish.Kinds
+            .Select(kind => new Rate(kind, WorthOf(game.Fish, kind), GiftOf(game, kind)))
+            .Where(rate => rate.Worth != Between(0, 0)),
+    ];
 
     private static string WorthOf(FishRules fish, int kind)
     {

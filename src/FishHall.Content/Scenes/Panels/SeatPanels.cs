@@ -32,9 +32,10 @@ internal static class SeatPanels
             Gilt("Label", "点击海面，取分后即可开炮", 26, width: 330).At(28, 12),
             Note("English", "Tap the sea to get score, then tap to fire", 15, width: 330).At(28, -17)));
 
-    private static Node LevelButtons(int side) => new Node($"Levels{side}").At(PanelLayout.Cannon(side)).Order(PanelLayout.BesideCannon).Add(
-        RoundButton($"Sprite_Del{side}", Icon.Minus, Tone.Blue, 48).At(-84, 28),
-        RoundButton($"Sprite_Add{side}", Icon.Plus, Tone.Gold, 48).At(84, 28));
+    private static Node LevelButtons(int side) =>
+        new Node($"Levels{side}").At(PanelLayout.Cannon(side)).Order(PanelLayout.BesideCannon).Add(
+            RoundButton($"Sprite_Del{side}", Icon.Minus, Tone.Blue, 48).At(-84, 28),
+            RoundButton($"Sprite_Add{side}", Icon.Plus, Tone.Gold, 48).At(84, 28));
 
     private static Node Marker(int side) => new Node($"Sprite_IamHere{side}").At(PanelLayout.Cannon(side) + new Vector2(0, 168)).Add(
         Node.Picture("Arrow", PanelArt.Arrow).With(new Animator { ControllerName = Bob.Name }),
