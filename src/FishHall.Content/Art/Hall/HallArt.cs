@@ -24,9 +24,11 @@ public sealed class HallArt : ArtSet
         Drawing.Centred(TrialCoin, 48, 48, PaintTrialCoin) with { Density = 2 },
         Drawing.Centred(Download, 32, 32, PaintDownload) with { Density = 2 },
         Drawing.Centred(Panel_GameTypePlayerInfo.Unticked, 44, 44, _ => { }),
-        .. Enumerable.Range(0, HighestLevel + 1).Select(level =>
-            Drawing.Centred(FormattableString.Invariant($"Level{level}"), 120, 72, canvas => PaintBadge(canvas, level)) with { Density = 2 }),
+        .. Enumerable.Range(0, HighestLevel + 1).Select(Badge),
     ];
+
+    private static Drawing Badge(int level) =>
+        Drawing.Centred(FormattableString.Invariant($"Level{level}"), 120, 72, canvas => PaintBadge(canvas, level)) with { Density = 2 };
 
     private static void PaintRays(SKCanvas canvas)
     {

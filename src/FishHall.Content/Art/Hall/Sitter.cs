@@ -52,8 +52,10 @@ internal sealed record Sitter(Hue Backdrop, Hue Eyes, bool HasLashes, Sitter.Pat
             new(Dot(0, 66, 4), "#ffffff"),
         ],
         [
-            new("M-42 14 Q-52 -52 0 -52 Q52 -52 42 14 Q34 0 32 -17 L14 -16 L10 -28 L6 -15 L-12 -16 L-15 -26 L-18 -16 L-32 -17 Q-34 0 -42 14 Z", "#58283a"),
-            new("M-34 -36 L-52 -32 L-42 -18 Z M-34 -36 L-30 -55 L-17 -44 Z M34 -36 L52 -32 L42 -18 Z M34 -36 L30 -55 L17 -44 Z", "#f03040"),
+            new("M-42 14 Q-52 -52 0 -52 Q52 -52 42 14 Q34 0 32 -17 L14 -16 L10 -28 L6 -15 "
+                + "L-12 -16 L-15 -26 L-18 -16 L-32 -17 Q-34 0 -42 14 Z", "#58283a"),
+            new("M-34 -36 L-52 -32 L-42 -18 Z M-34 -36 L-30 -55 L-17 -44 Z "
+                + "M34 -36 L52 -32 L42 -18 Z M34 -36 L30 -55 L17 -44 Z", "#f03040"),
             new(Dot(-34, -36, 5) + Dot(34, -36, 5), "#ffffff"),
         ]),
         new("#8870f0", "#10988c", HasLashes: true,
@@ -124,7 +126,8 @@ internal sealed record Sitter(Hue Backdrop, Hue Eyes, bool HasLashes, Sitter.Pat
             var box = shape.TightBounds;
             canvas.At(0, 2, 0, 1, () => canvas.Fill(shape, ((Brush)"#50401008").Blurred(2)));
             canvas.Stroke(shape, Colour.Darker(0.62f), 2.6f);
-            canvas.Fill(shape, Brush.Linear(box.MidX - 8, box.Top, box.MidX + 8, box.Bottom, Colour.Lighter(0.28f), Colour, Colour.Darker(0.1f)));
+            canvas.Fill(shape, Brush.Linear(
+                box.MidX - 8, box.Top, box.MidX + 8, box.Bottom, Colour.Lighter(0.28f), Colour, Colour.Darker(0.1f)));
             canvas.Within(shape, () => canvas.Stroke(shape, ((Brush)Colour.Darker(0.3f).Faded(0.5f)).Blurred(2), 3));
         }
     }

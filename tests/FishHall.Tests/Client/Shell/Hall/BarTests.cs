@@ -5,7 +5,8 @@ namespace FishHall.Tests.Client.Shell.Hall;
 public sealed class BarTests : HallTest
 {
     private const string Chat = "https://example.com/WebChat/WebChat.html?siteCode=";
-    private const string Caller = "&externalId=ann&externalName=%e8%b4%a6%e5%8f%b7%ef%bc%9aann++%e6%98%b5%e7%a7%b0%ef%bc%9a%e5%b0%8f%e9%b1%bc+Ann";
+    private const string Caller =
+        "&externalId=ann&externalName=%e8%b4%a6%e5%8f%b7%ef%bc%9aann++%e6%98%b5%e7%a7%b0%ef%bc%9a%e5%b0%8f%e9%b1%bc+Ann";
 
     [Theory]
     [InlineData("", "local", "Sprite_Fanli")]
@@ -17,7 +18,10 @@ public sealed class BarTests : HallTest
         Press("Sprite_PlayerInfo");
 
         string[] buttons =
-            ["Sprite_AddPlayerDiamond", "Sprite_Fanli", "Sprite_whatsapp", "Sprite_Quit", "Sprite_qinglihuancun", "Sprite_ModificationPassword"];
+        [
+            "Sprite_AddPlayerDiamond", "Sprite_Fanli", "Sprite_whatsapp",
+            "Sprite_Quit", "Sprite_qinglihuancun", "Sprite_ModificationPassword",
+        ];
         Assert.Equal(hidden.Split(' '), buttons.Where(button => !Client.Shows(button)));
     }
 

@@ -118,7 +118,6 @@ public sealed class CarouselTests : HallTest
             reply["games"]![4]!["running"] = 0;
             reply["games"]![5]!["gameId"] = "other";
         });
-        Wheel.ResetGameCardToUnload();
         Assert.True(Cards[4].Child("Sprite_maintenance").Active);
         Assert.False(Cards[4].Child("Sprite_unDownLoad").Active);
         Look("hall-maintenance");
@@ -132,6 +131,18 @@ public sealed class CarouselTests : HallTest
         Client.AnswerPrompt();
         Client.Wait(0.5);
         Assert.Equal("GameType", Client.World.SceneName);
+    }
+
+    [Fact]
+    public void A_reset_makes_a_cached_game_ask_again()
+    {
+        SignIn();
+        Client.App.GameInfoManager.MarkGameAsLoaded("rudax");
+
+        Wheel.ResetGameCardToUnload();
+        Client.Click(Cards[4]);
+
+        Assert.Single(Client.Prompts);
     }
 
     private void AssertAtFront(int place)
