@@ -30,7 +30,7 @@ internal static class SeatPanels
         Pane("Sprite_Hint", KitArt.Bar, 416, 80).At(0, -120).Hidden().Add(
             Sign(Icon.Coin, 48).At(-166, 1).With(new Animator { ControllerName = Beat.Name }),
             Gilt("Label", "点击海面，取分后即可开炮", 26, width: 330).At(28, 12),
-            Note("English", "Tap the sea to get score, then tap to fire", 15, width: 330).At(28, -17)));
+            Note("English", "Click the sea to get score, then click to fire", 15, width: 330).At(28, -17)));
 
     private static Node LevelButtons(int side) =>
         new Node($"Levels{side}").At(PanelLayout.Cannon(side)).Order(PanelLayout.BesideCannon).Add(

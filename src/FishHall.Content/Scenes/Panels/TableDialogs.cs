@@ -26,7 +26,7 @@ internal static class TableDialogs
             Button("OnDepositCoinClick", "存分", "Put all score back", Tone.Blue, 232, Icon.Left).At(-148, -40),
             Button("OnWithDrawCoinClick", "取分", "Get score", Tone.Green, 232, Icon.Plus).At(148, -40),
             Strong("Advice", "点击或按住“取分”，关闭本窗后点击海面开炮", 20, width: 528).At(0, -116),
-            Note("English", "Tap or hold Get score, close this box, then tap the sea to fire", 15, width: 528).At(0, -144));
+            Note("English", "Click or hold Get score, close this box, then click the sea to fire", 15, width: 528).At(0, -144));
 
     public static Node Settings() => Dialog(ResManager.FishSceneSetting, "设置", "Settings", 480, 288, Close)
         .With(new Panel_FishSceneSetting())
