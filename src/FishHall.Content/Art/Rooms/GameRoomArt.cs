@@ -124,7 +124,7 @@ public sealed class GameRoomArt(Variant game) : ArtSet
             canvas.At(x, y, degrees, scale, () => creature.Paint(canvas, new Pose(x / 500 % 1)));
 
         new Seabed(Billing.Setting, 0).Paint(canvas);
-        canvas.At(650, 350, 0, 1, () => Billing.PaintBurst(canvas, 620));
+        canvas.At(650, 350, 0, 1, () => Billing.PaintBurst(canvas, 340));
         for (var i = 0; i < 5; i++)
         {
             Swim(reef[1], 110 + (i * 84), 190 - (i * 18) + (i % 2 * 56), -12, 2);
