@@ -11,6 +11,9 @@ internal sealed class Census(Stock stock)
     // Rests and freezes hold a fish back, so it stays on record for long after it should have left.
     private const float GraceSeconds = 120;
 
+    // A new school takes this long to come into view, so it must set off before those that it replaces have gone.
+    private const float SecondsAhead = 8;
+
     // The fish of a formation are not on record until they are hit, so a bomb among them is bounded only roughly.
     private const int MostWorthOfFormation = 3000;
 
@@ -19,8 +22,8 @@ internal sealed class Census(Stock stock)
     private bool hasFormation;
     private double now;
 
-    /// <summary>An estimate, from the time that each common fish takes to cross.</summary>
-    public int FishOnTheirWay => fishByUid.Values.Count(fish => !fish.IsCaught && fish.LeavesAt > now);
+    /// <summary>The common fish that are not about to leave: an estimate, from the time that each takes to cross.</summary>
+    public int FishOnTheirWay => fishByUid.Values.Count(fish => !fish.IsCaught && fish.LeavesAt > now + SecondsAhead);
 
     public void Advance(double seconds) => now += seconds;
 
@@ -31,9 +34,10 @@ internal sealed class Census(Stock stock)
         Forget((uid, fish) => uid < FirstCommonUid || fish.LeavesAt + GraceSeconds < now);
         var firstUid = nextUid;
         var leavesAt = now + Hatchery.SecondsToCross(birth);
+        var gap = birth.Steering == Steering.Bezier ? birth.Gap : 0;
         for (var i = 0; i < birth.Count; i++)
         {
-            fishByUid[nextUid++] = new Swimmer(birth.Kind, birth.InnerKinds) { LeavesAt = leavesAt };
+            fishByUid[nextUid++] = new Swimmer(birth.Kind, birth.InnerKinds) { LeavesAt = leavesAt + (i * gap) };
         }
 
         return firstUid;

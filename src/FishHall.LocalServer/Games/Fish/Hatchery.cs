@@ -5,15 +5,15 @@ namespace FishHall.LocalServer.Games.Fish;
 /// <summary>Thinks up the common births: mostly schools of small fish, and every other kind of the game in its turn.</summary>
 internal sealed class Hatchery
 {
-    // About a third of the fish on their way are out of sight, so these keep some 30 to 60 in view.
-    private const int HardlyAnyFish = 28;
-    private const int FewFish = 50;
-    private const int ManyFish = 80;
+    // Counts of the fish on their way, which keep some 30 to 60 in view.
+    private const int HardlyAnyFish = 22;
+    private const int FewFish = 38;
+    private const int ManyFish = 48;
 
-    private static readonly Size Small = new(Reach: 50, Speed: 110, Fewest: 5, Most: 10);
-    private static readonly Size Middling = new(Reach: 90, Speed: 85, Fewest: 1, Most: 3);
-    private static readonly Size Large = new(Reach: 150, Speed: 70, Fewest: 1, Most: 1);
-    private static readonly Size Grand = new(Reach: 280, Speed: 62, Fewest: 1, Most: 1);
+    private static readonly Size Small = new(Speed: 110, Fewest: 5, Most: 10);
+    private static readonly Size Middling = new(Speed: 85, Fewest: 1, Most: 3);
+    private static readonly Size Large = new(Speed: 70, Fewest: 1, Most: 1);
+    private static readonly Size Grand = new(Speed: 62, Fewest: 1, Most: 1);
 
     private readonly Stock stock;
     private readonly Random chance;
@@ -68,12 +68,12 @@ internal sealed class Hatchery
             _ => Steering.Seek,
         };
         var speed = size.Speed * chance.Between(0.85f, 1.15f);
-        return new Birth(kind, routes.Draw(steering, size.Reach, lengthwise: isEmpty || size == Grand))
+        return new Birth(kind, routes.Draw(steering, ReachOf(kind), lengthwise: isEmpty || size == Grand))
         {
             Steering = steering,
             Count = count,
             SpeedLimit = (int)(speed / Pace(steering)),
-            Gap = MathF.Round(size.Reach * 1.5f / speed, 2),
+            Gap = MathF.Round(ReachOf(kind) * 1.35f / speed, 2),
             InnerKinds = InnerKindsOf(kind),
         };
     }
@@ -84,6 +84,17 @@ internal sealed class Hatchery
         <= 11 => Middling,
         <= FishKind.kFishUnknow => Large,
         _ => Grand,
+    };
+
+    /// <summary>From the centre of a fish to the farthest corner of its picture, in pixels.</summary>
+    private static int ReachOf(int kind) => kind switch
+    {
+        <= 3 => 55,
+        4 => 65,
+        <= 9 => 85,
+        <= 12 => 115,
+        <= FishKind.kFishUnknow => 175,
+        _ => 260,
     };
 
     /// <summary>The share of its speed limit at which a client's steering lets a fish cruise.</summary>
@@ -102,7 +113,6 @@ internal sealed class Hatchery
         _ => [],
     };
 
-    /// <param name="Reach">From the fish's centre to beyond its nose, in pixels.</param>
     /// <param name="Speed">In pixels a second.</param>
-    private sealed record Size(int Reach, int Speed, int Fewest, int Most);
+    private sealed record Size(int Speed, int Fewest, int Most);
 }

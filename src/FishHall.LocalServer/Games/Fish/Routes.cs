@@ -8,17 +8,17 @@ internal sealed class Routes(Random chance)
     private static readonly Vector2 Middle = new(330, 200);
     private static readonly Vector2 Inner = new(560, 240);
 
-    /// <param name="margin">How far beyond the screen's edge a fish must be for no part of it to show.</param>
+    /// <param name="reach">How far beyond the screen's edge a fish must be for no part of it to show.</param>
     /// <param name="lengthwise">Keeps to the screen's length, on which a fish stays in view longest.</param>
-    public Vector2[] Draw(Steering steering, float margin, bool lengthwise)
+    public Vector2[] Draw(Steering steering, float reach, bool lengthwise)
     {
         var through = Constants.CENTER + (Middle * new Vector2(chance.Between(-1, 1), chance.Between(-1, 1)));
         var degrees = lengthwise || chance.Next(2) == 0 ? chance.Between(-20, 20) : chance.Between(20, 160);
         var heading = Turned(Vector2.UnitX, degrees) * chance.Sign();
-        var start = Beyond(through, -heading, margin);
 
-        // A client removes a fish some way before its last point.
-        var endMargin = margin + 70;
+        // A fish is born facing right and turns about as it sets off, and a client removes it some way before its last point.
+        var (margin, endMargin) = (reach + 30, reach + 70);
+        var start = Beyond(through, -heading, margin);
         return steering switch
         {
             Steering.Bezier => Curve(start, through, heading, endMargin),
