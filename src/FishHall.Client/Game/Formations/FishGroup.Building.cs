@@ -10,7 +10,7 @@ public sealed partial class FishGroup
     private const int FlockScatter = 100;
     private const int CurveSegments = 80;
 
-    /// <summary>Makes the fish of a group description, each with its steering. The caller adds the group to its formation.</summary>
+    /// <summary>Makes the fish of a group description, each with its steering. The caller then adds the group.</summary>
     /// <exception cref="FormatException">The description is faulty. No fish has been made.</exception>
     public void BuildFishGroup(JsonObject description)
     {

@@ -6,7 +6,7 @@ using FishHall.Engine;
 
 namespace FishHall.Client.Game.Formations;
 
-/// <summary>Holds a game's running formation and the next one. A request only records the next; the following step switches.</summary>
+/// <summary>Holds a game's running formation and the next one. A request is recorded, and the next step switches.</summary>
 public sealed class FormationManager(Main main)
 {
     private Formation? nextFormation;

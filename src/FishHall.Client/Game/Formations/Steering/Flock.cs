@@ -2,7 +2,7 @@ using FishHall.Engine.Scenes;
 
 namespace FishHall.Client.Game.Formations.Steering;
 
-/// <summary>Keeps a school from bunching: a fish pushes away from the first close one before it, and holds that push a while.</summary>
+/// <summary>Keeps a school from bunching: a fish pushes away from the first close one before it, for a while.</summary>
 public sealed class Flock : SteeringBehaviour
 {
     private const float tooCloseThreshold = 70;

@@ -3,7 +3,7 @@ using FishHall.Engine.Scenes;
 
 namespace FishHall.Client.Game.Formations.Steering;
 
-/// <summary>Moves a fish by the forces of the behaviours beside it, turns it to where it swims, and ends it at its end point.</summary>
+/// <summary>Moves a fish by the forces of the behaviours beside it, turns it to where it swims, and ends its journey.</summary>
 public sealed class SteeringAgent : Component
 {
     private const float MostTurnInAStep = 8;
@@ -39,7 +39,8 @@ public sealed class SteeringAgent : Component
     public static float floatABSDistance(float a, float b) => Math.Min(a - b, b - a);
 
     /// <summary>The shorter way round between two angles.</summary>
-    public static float angleDistance(float angleA, float angleB) => Math.Min(Math.Abs(angleA - angleB), 360 - Math.Abs(angleA - angleB));
+    public static float angleDistance(float angleA, float angleB) =>
+        Math.Min(Math.Abs(angleA - angleB), 360 - Math.Abs(angleA - angleB));
 
     public void RegisterSteeringBehaviour(SteeringBehaviour behaviour) => behaviours.Add(behaviour);
 

@@ -3,7 +3,7 @@ using FishHall.Engine.Timing;
 
 namespace FishHall.Client.Game.Formations.Steering;
 
-/// <summary>One urge of a fish, for which the agent on the same object asks in every step. Without an agent it is never asked.</summary>
+/// <summary>One urge of a fish, for which the agent on the same object asks in every step.</summary>
 public abstract class SteeringBehaviour : Component
 {
     /// <summary>The factor by which the agent multiplies the force.</summary>

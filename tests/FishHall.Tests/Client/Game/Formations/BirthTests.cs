@@ -1,8 +1,8 @@
 using FishHall.Client.Game.Formations.Steering;
 using FishHall.Client.Variants;
 using FishHall.LocalServer.Games.Fish;
-using Route = FishHall.LocalServer.Games.Fish.Steering;
 using FishHall.Tests.Harness;
+using Route = FishHall.LocalServer.Games.Fish.Steering;
 
 namespace FishHall.Tests.Client.Game.Formations;
 

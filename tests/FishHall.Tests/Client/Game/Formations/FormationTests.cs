@@ -15,7 +15,8 @@ public sealed class FormationTests
         Assert.Equal(draws, new Dice(seed).Throw());
 
     [Fact]
-    public void The_lowest_seed_draws_like_the_highest() => Assert.Equal(new Dice(int.MaxValue).Throw(), new Dice(int.MinValue).Throw());
+    public void The_lowest_seed_draws_like_the_highest() =>
+        Assert.Equal(new Dice(int.MaxValue).Throw(), new Dice(int.MinValue).Throw());
 
     [Fact]
     public async Task The_lock_takes_the_first_living_fish_on_the_screen_of_the_highest_kind_above_twelve()

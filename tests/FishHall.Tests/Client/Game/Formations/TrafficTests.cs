@@ -3,6 +3,7 @@ using FishHall.Client.Variants;
 using FishHall.Engine.Rendering;
 using FishHall.Engine.Scenes;
 using FishHall.LocalServer;
+using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Client.Game.Formations;
 
