@@ -1,0 +1,87 @@
+using System.Text.Json.Nodes;
+using FishHall.Client.Game.Net;
+using FishHall.Client.Game.Scene;
+using FishHall.Client.Variants;
+using FishHall.Engine.Contacts;
+using FishHall.LocalServer;
+
+namespace FishHall.Tests.Client.Game.Formations;
+
+/// <summary>The special formations from end to end, against the local server.</summary>
+public sealed class PlayOutTests
+{
+    public static TheoryData<int> Ids => [.. Enumerable.Range(1, 18)];
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public async Task A_formation_follows_the_tide_and_common_fish_return_once_it_is_out_of_sight(int id)
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.All[(id + 4) % Games.All.Count], Happenings.Births);
+        var (client, world) = (sea.Client, sea.Client.World);
+        client.Wait(1);
+
+        sea.Table.SendFormation(id, seed: 2024);
+        client.WaitUntil(() => client.Shows("wave(Clone)"));
+        client.WaitUntil(() => (int)sea.Formation.Id == id);
+        var began = world.Time;
+        Assert.True(id is 5 or 6 || !sea.Fish.Exists(IsInSight), "A fish is made in sight.");
+
+        client.Wait(id switch { 1 or 3 or 4 => 30, 2 => 15, 5 => 5, 6 => 12, _ => 17.2 });
+        client.Screenshot($"formation-{id:00}");
+
+        var lastSeen = world.Time;
+        while ((int)sea.Formation.Id == id && world.Time < began + 100)
+        {
+            lastSeen = sea.Formation.FishGroups.Any(group => group.FishList.Any(IsInSight)) ? world.Time : lastSeen;
+            client.Step();
+        }
+File.AppendAllText("/tmp/scripted-times.txt", $"{id} seen {lastSeen - began} end {world.Time - began}\n");
+        // How long a parade lasts depends on its last fish's tilt.
+        Assert.InRange(world.Time - lastSeen, 0.1, id is 3 or 4 ? 7 : 2.5);
+    }
+
+    [Theory]
+    [InlineData("varno", 1, 5, 7)]
+    [InlineData("rudax", 2, 9)]
+    [InlineData("moxar", 2, 11)]
+    [InlineData("quenta", 3, 13)]
+    [InlineData("sombi", 6, 5, 15)]
+    [InlineData("ebrol", 2, 4, 17)]
+    public async Task The_server_pays_for_every_fish_of_a_formation_what_the_client_says_it_is_worth(string word, params int[] ids)
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Find(word)!);
+        var client = sea.Client;
+        client.Player.Withdraw(100, _ => { });
+        foreach (var id in ids)
+        {
+            sea.Table.SendFormation(id, seed: id);
+            client.WaitUntil(() => (int?)sea.Manager.CurrentFormation?.Id == id, seconds: 15);
+            client.Wait(id == 6 ? 24 : 0.1);
+            var targets = sea.Fish.FindAll(fish => sea.Formation.GetFishByUId(fish.Uid) == fish);
+            var worth = targets.Select(fish => (Fish: fish, Ratio: fish.Ratio())).ToList();
+            var score = client.Player.Score;
+
+            sea.Table.DecideHits(caught: true, targets.Count);
+            foreach (var (fish, ratio) in worth)
+            {
+                var kind = fish.fishKind == FishKind.kFishUnknow ? fish.assistKind1 : fish.fishKind;
+                client.Game.NetworkInterface.SendFireRequest(new JsonObject { ["cannonLv"] = 1, ["angle"] = 0 }, _ => { });
+                client.Game.ServerClient.notify(
+                    MsgRouteDef.MSG_FISH_BULLET_COLLISION_NOTIFY,
+                    new JsonObject { ["bulletLv"] = 1, ["ratio"] = ratio, ["fishUId"] = fish.Uid, ["fishKind"] = kind });
+                client.Step();
+            }
+
+            Assert.InRange(targets.Count, 40, 543);
+            Assert.DoesNotContain(targets, fish => fish.IsLive());
+            Assert.Equal(score + worth.Sum(fish => fish.Ratio - 1), client.Player.Score);
+        }
+    }
+
+    private static bool IsInSight(Fish fish)
+    {
+        var box = fish.Object.Require<BoxCollider>();
+        return new[] { -0.5f, 0, 0.5f }.Any(along =>
+            fish.Object.PointToWorld(box.Offset + new Vector2(box.Size.X * along, 0)) is { X: > 0 and < 1280, Y: > 0 and < 720 });
+    }
+}
