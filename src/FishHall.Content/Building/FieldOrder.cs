@@ -6,13 +6,16 @@ public static class FieldOrder
     /// <summary>A seabed at rest.</summary>
     public const int Seabed = 0;
 
-    /// <summary>Living fish. The newest lies on top.</summary>
-    public const int Fish = 2;
+    /// <summary>Living fish. The newest lies on top, unless a formation raises one to 2.</summary>
+    public const int Fish = 1;
+
+    /// <summary>The ice over a special formation. The next seabed is newer, and so slides in over it.</summary>
+    public const int Ice = 3;
 
     /// <summary>A seabed that slides in behind the tide wave, over the old one and its fish.</summary>
     public const int SlidingSeabed = 3;
 
-    /// <summary>The tide wave, the ice, bullets, nets and lock marks.</summary>
+    /// <summary>The tide wave, bullets, nets and lock marks.</summary>
     public const int Water = 4;
 
     /// <summary>Cannons, coins, chips, blasts and weapons.</summary>

@@ -18,7 +18,7 @@ internal static class Gallery
     private static FishPicture Star() => new FishPicture("star", LeftAndRight)
         .Dots(Chest, (0, 25), (500, 25))
         .Dots(Jellyfish, (470, -190), (440, 210))
-        .Shape(Clownfish, Pufferfish, "0,-290", "78,-75", "320,-72", "126,68", "198,280", "0,155");
+        .Shape(Pufferfish, Clownfish, "0,-285", "100,-95", "335,-70", "160,85", "210,280", "0,185");
 
     private static FishPicture GreatFish() => new FishPicture("great fish", AboveAndBelow)
         .Lone(Chest, (320, -50))
@@ -38,16 +38,16 @@ internal static class Gallery
     private static FishPicture Crown() => new FishPicture("crown", LeftAndRight)
         .Dots(Chest, (0, 175), (230, 175))
         .Dots(Lionfish, (0, -255), (230, -205), (430, -140))
-        .Dots(Swordfish, (500, 170))
+        .Dots(Swordfish, (500, 60))
         .Stroke(Pufferfish, "M0,255 L325,255 M325,255 L325,95")
         .Dots(Angelfish, (115, 175))
         .Shape(Pufferfish, Clownfish, "0,-190", "110,-10", "220,-145", "270,10", "405,-85", "325,95", "0,95");
 
     private static FishPicture Butterfly() => new FishPicture("butterfly", LeftAndRight)
         .Dots(Chest, (290, -130))
-        .Dots(Lionfish, (210, 150))
+        .Dots(Lionfish, (240, 170))
         .Stroke(Pufferfish, "M0,-130 L0,190")
         .Stroke(Fry, "M10,-175 Q30,-260 90,-285")
-        .Shape(Neon, Veiltail, "55,-40", "130,-230 380,-310 500,-260", "500,-90 380,20 55,10")
-        .Shape(Neon, Clownfish, "55,40", "250,30 400,110 350,230", "290,330 100,250 55,40");
+        .Shape(Clownfish, Veiltail, "55,-40", "130,-230 380,-310 500,-260", "500,-90 380,20 55,10")
+        .Shape(Clownfish, Neon, "55,40", "250,30 400,110 350,230", "290,330 100,250 55,40");
 }

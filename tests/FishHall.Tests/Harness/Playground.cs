@@ -31,13 +31,14 @@ public sealed class Playground : IAsyncDisposable
     public TestLog ServerLog { get; }
 
     /// <param name="happenings">What the tables do of their own accord; by default only what the test tells them.</param>
-    public static async Task<Playground> StartAsync(Happenings happenings = Happenings.None, int seed = 1)
+    /// <param name="bundleFolder">Where the server takes the bundles from, if not from the build.</param>
+    public static async Task<Playground> StartAsync(Happenings happenings = Happenings.None, int seed = 1, string? bundleFolder = null)
     {
         var (folder, clock, log) = (new TempFolder(), new FakeTimeProvider(), new TestLog());
         var server = await LocalHall.StartAsync(new LocalHallOptions
         {
             DataFolder = Path.Combine(folder.Path, "server"),
-            BundleFolder = Folders.Bundles,
+            BundleFolder = bundleFolder ?? Folders.Bundles,
             Happenings = happenings,
             Seed = seed,
             Time = clock,

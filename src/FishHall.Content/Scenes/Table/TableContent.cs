@@ -76,7 +76,7 @@ public static class TableContent
     private static Node Wave() => Node.Picture("wave", "wave_0").Order(FieldOrder.Water)
         .With(new Animator { ControllerName = Surf.Name }, new BoxCollider { Size = new(160, 1400), Senses = true });
 
-    private static Node Ice() => Node.Picture("Ice", "ice").Order(FieldOrder.Water).With(new Animator { ControllerName = Freezing.Name });
+    private static Node Ice() => Node.Picture("Ice", "ice").Order(FieldOrder.Ice).With(new Animator { ControllerName = Freezing.Name });
 
     private static Node Synchronising() => Widgets.Pane("Tongbu", KitArt.Bar, 380, 84).Order(FieldOrder.Effects)
         .Add(Widgets.Caption("正在同步鱼群", "Waiting for the fish", size: 26).At(-44, 2))

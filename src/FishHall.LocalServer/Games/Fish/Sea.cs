@@ -95,14 +95,22 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
     }
 
     /// <summary>From a formation's first step until its last fish is out of sight.</summary>
-    private static int SecondsToPlayOut(int id) => id switch
+    private float SecondsToPlayOut(int id) => id switch
     {
-        1 or 2 => 70,
-        3 or 4 => 77,
+        1 or 2 => 69,
+        3 => SecondsOfParade(fromEdge: -stock.Formations.LeftParadeEntry),
+        4 => SecondsOfParade(fromEdge: 400),
         5 => 34,
-        6 => 32,
-        _ => 40,
+        6 => 31,
+        _ => 35,
     };
+
+    /// <summary>The last fish of a parade sets out after 45 s, at 60 pixels a second, and may be tilted.</summary>
+    private static float SecondsOfParade(int fromEdge)
+    {
+        const float TailAndDetour = 250;
+        return 45 + ((fromEdge + Constants.GAME_SCREEN_WIDTH + TailAndDetour) / 60);
+    }
 
     private bool Has(Happenings happening) => (happenings & happening) != 0;
 

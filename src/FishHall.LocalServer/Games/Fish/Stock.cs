@@ -3,7 +3,7 @@ using FishHall.Client.Variants;
 namespace FishHall.LocalServer.Games.Fish;
 
 /// <summary>A game's fish as its server sees them: which kinds it pays for, and how much at the least and at the most.</summary>
-internal sealed class Stock(FishRules rules)
+internal sealed class Stock(Variant game)
 {
     /// <summary>The kinds that a chest can stand for.</summary>
     public const int LeastRealKind = 10;
@@ -14,7 +14,9 @@ internal sealed class Stock(FishRules rules)
     /// <summary>The biggest kind that a bomb or a laser takes.</summary>
     public const int BiggestPrey = 18;
 
-    public FishRules Rules { get; } = rules;
+    public FishRules Rules => game.Fish;
+
+    public FormationRules Formations => game.Formations;
 
     public IEnumerable<int> Kinds => Rules.Kinds.Where(kind => Rules.IsKing(kind) || MaySwimInFormation(kind));
 

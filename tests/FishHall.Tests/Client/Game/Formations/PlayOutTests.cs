@@ -18,6 +18,7 @@ public sealed class PlayOutTests
     {
         await using var sea = await Aquarium.OpenAsync(Games.All[(id + 4) % Games.All.Count], Happenings.Births);
         var (client, world) = (sea.Client, sea.Client.World);
+        client.Player.Withdraw(100, _ => { });
         client.Wait(1);
 
         sea.Table.SendFormation(id, seed: 2024);
@@ -26,7 +27,7 @@ public sealed class PlayOutTests
         var began = world.Time;
         Assert.True(id is 5 or 6 || !sea.Fish.Exists(IsInSight), "A fish is made in sight.");
 
-        client.Wait(id switch { 1 or 3 or 4 => 30, 2 => 15, 5 => 5, 6 => 12, _ => 17.2 });
+        client.Wait(id switch { 1 or 3 or 4 => 30, 2 => 9.3, 5 => 5, 6 => 12, _ => 17.2 });
         client.Screenshot($"formation-{id:00}");
 
         var lastSeen = world.Time;
@@ -36,8 +37,7 @@ public sealed class PlayOutTests
             client.Step();
         }
 File.AppendAllText("/tmp/scripted-times.txt", $"{id} seen {lastSeen - began} end {world.Time - began}\n");
-        // How long a parade lasts depends on its last fish's tilt.
-        Assert.InRange(world.Time - lastSeen, 0.1, id is 3 or 4 ? 7 : 2.5);
+        Assert.InRange(world.Time - lastSeen, 0.1, 2.5);
     }
 
     [Theory]
