@@ -36,7 +36,7 @@ public sealed class PlayOutTests
             lastSeen = sea.Formation.FishGroups.Any(group => group.FishList.Any(IsInSight)) ? world.Time : lastSeen;
             client.Step();
         }
-File.AppendAllText("/tmp/scripted-times.txt", $"{id} seen {lastSeen - began} end {world.Time - began}\n");
+
         Assert.InRange(world.Time - lastSeen, 0.1, 2.5);
     }
 
