@@ -47,7 +47,7 @@ public sealed class ConfigFormationTests
     public async Task Rows_become_fish_as_drawn_or_mirrored_and_only_chests_draw()
     {
         using var bundles = BundlesWith("SquareT03", Document("15 0 0", "0 0.5 -100", "0 9 9", "15 -250.7 451", "14 -1000 -451"));
-        await using var sea = new Aquarium(await Playground.StartAsync(bundleFolder: bundles.Path), Games.Rudax);
+        await using var sea = await SitAsync(bundles);
 
         // Seed 1 gives 0.249 and 0.111 first, and seed 0 gives 0.726 and 0.817.
         Assert.Equal(
@@ -81,7 +81,7 @@ public sealed class ConfigFormationTests
     public async Task A_faulty_or_missing_document_is_logged_and_gives_no_fish_at_all(string? secondRow, string error)
     {
         using var bundles = BundlesWith("SquareT01", secondRow is null ? null : Document("14 0 0", secondRow));
-        await using var sea = new Aquarium(await Playground.StartAsync(bundleFolder: bundles.Path), Games.Rudax);
+        await using var sea = await SitAsync(bundles);
         sea.Client.Log.Expect(error);
 
         sea.Announce(7);
@@ -92,6 +92,9 @@ public sealed class ConfigFormationTests
         Assert.Empty(sea.Fish);
         Assert.Equal(secondRow is not null, sea.Client.Shows("Ice(Clone)"));
     }
+
+    private static async Task<Aquarium> SitAsync(TempFolder bundles) =>
+        new(await Playground.StartAsync(bundleFolder: bundles.Path), Games.Rudax, seat: 1, TestClient.TableWithoutRobots);
 
     /// <summary>Each row is its three values. The three nodes that mean nothing are of three sorts.</summary>
     private static string Document(params string[] rows) =>

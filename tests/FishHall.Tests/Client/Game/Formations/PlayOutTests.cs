@@ -4,6 +4,7 @@ using FishHall.Client.Game.Scene;
 using FishHall.Client.Variants;
 using FishHall.Engine.Contacts;
 using FishHall.LocalServer;
+using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Client.Game.Formations;
 
@@ -16,7 +17,8 @@ public sealed class PlayOutTests
     [MemberData(nameof(Ids))]
     public async Task A_formation_follows_the_tide_and_common_fish_return_once_it_is_out_of_sight(int id)
     {
-        await using var sea = await Aquarium.OpenAsync(Games.All[(id + 4) % Games.All.Count], Happenings.Births);
+        var (game, seat) = (Games.All[(id + 4) % Games.All.Count], id % 4 == 0 ? 3 : 1);
+        await using var sea = await Aquarium.OpenAsync(game, Happenings.Births, seat);
         var (client, world) = (sea.Client, sea.Client.World);
         client.Player.Withdraw(100, _ => { });
         client.Wait(1);

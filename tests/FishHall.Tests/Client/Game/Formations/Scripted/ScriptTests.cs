@@ -4,6 +4,7 @@ using FishHall.Client.Shell.Core;
 using FishHall.Client.Variants;
 using FishHall.Engine.Contacts;
 using FishHall.Engine.Scenes;
+using FishHall.Tests.Harness;
 using static FishHall.Tests.Client.Game.Formations.Scripted.Layouts;
 
 namespace FishHall.Tests.Client.Game.Formations.Scripted;
