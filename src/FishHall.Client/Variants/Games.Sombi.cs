@@ -15,7 +15,7 @@ public static partial class Games
 
         Cannon = new() { FireSound = "fire" },
 
-        Table = new(),
+        Table = new() { LogsEveryBombAngle = false },
 
         Panels = new() { PlateHasAnchor = true },
 

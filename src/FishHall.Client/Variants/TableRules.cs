@@ -14,4 +14,7 @@ public sealed record TableRules
 
     /// <summary>Special formations swim under a sheet of ice.</summary>
     public bool HasIce { get; init; }
+
+    /// <summary>The direction of an area bomb is logged for every seat, and not only for the upper ones.</summary>
+    public bool LogsEveryBombAngle { get; init; } = true;
 }

@@ -58,7 +58,7 @@ public sealed partial class Fish
     {
         SkillKind.FanweiBoom => new FanweiBoom(Object.Position, Object.Rotation, caught.SeatId, caught.Ratio, Formation, caught.Player),
         SkillKind.Zuantou => new ZuantouEffect(Object.Position, caught.Ratio, Formation, caught.Player, caught.BulletLv),
-        _ => new JiguangEffect(Formation, caught.Player, this, caught.Ratio, caught.BulletLv),
+        _ => new JiguangEffect(Formation, caught.Player, this, caught.Ratio),
     };
 
     private void SummonGodOfWealth(Catch caught)

@@ -1,13 +1,92 @@
 using FishHall.Client.Game.Formations;
 using FishHall.Client.Game.Model;
+using FishHall.Engine;
+using FishHall.Engine.Animation;
+using FishHall.Engine.Scenes;
 
 namespace FishHall.Client.Game.Effects.Skills;
 
-/// <summary>The area bomb.</summary>
-public sealed class FanweiBoom : BaseEffect
+/// <summary>The area bomb. It lies where its fish died, until the owner's next shot or the end of its countdown.</summary>
+public sealed class FanweiBoom : SkillWeapon
 {
-    public FanweiBoom(Vector2 position, float rotation, int seatId, int ratio, Formation formation, Player player)
-        : base(formation)
+    /// <summary>The animation's parameter that sets the explosion off.</summary>
+    public const string IsBoom = "isBoom";
+
+    /// <summary>How much larger the bomb shows than its template.</summary>
+    public const float Scale = 1.5f;
+
+    /// <summary>The length of the line's template.</summary>
+    public const int LineLength = 500;
+
+    private const float stopTime = 2;
+
+    private readonly SceneObject fanweiBoomObj;
+    private readonly SceneObject fanweiLine;
+    private readonly SceneObject fanweidaojishi;
+    private float boomTime = Constants.FANWEIBOOM_TIME;
+    private int boomTime_int;
+    private bool isBoom;
+
+    public FanweiBoom(Vector2 position, float rotation, int SeatID, int ratio, Formation formation, Player player)
+        : base(formation, player, ratio)
     {
+        fanweiBoomObj = Own(Table.creatFanweiBoom(position, rotation));
+        fanweiBoomObj.LocalScale = new Vector2(Scale);
+        var offset = position - Cannon.Object.Position;
+        var angle = float.RadiansToDegrees(MathF.Atan2(offset.X, offset.Y));
+        if (Seat.IsUpper(SeatID) || Main.Variant.Table.LogsEveryBombAngle)
+        {
+            Main.Log.Info(FormattableString.Invariant($"Angle:{angle}"));
+        }
+
+        fanweidaojishi = ShowBanner(Table.creatFanweiKuang);
+        fanweiLine = Own(Table.creatFanweiLine(Cannon.Object.Position, -(Cannon.Object.Rotation + angle)));
+        StretchLine();
+        Cannon.RegisteSkillPlayerHandler(Boom);
     }
+
+    private Vector2 tagPos => fanweiBoomObj.Position;
+
+    /// <summary>Goes off, unless it has already.</summary>
+    public void Boom()
+    {
+        if (isBoom)
+        {
+            return;
+        }
+
+        isBoom = true;
+        ReleaseCannon();
+        Cannon.CleanSkillPlayerHandler();
+        Table.DestroyObject(fanweiLine);
+        Table.DestroyObject(fanweidaojishi);
+        fanweiBoomObj.Require<Animator>().SetBool(IsBoom, true);
+        Table.SoundManager.PlaySound("planeBomb");
+        After(stopTime, Destroy);
+        var taken = ownerFormation.GetFishUidListCanKilledByFanweiBomb(tagPos, maxRatio, out var fishRatio);
+        SkillNotify.Blast(Main, player, tagPos, fishRatio, taken);
+    }
+
+    protected override void Play(float dt)
+    {
+        if (isBoom)
+        {
+            return;
+        }
+
+        boomTime -= dt;
+        StretchLine();
+        if (boomTime < 0)
+        {
+            Boom();
+        }
+        else if ((int)boomTime != boomTime_int)
+        {
+            boomTime_int = (int)boomTime;
+            Table.SoundManager.PlaySound("countdown");
+            fanweidaojishi.Child("birth").Require<FanweiBoomTime>().ratio(boomTime_int);
+        }
+    }
+
+    private void StretchLine() => fanweiLine.LocalScale = new Vector2(1, Vector2.Distance(Cannon.birthPos.Position, tagPos) / LineLength);
 }

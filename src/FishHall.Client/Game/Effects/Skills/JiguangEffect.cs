@@ -1,14 +1,39 @@
 using FishHall.Client.Game.Formations;
 using FishHall.Client.Game.Model;
 using FishHall.Client.Game.Scene;
+using FishHall.Client.Variants;
+using FishHall.Engine.Scenes;
 
 namespace FishHall.Client.Game.Effects.Skills;
 
-/// <summary>The laser.</summary>
-public sealed class JiguangEffect : BaseEffect
+/// <summary>The laser. Its beam stands where it was fired, and the server's answer to its end brings the wheel.</summary>
+public sealed class JiguangEffect : CardWeapon
 {
-    public JiguangEffect(Formation formation, Player player, Fish fish, int ratio, int bulletLv)
-        : base(formation)
+    public const float BeamSeconds = 1.5f;
+
+    public JiguangEffect(Formation formation, Player player, Fish fish, int ratio)
+        : base(SkillKind.Jiguang, formation, player, ratio) =>
+        Send(Table.creatJiguangCard(fish.Object.Position, Seat.Facing(player.seatId)));
+
+    public void RemoveJiguang() => Destroy();
+
+    protected override SceneObject Mount()
     {
+        Cannon.Isjiguang = true;
+        return ShowBanner(Table.createJiguangText);
+    }
+
+    protected override void Launch(SceneObject muzzle)
+    {
+        After(BeamSeconds, End);
+        var beam = Own(Table.createJiguang(muzzle.Position, muzzle.Rotation + Seat.Facing(player.seatId))).Require<JiguangCollider>();
+        (beam.maxRatio, beam.player) = (maxRatio, player);
+    }
+
+    private void End()
+    {
+        Cannon.Isjiguang = false;
+        RemoveJiguang();
+        SkillNotify.End(Main, player, SkillKind.Jiguang);
     }
 }

@@ -28,12 +28,16 @@ public sealed class BombCarrier : Carrier
         canvas.Solid(Form.Mirrored("M0 -44 C28 -46 52 -26 53 0 C52 22 32 42 0 44"), Shell);
         canvas.Line("M-9 38 Q0 34 9 38", Shell.Ink, 2);
         Eyes(canvas, pose, 15, 35);
-        canvas.At(0, -11, Sway(pose, 4), 1, () => Bomb(canvas, pose));
+        canvas.At(0, -11, Sway(pose, 4), 1, () =>
+        {
+            canvas.Solid(Form.Box(-50, -2, 100, 12, 4), Material.Gold.Plate(), () => Hazard(canvas));
+            Bomb(canvas, pose);
+        });
     }
 
-    private static void Bomb(SKCanvas canvas, Pose pose)
+    /// <summary>Paints the bomb about the origin, its fuse up.</summary>
+    internal static void Bomb(SKCanvas canvas, Pose pose)
     {
-        canvas.Solid(Form.Box(-50, -2, 100, 12, 4), Material.Gold.Plate(), () => Hazard(canvas));
         canvas.Solid(Form.Tube((0, -38, 2.6f), (5, -50, 2.4f), (-3, -58, 2.2f), (0, -66, 2)), Material.Ivory);
         canvas.Solid(Form.Box(-10, -43, 20, 14, 3), Material.Gold);
         canvas.Solid(Form.Circle(0, 0, 34), Material.Iron with { Metallic = false }, () =>

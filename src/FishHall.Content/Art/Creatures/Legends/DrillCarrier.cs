@@ -40,7 +40,8 @@ public sealed class DrillCarrier : Carrier
         canvas.Jewel(0, -10, 6, Material.Flame with { Gloss = 1 });
     }
 
-    private static void Drill(SKCanvas canvas, Pose pose)
+    /// <summary>Paints the drill, pointing down from the origin. It turns twice in a stroke.</summary>
+    internal static void Drill(SKCanvas canvas, Pose pose)
     {
         var thread = new Limb((0, 2, 23), (0, 72, 1));
         canvas.Solid(Form.Mirrored("M0 0 H21 L0 74"), Material.Steel, () =>

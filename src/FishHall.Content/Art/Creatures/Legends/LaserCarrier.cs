@@ -40,7 +40,8 @@ public sealed class LaserCarrier : Carrier
         Gun(canvas, pose);
     }
 
-    private static void Gun(SKCanvas canvas, Pose pose)
+    /// <summary>Paints the gun, pointing down from the origin.</summary>
+    internal static void Gun(SKCanvas canvas, Pose pose)
     {
         canvas.Solid(Form.Box(-8, 10, 16, 68), Material.Iron, () => canvas.Line("M0 10 V78", Plasma.Colour, 4));
         for (var coil = 0; coil < 4; coil++)
