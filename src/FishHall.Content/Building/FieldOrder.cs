@@ -15,7 +15,7 @@ public static class FieldOrder
     /// <summary>A seabed that slides in behind the tide wave, over the old one and its fish.</summary>
     public const int SlidingSeabed = 3;
 
-    /// <summary>The tide wave, bullets, nets and lock marks.</summary>
+    /// <summary>The tide wave, bullets, nets and aiming lines.</summary>
     public const int Water = 4;
 
     /// <summary>Cannons, coins, chips, blasts and weapons.</summary>

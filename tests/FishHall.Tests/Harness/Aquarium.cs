@@ -67,7 +67,7 @@ internal sealed partial class Aquarium(Playground hall, Variant game, int seat, 
     {
         var firstUid = Table.SendBirth(birth);
         Client.Step();
-        return Fish.FindAll(fish => fish.Uid >= firstUid);
+        return Fish.FindAll(fish => fish.Uid >= firstUid && fish.Uid < firstUid + birth.Count);
     }
 
     /// <summary>A fish that stays where it is put.</summary>
