@@ -1,0 +1,118 @@
+using FishHall.Client.Game;
+using FishHall.Client.Game.Effects;
+using FishHall.Client.Variants;
+using FishHall.Engine.Rendering;
+using FishHall.Tests.Harness;
+
+namespace FishHall.Tests.Client.Game.Effects;
+
+public sealed class BigWinTests
+{
+    [Theory]
+    [InlineData(1, 7, 949, 210, "7@0")]
+    [InlineData(2, 1000, 276, 210, "1@-55 0@-15 0@25 0@65")]
+    [InlineData(3, 123, 322, 510, "3@-40 2@0 1@40")]
+    [InlineData(4, 25, 995, 510, "5@-15 2@25")]
+    public async Task The_wheel_faces_its_seat_swings_the_win_and_fades_in_its_fourth_second(int seat, int bonus, float x, float y, string digits)
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Tulek);
+        sea.Place(1);
+
+        new BingoEffect(Seat.Position(seat), 0, bonus, seat, sea.Formation).Fire();
+
+        var wheel = sea.Only("bingo");
+        Assert.Equal((new Vector2(x, y), seat > 2 ? 180 : 0), (wheel.Position, wheel.Rotation));
+        Assert.Equal(digits, sea.Copies("bingo_num").Row(x));
+        var swing = new List<float>();
+        for (var i = 0; i < 180; i++)
+        {
+            sea.Client.Step();
+            swing.Add(sea.Copies("bingo_num")[0].Rotation - wheel.Rotation);
+        }
+
+        Assert.Equal(15.8, swing[0], 0.1);
+        Assert.InRange(swing.Min(), -24.2, -20);
+        Assert.InRange(swing.Max(), 19.9, 24.2);
+        Assert.Equal(1, wheel.Require<Fade>().Opacity, 0.01);
+        sea.Client.Wait(0.5);
+        Assert.Equal(0.5, wheel.Require<Fade>().Opacity, 0.01);
+        sea.AssertGoneAfter(0.5, "bingo_num");
+    }
+
+    [Theory]
+    [InlineData(1, 640, "1@-95 2@-39 3@17 4@73")]
+    [InlineData(2, 640, "1@-95 2@-39 3@17 4@73")]
+    [InlineData(3, 631, "4@-95 3@-39 2@17 1@73")]
+    [InlineData(4, 631, "4@-95 3@-39 2@17 1@73")]
+    public async Task The_crocodile_summons_the_god_of_wealth_who_leaves_the_win_on_a_plate(int seat, float x, string digits)
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Ebrol, seat: seat);
+        var sounds = sea.RecordSounds();
+
+        sea.Confirm(sea.Place(25, x: 400), ratio: 300, bonus: 1234);
+
+        sea.Client.Wait(0.8);
+        Assert.Equal((new Vector2(x, 360), seat > 2 ? 180 : 0), (sea.Only("caishen").Position, sea.Only("caishen").Rotation));
+        Assert.Single(sounds, sound => sound is "roll1" or "roll3");
+        sea.Client.Wait(5);
+        sea.Client.Screenshot($"effects-god-seat{seat}");
+        sea.AssertGoneAfter(3, "caishen");
+        sea.Client.Wait(1.15);
+        Assert.Equal(digits, sea.Copies("bingo_num2").Row(Seat.Position(seat).X));
+        sea.Client.Screenshot($"effects-blessing-seat{seat}");
+        sea.AssertGoneAfter(3, "bingo2");
+        Assert.False(sea.Client.Player.FireFreezed);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public async Task A_red_envelope_shows_the_god_of_wealth_upright_for_nine_seconds(int seat)
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Quenta, seat: seat);
+
+        sea.Table.SendEnvelope(88);
+        sea.Client.Wait(1);
+
+        var god = sea.Client["UI Root/caishen(Clone)"];
+        Assert.Equal(Matrix3x2.CreateTranslation(640, 360), Camera.ToScreen(god));
+        sea.Client.Screenshot($"effects-envelope-seat{seat}");
+        sea.AssertGoneAfter(8, "caishen");
+    }
+
+    [Fact]
+    public async Task The_tiger_wears_its_multiplier_which_grows_with_every_hit()
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Tulek);
+        sea.Client.BuyScore(atLeast: 10);
+        sea.Client.Game.s_TigerRatioAddtion = 49;
+        sea.Table.DecideHits(caught: false);
+        var tiger = sea.Place(25);
+        var frame = tiger.Object.Child("mulFrame");
+
+        sea.Client.Wait(2);
+        Assert.Equal("9@-12.5 9@12.5", frame.Children.Row(frame.Position.X));
+        sea.Hit(tiger);
+        Assert.Equal("1@-25 0@0 0@25", frame.Children.Row(frame.Position.X));
+        sea.Client.Screenshot("effects-tiger");
+    }
+
+    [Fact]
+    public async Task Banners_slide_in_from_both_sides_hold_for_three_seconds_and_slide_out()
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Rudax);
+        sea.Place(1);
+
+        new BannerEffect(new(1920, 520), new(-640, 200), seatId: 2, bonus: 305, sea.Formation).Fire();
+        sea.Client.Wait(5.05);
+
+        var (top, bottom) = (sea.Copies("banner")[0], sea.Copies("banner")[1]);
+        Assert.True(Vector2.Distance(new(640, 520), top.Position) <= 10 && Vector2.Distance(new(640, 200), bottom.Position) <= 10);
+        var digits = sea.Copies("banner_num").ToLookup(digit => digit.Parent);
+        Assert.Equal("2@-130 3@-130 0@-90 5@-50", digits[bottom].Row(bottom.Position.X));
+        Assert.Equal("5@50 0@90 2@130 3@130", digits[top].Row(top.Position.X));
+        sea.Client.Screenshot("effects-banners");
+        sea.AssertGoneAfter(2.2, "banner");
+        Assert.Equal((true, true, ""), (top.Position.X < -620, bottom.Position.X > 1900, sea.Effects));
+    }
+}
