@@ -15,6 +15,9 @@ public static class FieldOrder
     /// <summary>A seabed that slides in behind the tide wave, over the old one and its fish.</summary>
     public const int SlidingSeabed = 3;
 
+    /// <summary>The frost and the rays that effects lay over the fish, which must not dim what a player reads.</summary>
+    public const int Sheen = 3;
+
     /// <summary>The tide wave, bullets, nets and aiming lines.</summary>
     public const int Water = 4;
 

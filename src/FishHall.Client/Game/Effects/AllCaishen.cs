@@ -17,6 +17,9 @@ public sealed class AllCaishen : Component
         var facing = Seat.Facing(main.OpenTable?.ViewerSeat ?? 1);
         var prompt = world.Copy(world.Bundles.BuiltIn.FindTemplate(TemplateName)!, rotation: facing);
         prompt.SetParent(world.Find("UI Root"));
+
+        // Away from the table, the screens cover the field.
+        prompt.Layer = main.OpenTable is null ? Layer.Overlay : Layer.Field;
         prompt.DestroyAfter(Seconds);
         return prompt.Require<AllCaishen>();
     }

@@ -2,10 +2,16 @@ using FishHall.Engine.Scenes;
 
 namespace FishHall.Client.Game.Effects;
 
-/// <summary>Spins a halo clockwise. On a compound fish's template it also marks the place of a sub-fish.</summary>
+/// <summary>Spins a halo clockwise, however its fish turns. On a compound fish's template it also marks a sub-fish's place.</summary>
 public sealed class BigHaloRotation : Component
 {
     private const float DegreesPerSecond = 40;
 
-    protected override void OnStep(float dt) => Object.Rotation = (Object.Rotation - (DegreesPerSecond * dt)) % 360;
+    private float ThisRotation;
+
+    protected override void OnStep(float dt)
+    {
+        ThisRotation = (ThisRotation - (DegreesPerSecond * dt)) % 360;
+        Object.Rotation = ThisRotation;
+    }
 }

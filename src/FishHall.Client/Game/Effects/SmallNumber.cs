@@ -5,7 +5,8 @@ namespace FishHall.Client.Game.Effects;
 /// <summary>Shows a number that changes, as a row of small digits centred on its object.</summary>
 public abstract class SmallNumber(float pitch) : GameComponent
 {
-    private List<SceneObject> ratios = [];
+    /// <summary>The digits that show.</summary>
+    protected List<SceneObject> ratios { get; private set; } = [];
 
     public void ratio(long count)
     {

@@ -1,4 +1,5 @@
 using FishHall.Client.Game.Scene;
+using FishHall.Engine.Rendering;
 
 namespace FishHall.Client.Game.Effects;
 
@@ -10,6 +11,16 @@ public sealed class TigerNumber() : SmallNumber(pitch: 25)
         if (Object.GetInParents<Fish>() is { } fish)
         {
             ratio(fish.Ratio());
+        }
+    }
+
+    // The digits fade with their plaque when the fish is caught.
+    protected override void OnStep(float dt)
+    {
+        var colour = Colour.White.Faded(Object.Get<Sprite>()?.Pose.Opacity ?? 1);
+        foreach (var digit in ratios)
+        {
+            digit.Require<Sprite>().Colour = colour;
         }
     }
 }

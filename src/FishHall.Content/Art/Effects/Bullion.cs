@@ -7,11 +7,14 @@ namespace FishHall.Content.Art.Effects;
 /// <summary>Coins and ingots.</summary>
 public static class Bullion
 {
+    /// <summary>A deeper gold than that of ornaments, which keeps its colour in front of bright light.</summary>
+    public static Material Gold { get; } = Material.Gold with { Shade = "#A03C00", Colour = "#FFB400", Light = "#FFF05A" };
+
     /// <summary>A boat-shaped gold ingot.</summary>
     public static void Ingot(this SKCanvas canvas, float x, float y, float width, float degrees = 0) =>
         canvas.At(x, y, degrees, width / 52, () =>
         {
-            var gold = Material.Gold;
+            var gold = Gold;
             canvas.Solid(Form.Mirrored("M0 -12 C10 -12 18 -12 26 -12 C22 0 10 4 0 4"), gold.Dimmed(0.45f).Plate(1));
             canvas.Solid(Form.Oval(0, -6, 12, 12), gold);
             canvas.Solid(Form.Mirrored("M0 0 C10 0 19 -4 26 -12 C27 -1 20 14 11 15 H0"), gold, () =>

@@ -14,15 +14,17 @@ public sealed class ChangeArt : ArtSet
 
     public override IEnumerable<Drawing> Drawings() =>
     [
-        .. Coin.Select((name, frame) => Drawing.Centred(name, 44, 44, canvas => PaintCoin(canvas, frame / 8f)) with { Density = 1.5f }),
+        .. Coin.Select((name, frame) =>
+            Drawing.Centred(name, 44, 44, canvas => PaintCoin(canvas, frame / 8f)) with { Density = 1.5f }),
         Drawing.Centred(Chip, 40, 24, canvas => PaintChip(canvas, Material.Scarlet, Material.Ivory)) with { Density = 2 },
         Drawing.Centred(Cap, 40, 24, canvas => PaintChip(canvas, Material.Gold, Material.Ivory)) with { Density = 2 },
     ];
 
     private static void PaintCoin(SKCanvas canvas, float turn)
     {
-        var silver = Material.Steel with { Colour = "#D2DEEE" };
-        canvas.SpinningCoin(turn, silver, () => canvas.Solid(new Form(() => Shape.Star(0, 0.6f, 5, 12, 5.6f)), silver with { Shade = "#6C84B0" }));
+        var silver = Material.Steel with { Colour = "#B4C6E2" };
+        var star = new Form(() => Shape.Star(0, 0, 8, 12.5f, 6.5f));
+        canvas.SpinningCoin(turn, silver, () => canvas.Solid(star, silver with { Shade = "#5A74A8" }));
     }
 
     // Stacks grow from both edges of the table and are seen from both, so a chip shows its rim above and below.

@@ -15,35 +15,17 @@ public sealed class FireballArt : ArtSet
 
     public override IEnumerable<Drawing> Drawings() => [new(Fireball, Side, Side, Paint)];
 
-    private static void Paint(SKCanvas canvas)
+    private static void Paint(SKCanvas canvas) => canvas.FillPixels(SKRect.Create(Side, Side), Side, Side, (x, y) =>
     {
-        var dice = new Random(5);
-        var puffs = Enumerable.Range(0, 110).Select(_ => (Centre: dice.Direction() * dice.Between(0.5f, 0.7f), Size: dice.Between(0.13f, 0.26f)))
-            .Append((Centre: Vector3.Zero, Size: 0.62f)).ToArray();
-        canvas.FillPixels(SKRect.Create(Side, Side), Side, Side, (x, y) =>
-        {
-            var place = (new Vector2(x, y) * 2 / Side) - Vector2.One;
-            var stirred = place + (Noise.Drift(place * 1.1f) * 0.035f);
-            float nearest = float.MinValue, bulge = 0, cover = 0;
-            foreach (var (centre, size) in puffs)
-            {
-                var inside = 1 - (Vector2.DistanceSquared(stirred, new(centre.X, centre.Y)) / (size * size));
-                cover = MathF.Max(cover, inside);
-                if (inside > 0 && centre.Z + (MathF.Sqrt(inside) * size) is var height && height > nearest)
-                {
-                    (nearest, bulge) = (height, MathF.Sqrt(inside));
-                }
-            }
+        var place = (new Vector2(x, y) * 2 / Side) - Vector2.One;
 
-            var heat = 0.62f - (place.LengthSquared() * 0.78f) + (bulge * bulge * 0.36f) + (Noise.Clouds(place * 0.9f).X * 0.11f);
-            return Tone(heat) * Maths.Ease(0, 0.4f, cover);
-        });
-    }
+        // The pattern is drawn together towards the edge, as on a ball.
+        var onBall = (place * (0.5f + (0.22f * place.LengthSquared()))) + (Noise.Drift(place * 0.6f) * 0.03f);
+        var billows = (0.6f * Billow(onBall * 0.6f)) + (0.28f * Billow(onBall * 1.4f)) + (0.12f * Billow(onBall * 3.1f));
+        var depth = 0.62f - place.Length() + (billows * 0.4f) + (Noise.Clouds(onBall).X * 0.05f);
+        var heat = 0.16f + (depth * 0.9f) + ((billows - 0.6f) * 0.6f);
+        return Heats.Ramp(heat) * Maths.Ease(0, 0.16f, depth) * Maths.Ease(1, 0.9f, place.Length());
+    });
 
-    private static Vector4 Tone(float heat)
-    {
-        var step = Math.Clamp(heat, 0, 0.999f) * (Heats.Length - 1);
-        var colour = Heats[(int)step].Mixed(Heats[(int)step + 1], step % 1).Colour;
-        return new Vector4(colour.Red, colour.Green, colour.Blue, 255) / 255;
-    }
+    private static float Billow(Vector2 place) => 1 - MathF.Min(MathF.Pow(Noise.Cells(place).Z * 1.3f, 2), 1);
 }

@@ -34,13 +34,16 @@ public sealed class FrostArt : ArtSet
     }
 
     /// <summary>A spear of ice with one facet in the light and one in shade.</summary>
-    private static void Shard(SKCanvas canvas, float root, float degrees, float length, float width) => canvas.At(0, root, degrees, 1, () =>
+    private static void Shard(SKCanvas canvas, float root, float degrees, float length, float width)
     {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(0, root);
+        canvas.RotateDegrees(degrees);
         Form Facet(float side) => new(() => Shape.Polygon([new(0, 0), new(side * width, -length * 0.72f), new(0, -length)]));
         canvas.Pair(() => canvas.Line(Facet(1), "#0C3C96", 3));
         canvas.Mark(Facet(-1), Brush.Linear(0, 0, 0, -length, "#8CDCFF", "#E6FAFF", Hue.White));
         canvas.Mark(Facet(1), Brush.Linear(0, 0, 0, -length, "#1E6EE6", "#46B4FF", "#A0ECFF"));
-    });
+    }
 
     private static void PaintCorner(SKCanvas canvas)
     {
@@ -49,12 +52,14 @@ public sealed class FrostArt : ArtSet
         canvas.Mark(Form.Box(0, 0, 640, 360, 0), Brush.Linear(0, 0, 170, 0, "#90FFFFFF", "#28FFFFFF", Hue.White.Clear));
         for (var x = 10; x < 620; x += 38)
         {
-            canvas.At(x, -4, 180 - dice.Between(0, 45) * (1 - (x / 620f)), 1, () => Fern(canvas, dice.Between(0.6f, 1) * (170 - (x / 6f)), 2));
+            var lean = dice.Between(0, 45) * (1 - (x / 620f));
+            canvas.At(x, -4, 180 - lean, 1, () => Fern(canvas, dice.Between(0.6f, 1) * (170 - (x / 6f)), 2));
         }
 
         for (var y = 30; y < 345; y += 38)
         {
-            canvas.At(-4, y, 90 + dice.Between(0, 45) * (1 - (y / 345f)), 1, () => Fern(canvas, dice.Between(0.6f, 1) * (190 - (y / 3.2f)), 2));
+            var lean = dice.Between(0, 45) * (1 - (y / 345f));
+            canvas.At(-4, y, 90 + lean, 1, () => Fern(canvas, dice.Between(0.6f, 1) * (190 - (y / 3.2f)), 2));
         }
     }
 

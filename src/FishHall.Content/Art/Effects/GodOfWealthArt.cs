@@ -69,7 +69,8 @@ public sealed partial class GodOfWealthArt : ArtSet
             canvas.Pair(() => Brocade(canvas, (46, -28), (60, 6), (68, 38), (52, 84)));
             canvas.Pair(() => canvas.Line("M34 64 Q40 90 36 112", Silk.Shade.Faded(0.6f), 2));
         });
-        canvas.Rimmed(Form.Mirrored("M0 -60 H44 Q58 -44 46 -36 Q42 -20 24 -24 Q12 -10 0 -14"), Material.Sapphire.Plate(4), Material.Gold);
+        var collar = Form.Mirrored("M0 -60 H44 Q58 -44 46 -36 Q42 -20 24 -24 Q12 -10 0 -14");
+        canvas.Rimmed(collar, Material.Sapphire.Plate(4), Material.Gold);
         canvas.Rimmed(Form.Mirrored("M0 60 H22 L26 104 L0 114"), Material.Sapphire.Plate(4), Material.Gold);
         canvas.Solid(Form.Circle(0, 24, 31), Material.Gold.Plate(3));
         canvas.Solid(Form.Circle(0, 24, 25), Silk.Dimmed().Plate(2));

@@ -13,13 +13,14 @@ public sealed class GoldArt : ArtSet
 
     public override IEnumerable<Drawing> Drawings() =>
     [
-        .. Coin.Select((name, frame) => Drawing.Centred(name, 62, 62, canvas => PaintCoin(canvas, frame / 8f)) with { Density = 1.25f }),
+        .. Coin.Select((name, frame) =>
+            Drawing.Centred(name, 62, 62, canvas => PaintCoin(canvas, frame / 8f)) with { Density = 1.25f }),
         Drawing.Centred(Ingot, 132, 96, canvas => canvas.Ingot(0, 3, 120)),
     ];
 
     private static void PaintCoin(SKCanvas canvas, float turn)
     {
-        var gold = Material.Gold;
+        var gold = Bullion.Gold;
         canvas.Scale(1.42f);
         canvas.SpinningCoin(turn, gold, () =>
         {

@@ -46,7 +46,8 @@ public sealed class WheelArt : ArtSet
     {
         canvas.Fan(0, 0, 15, 345, Lamps, _ => canvas.Solid(
             Form.Mirrored("M0 -150 C6 -141 16 -143 20 -135 C26 -135 29 -130 28 -122 H0"), Material.Gold.Plate(2)));
-        canvas.Solid("M0 -132 A132 132 0 1 1 0 132 A132 132 0 1 1 0 -132Z M0 -105 A105 105 0 1 0 0 105 A105 105 0 1 0 0 -105Z", Material.Gold, () =>
+        Form hoop = "M0 -132 A132 132 0 1 1 0 132 A132 132 0 1 1 0 -132Z M0 -105 A105 105 0 1 0 0 105 A105 105 0 1 0 0 -105Z";
+        canvas.Solid(hoop, Material.Gold, () =>
         {
             canvas.Line(Form.Circle(0, 0, LampRadius), Material.Gold.Shade, 14);
             canvas.Line(Form.Circle(0, 0, LampRadius), "#A00C22", 11);

@@ -56,15 +56,8 @@ public static class Gilding
             var facing = Height(x, y + 1) - Height(x, y - 1) + ((Height(x + 1, y) - Height(x - 1, y)) * 0.55f);
             var down = (float)y / rows;
             var sheen = 0.76f - (down * 0.24f) - (0.13f * Maths.Ease(0.46f, 0.54f, down)) + (0.16f * Maths.Ease(0.65f, 1, down));
-            return Tone(sheen + (facing * 0.62f)) * (cover[(y * stride) + x] / 255f);
+            return Tones.Ramp(sheen + (facing * 0.62f)) * (cover[(y * stride) + x] / 255f);
         });
-    }
-
-    private static Vector4 Tone(float brightness)
-    {
-        var step = Math.Clamp(brightness, 0, 0.999f) * (Tones.Length - 1);
-        var colour = Tones[(int)step].Mixed(Tones[(int)step + 1], step % 1).Colour;
-        return new Vector4(colour.Red, colour.Green, colour.Blue, 255) / 255;
     }
 
     /// <summary>A four-pointed glint of light.</summary>

@@ -25,16 +25,14 @@ internal static class BigWinTemplates
     }
 
     private static Node Wheel() => new Node("bingo").Order(FieldOrder.Prizes).With(new Fade()).Add(
+        Glory(560),
         Growing(
         [
-            Light(LightArt.Glow, "#C0FF6414", 520, Motions.Pulse),
-            Light(LightArt.Rays, Warm, 540, Motions.SpinBack, speed: 1.5f),
-            Light(LightArt.Spray, Bright, 520, Motions.Spread),
             Moving(WheelArt.Face, Motions.Spin, speed: 6),
             Node.Picture("rim", WheelArt.Rim),
             .. Enumerable.Range(0, WheelArt.Lamps).Select(Lamp),
             Moving(WheelArt.Title, Motions.Bob, speed: 1.5f).At(0, 122),
-            .. Strewn(7, 190, 170, _ => Light(LightArt.Star, Bright, 52, Motions.Twinkle, anywhere: true)),
+            .. Glitter(7, 190, 170),
         ]),
         new Node("bingo_birthPos"));
 

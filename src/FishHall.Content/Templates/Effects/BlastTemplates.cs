@@ -20,13 +20,15 @@ internal static class BlastTemplates
         Turn = [0, 24],
     };
 
-    private static readonly Clip Flaring = new(1) { Zoom = Curve(t => 0.4f + (0.6f * Rush(t))), Opacity = [1, 1, 0.55f, 0.25f, 0.08f, 0] };
+    private static readonly Clip Flaring =
+        new(1) { Zoom = Curve(t => 0.4f + (0.6f * Rush(t))), Opacity = [1, 1, 0.55f, 0.25f, 0.08f, 0] };
 
     private static readonly AnimatorController Billow = Loop("blastBillow", Billowing);
     private static readonly AnimatorController Flare = Loop("blastFlare", Flaring);
     private static readonly AnimatorController FlareOnce = new("blastFlareOnce", Flaring);
     private static readonly AnimatorController Thrown = Loop("blastThrown", Flying(200) with { Turn = [0, 300] });
-    private static readonly AnimatorController ThrownCoin = Loop("blastThrownCoin", Flying(260) with { Frames = Spins(GoldArt.Coin, 3) });
+    private static readonly AnimatorController ThrownCoin =
+        Loop("blastThrownCoin", Flying(340) with { Frames = Spins(GoldArt.Coin, 3) });
 
     /// <summary>A single fireball for each of several waits.</summary>
     private static readonly AnimatorController[] Late = [.. Enumerable.Range(0, Delays).Select(wait =>
@@ -60,7 +62,7 @@ internal static class BlastTemplates
         Light(LightArt.Rays, Bright, 440, Flare),
         Light(LightArt.Ring, Warm, 360, Spread),
         Light(LightArt.Spray, Bright, 380, Spread),
-        .. Flung(22, i => Moving(GoldArt.Coin[0], ThrownCoin).Scaled(Vary(i, 0.35f, 0.7f))),
+        .. Flung(22, i => Moving(GoldArt.Coin[0], ThrownCoin, Vary(i + 1, 0.8f, 1.3f)).Scaled(Vary(i, 0.35f, 0.7f))),
         .. Flung(5, i => Moving(GoldArt.Ingot, Thrown).Scaled(Vary(i, 0.35f, 0.5f))),
     ]);
 
@@ -72,13 +74,15 @@ internal static class BlastTemplates
         [
             Light(LightArt.Glow, Fiery, 2200, FlareOnce, speed / 2),
             Light(LightArt.Rays, Warm, 1700, FlareOnce, speed / 1.5f),
-            .. Strewn(15, 560, 300, i => Moving(FireballArt.Fireball, Late[1 + (i % (Delays - 1))], speed).Turned(i * 50).Scaled(Vary(i, 0.7f, 1.2f))),
+            .. Strewn(15, 560, 300, i => Moving(FireballArt.Fireball, Late[1 + (i % (Delays - 1))], speed)
+                .Turned(i * 50)
+                .Scaled(Vary(i, 0.7f, 1.3f))),
             Moving(FireballArt.Fireball, Late[0], speed * 0.7f).Scaled(2.3f),
             Light(FireballArt.Fireball, "#C0FFFFFF", 480, FlareOnce, speed).Turned(140),
             Light(LightArt.Ring, Bright, 1500, Spread, speed),
             Light(LightArt.Spray, Bright, 1300, Spread, speed),
             Light(LightArt.Glow, "#FFFFFF", 1800, FlareOnce, speed * 3),
-            .. Flung(24, i => Moving(GoldArt.Coin[0], ThrownCoin, speed).Scaled(Vary(i, 0.8f, 1.5f))),
+            .. Flung(24, i => Moving(GoldArt.Coin[0], ThrownCoin, speed * Vary(i + 1, 0.7f, 1.3f)).Scaled(Vary(i, 0.7f, 1.4f))),
         ]);
     }
 
@@ -87,7 +91,8 @@ internal static class BlastTemplates
     /// <summary>The clip, unseen for a while first.</summary>
     private static Clip After(float wait, Clip clip)
     {
-        float[] Delayed(float[] curve) => [.. Enumerable.Repeat(0f, (int)MathF.Round(wait / clip.Seconds * (curve.Length - 1))), .. curve];
+        float[] Delayed(float[] curve) =>
+            [.. Enumerable.Repeat(0f, (int)MathF.Round(wait / clip.Seconds * (curve.Length - 1))), .. curve];
         return clip with { Seconds = clip.Seconds + wait, Zoom = Delayed(clip.Zoom!), Opacity = Delayed(clip.Opacity!) };
     }
 }

@@ -21,11 +21,7 @@ public static class EffectContent
         PayoutTemplates.AddTo(assets);
         BigWinTemplates.AddTo(assets);
         BlastTemplates.AddTo(assets, game);
-        if (game.Catches.Actions.Values.Contains(CatchAction.Freeze))
-        {
-            FrostTemplate.AddTo(assets);
-        }
-
+        FrostTemplate.AddTo(assets);
         if (game.Catches.Actions.Values.Contains(CatchAction.GodOfWealth))
         {
             GodOfWealthTemplates.AddTo(assets);

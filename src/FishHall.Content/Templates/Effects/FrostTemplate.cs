@@ -29,16 +29,18 @@ internal static class FrostTemplate
     {
         assets.Art.Add(new FrostArt());
         assets.Animations.AddRange(Hoar, Melt);
-        assets.Templates.Add(new Node("lock").Order(FieldOrder.Water).With(new Fade()).Add(
+        assets.Templates.Add(new Node("lock").Order(FieldOrder.Sheen).With(new Fade()).Add(
         [
             Corner(1, 1), Corner(-1, 1), Corner(1, -1), Corner(-1, -1),
             Light(LightArt.Glow, "#A02882FF", 560, Melt),
             Light(LightArt.Ring, "#9078D2FF", 340, Melt),
             Moving(FrostArt.Crystal, Melt),
-            .. Strewn(18, 600, 330, i => Light(LightArt.Star, Icy, Vary(i, 24, 50), Motions.Twinkle, speed: 0.7f, anywhere: true)),
+            .. Glitter(18, 600, 330),
         ]));
     }
 
-    private static Node Corner(int flipX, int flipY) => new Node("frost").At(Constants.CENTER * new Vector2(-flipX, flipY)).Scaled(flipX, flipY)
+    private static Node Corner(int flipX, int flipY) => new Node("frost")
+        .At(Constants.CENTER * new Vector2(-flipX, flipY))
+        .Scaled(flipX, flipY)
         .With(new Sprite { SpriteName = FrostArt.Corner, Colour = Colour.Parse(Icy) }, Playing(Hoar));
 }

@@ -2,7 +2,6 @@ using FishHall.Client.Game;
 using FishHall.Client.Game.Effects;
 using FishHall.Content.Art.Effects;
 using FishHall.Content.Building;
-using FishHall.Engine.Scenes;
 using static FishHall.Content.Templates.Effects.Layers;
 
 namespace FishHall.Content.Templates.Effects;
@@ -16,7 +15,7 @@ internal static class GodOfWealthTemplates
     public static void AddPromptTo(BundleRecipe builtIn)
     {
         builtIn.Art.Add(new GodOfWealthArt());
-        builtIn.Templates.Add(God().At(Constants.CENTER).On(Layer.Field).With(new AllCaishen()));
+        builtIn.Templates.Add(God().At(Constants.CENTER).With(new AllCaishen()));
     }
 
     /// <summary>He whom a catch summons.</summary>
@@ -31,11 +30,7 @@ internal static class GodOfWealthTemplates
 
     private static Node God() => new Node(AllCaishen.TemplateName).Order(FieldOrder.Prizes + 1).Add(
     [
-        Growing(
-            Light(LightArt.Glow, "#D0FF5A14", 1100, Motions.Pulse),
-            Light(LightArt.Rays, Warm, 1250, Motions.Spin, speed: 0.7f),
-            Light(LightArt.Rays, "#A0FFF0B4", 850, Motions.SpinBack, speed: 0.5f),
-            Light(LightArt.Spray, Bright, 1100, Motions.Spread, speed: 0.7f)),
+        Glory(1250),
         .. Enumerable.Range(0, RainingCoins).Select(RainingCoin),
         Growing(
         [
@@ -43,7 +38,7 @@ internal static class GodOfWealthTemplates
             Moving(GodOfWealthArt.Head, Motions.Rock).At(GodOfWealthArt.FacePlace),
             Moving(GoldArt.Ingot, Motions.Toss).At(GodOfWealthArt.PalmPlace),
             Moving(GodOfWealthArt.Title, Motions.Pop).At(0, -222),
-            .. Strewn(10, 320, 280, _ => Light(LightArt.Star, Bright, 70, Motions.Twinkle, anywhere: true)),
+            .. Glitter(10, 320, 280),
         ]).At(0, -5),
     ]);
 
@@ -52,15 +47,13 @@ internal static class GodOfWealthTemplates
         .Scaled(Vary(index, 0.68f, 1.1f));
 
     private static Node Plate() => new Node("bingo2").Order(FieldOrder.Prizes).Add(
+        Glory(800),
         Growing(
         [
-            Light(LightArt.Glow, "#C0FF6414", 760, Motions.Pulse),
-            Light(LightArt.Rays, Warm, 800, Motions.Spin),
-            Light(LightArt.Spray, Bright, 760, Motions.Spread),
             Node.Picture("plate", BlessingArt.Plate),
             Moving(GoldArt.Ingot, Motions.Rock).At(-200, -70).Scaled(0.8f),
             Moving(GoldArt.Ingot, Motions.Rock).At(200, -70).Scaled(-0.8f, 0.8f),
-            .. Strewn(10, 280, 150, _ => Light(LightArt.Star, Bright, 56, Motions.Twinkle, anywhere: true)),
+            .. Glitter(10, 280, 150),
         ]),
         new Node("bingo_birthPos"));
 }

@@ -1,3 +1,4 @@
+using FishHall.Content.Art.Effects;
 using FishHall.Content.Building;
 using FishHall.Engine.Animation;
 using FishHall.Engine.Rendering;
@@ -19,7 +20,8 @@ internal static class Layers
         Node.Picture(picture, picture).With(Playing(motion, speed, anywhere));
 
     /// <summary>A picture that adds its light, tinted and stretched to a width.</summary>
-    public static Node Light(string picture, string colour, float width, AnimatorController motion, float speed = 1, bool anywhere = false) =>
+    public static Node Light(
+        string picture, string colour, float width, AnimatorController motion, float speed = 1, bool anywhere = false) =>
         new Node(picture).With(
             new Sprite { SpriteName = picture, Colour = Colour.Parse(colour), Blend = Blend.Additive, Size = new(width) },
             Playing(motion, speed, anywhere));
@@ -27,6 +29,17 @@ internal static class Layers
     /// <summary>Layers that grow together out of nothing.</summary>
     public static Node Growing(params IEnumerable<Node> layers) =>
         new Node("layers").Scaled(0).With(new ScaleTween { Duration = 0.25f }).Add(layers);
+
+    /// <summary>The glow, turning rays and sparks behind a prize.</summary>
+    public static Node Glory(float width) => Growing(
+        Light(LightArt.Glow, "#C0FF5A14", width * 0.9f, Motions.Pulse),
+        Light(LightArt.Rays, Warm, width, Motions.Spin),
+        Light(LightArt.Rays, "#80FFF0B4", width * 0.7f, Motions.SpinBack, speed: 0.6f),
+        Light(LightArt.Spray, Bright, width * 0.9f, Motions.Spread)).Order(FieldOrder.Sheen);
+
+    /// <summary>Stars that come and go over an oval.</summary>
+    public static IEnumerable<Node> Glitter(int count, float radiusX, float radiusY) =>
+        Strewn(count, radiusX, radiusY, i => Light(LightArt.Star, Bright, Vary(i, 36, 66), Motions.Twinkle, anywhere: true));
 
     /// <summary>Things whose own up points outwards, all round.</summary>
     public static IEnumerable<Node> Flung(int count, Func<int, Node> make) =>
@@ -41,7 +54,7 @@ internal static class Layers
         });
 
     /// <summary>A value between two bounds that looks drawn by lot, and is the same in every bake.</summary>
-    public static float Vary(int index, float least, float most) => float.Lerp(least, most, index * 0.7549f % 1);
+    public static float Vary(int index, float least, float most) => float.Lerp(least, most, (index + 3) * (index + 7) * 0.7549f % 1);
 
     public static Animator Playing(AnimatorController motion, float speed = 1, bool anywhere = false) =>
         new() { ControllerName = motion.Name, Speed = speed, StartsAnywhere = anywhere };

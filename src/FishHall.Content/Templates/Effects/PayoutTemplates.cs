@@ -27,17 +27,18 @@ internal static class PayoutTemplates
 
     public static Node Digit(string name, Numerals set) => Node.Picture(name, set.Pictures[0]).Order(FieldOrder.Digits);
 
-    private static Node Coin(string name, AnimatorController hop, string glow, float width) => new Node(name).Order(FieldOrder.Effects).Add(
+    private static Node Coin(string name, AnimatorController hop, string glow, float width) => new Node(name).Add(
         Light(LightArt.Glow, glow, width * 1.8f, Motions.Pulse, anywhere: true),
         new Node("face").With(new Sprite(), Playing(hop)),
-        Light(LightArt.Star, Bright, width * 0.7f, Motions.Twinkle, anywhere: true).At(width / 4, width / 4));
+        Light(LightArt.Star, Bright, width * 0.7f, Motions.Twinkle, anywhere: true).At(width / 4, width / 4))
+        .Order(FieldOrder.Effects);
 
-    // A coin bounces while it rests, and no flight across the table outlasts the clip.
+    // A coin bounces towards the eye, which looks right from every seat. The clip outlasts a flight across the table.
     private static AnimatorController Hopping(string name, string[] frames)
     {
         const int Seconds = 6;
-        static float Bounce(float time) => time < 1 ? 60 * (1 - time) * (1 - time) * MathF.Abs(MathF.Sin(time * 3 * MathF.PI)) : 0;
-        var rise = Enumerable.Range(0, (Seconds * 24) + 1).Select(i => MathF.Round(Bounce(i / 24f), 1));
-        return Motions.Loop(name, new(Seconds) { Frames = Motions.Spins(frames, Seconds * 2), Rise = [.. rise] });
+        static float Bounce(float time) => time < 1 ? 0.6f * (1 - time) * MathF.Abs(MathF.Sin(time * 3 * MathF.PI)) : 0;
+        var zoom = Enumerable.Range(0, (Seconds * 24) + 1).Select(i => MathF.Round(1 + Bounce(i / 24f), 2));
+        return Motions.Loop(name, new(Seconds) { Frames = Motions.Spins(frames, Seconds * 2), Zoom = [.. zoom] });
     }
 }

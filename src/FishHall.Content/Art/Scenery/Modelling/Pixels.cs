@@ -1,3 +1,4 @@
+using FishHall.Content.Art.Painting;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Scenery.Modelling;
@@ -5,6 +6,14 @@ namespace FishHall.Content.Art.Scenery.Modelling;
 /// <summary>Paints pictures that are worked out pixel by pixel.</summary>
 public static class Pixels
 {
+    /// <summary>The opaque pixel that lies a part of the way along evenly spaced colours.</summary>
+    public static Vector4 Ramp(this Hue[] colours, float along)
+    {
+        var step = Math.Clamp(along, 0, 0.999f) * (colours.Length - 1);
+        var colour = colours[(int)step].Mixed(colours[(int)step + 1], step % 1).Colour;
+        return new Vector4(colour.Red, colour.Green, colour.Blue, 255) / 255;
+    }
+
     /// <summary>Fills the area. A pixel is red, green, blue and opacity from 0 to 1, premultiplied.</summary>
     public static void FillPixels(this SKCanvas canvas, SKRect area, int columns, int rows, Func<int, int, Vector4> pixel)
     {

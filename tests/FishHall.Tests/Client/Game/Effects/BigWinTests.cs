@@ -2,6 +2,7 @@ using FishHall.Client.Game;
 using FishHall.Client.Game.Effects;
 using FishHall.Client.Variants;
 using FishHall.Engine.Rendering;
+using FishHall.Engine.Scenes;
 using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Client.Game.Effects;
@@ -13,7 +14,8 @@ public sealed class BigWinTests
     [InlineData(2, 1000, 276, 210, "1@-55 0@-15 0@25 0@65")]
     [InlineData(3, 123, 322, 510, "3@-40 2@0 1@40")]
     [InlineData(4, 25, 995, 510, "5@-15 2@25")]
-    public async Task The_wheel_faces_its_seat_swings_the_win_and_fades_in_its_fourth_second(int seat, int bonus, float x, float y, string digits)
+    public async Task The_wheel_faces_its_seat_swings_the_win_and_fades_in_its_fourth_second(
+        int seat, int bonus, float x, float y, string digits)
     {
         await using var sea = await Aquarium.OpenAsync(Games.Tulek);
         sea.Place(1);
@@ -81,6 +83,19 @@ public sealed class BigWinTests
     }
 
     [Fact]
+    public async Task In_the_room_scene_the_god_of_wealth_is_drawn_over_the_screens()
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Quenta, seat: 3);
+        sea.Client.LeaveTable();
+
+        var god = AllCaishen.BuildPrompt(sea.Client.Game).Object;
+
+        Assert.Equal((Layer.Overlay, 0), (god.LayerInTree, god.Rotation));
+        sea.Client.Wait(1);
+        sea.Client.Screenshot("effects-envelope-room");
+    }
+
+    [Fact]
     public async Task The_tiger_wears_its_multiplier_which_grows_with_every_hit()
     {
         await using var sea = await Aquarium.OpenAsync(Games.Tulek);
@@ -95,6 +110,19 @@ public sealed class BigWinTests
         sea.Hit(tiger);
         Assert.Equal("1@-25 0@0 0@25", frame.Children.Row(frame.Position.X));
         sea.Client.Screenshot("effects-tiger");
+    }
+
+    [Fact]
+    public async Task A_halo_makes_half_a_turn_in_four_and_a_half_seconds_however_its_fish_turns()
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Tulek);
+        var king = sea.Place(20, innerKinds: [2, 3]).Object;
+
+        sea.Client.Wait(2);
+        king.Rotation = 70;
+        sea.Client.Wait(2.5);
+
+        Assert.Equal(-180, king.GetInChildren<BigHaloRotation>().First().Object.Rotation, 1.0);
     }
 
     [Fact]

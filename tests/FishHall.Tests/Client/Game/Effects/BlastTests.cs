@@ -32,7 +32,8 @@ public sealed class BlastTests
     [InlineData("sombi", 3, "boom", 180, 3, true)]
     [InlineData("sombi", 2, "boom", 0, 3, true)]
     [InlineData("ebrol", 3, "Boom", 0, 2, false)]
-    public async Task The_bomb_fish_blasts_the_whole_table(string word, int seat, string template, float turn, double seconds, bool isLoud)
+    public async Task The_bomb_fish_blasts_the_whole_table(
+        string word, int seat, string template, float turn, double seconds, bool isLoud)
     {
         await using var sea = await Aquarium.OpenAsync(Games.Find(word)!, seat: seat);
         var sounds = sea.RecordSounds();

@@ -65,7 +65,8 @@ public sealed class EffectLifeTests
         sea.Confirm(sea.Place(15, 640, 440), ratio: 25, bonus: 22500);
         sea.Client.Wait(0.5);
         sea.Client.Screenshot($"effects-catch-{word}-seat{seat}");
-        var prizes = game.Fish.Kinds.Where(kind => game.Catches.ActionOf(kind) is not (CatchAction.None or CatchAction.Weapon or CatchAction.DigitWheel));
+        var prizes = game.Fish.Kinds.Where(kind =>
+            game.Catches.ActionOf(kind) is not (CatchAction.None or CatchAction.Weapon or CatchAction.DigitWheel));
         prizes.Select(kind => sea.Place(kind, innerKinds: [2, 3])).ToList().ForEach(fish => sea.Confirm(fish, ratio: 30));
         sea.Client.Wait(14);
 
@@ -76,8 +77,8 @@ public sealed class EffectLifeTests
     public async Task Running_effects_allocate_nothing()
     {
         await using var sea = await Aquarium.OpenAsync(Games.Tulek);
-        sea.Confirm(sea.Place(24), ratio: 55, bonus: 550);
         sea.Confirm(sea.Place(23), ratio: 55, bonus: 550);
+        sea.Confirm(sea.Place(24), ratio: 55, bonus: 550);
         sea.Client.Wait(0.4);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

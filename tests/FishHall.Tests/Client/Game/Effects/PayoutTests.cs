@@ -24,7 +24,8 @@ public sealed class PayoutTests
 
         Assert.Equal((chips, new Vector2(x, top)), (sea.Copies("jetton").Count, sea.Copies("jetton")[^1].Position));
         Assert.Equal(digits, sea.Copies("JettonScore").Row(x));
-        Assert.All(sea.Copies("JettonScore"), digit => Assert.Equal(seat == 3 ? (665, 180) : (top + 10, 0), (digit.Position.Y, digit.Rotation)));
+        Assert.All(sea.Copies("JettonScore"), digit =>
+            Assert.Equal(seat == 3 ? (665, 180) : (top + 10, 0), (digit.Position.Y, digit.Rotation)));
         sea.AssertGoneAfter(0.77, "JettonScore");
         Assert.Empty(sea.Copies("jetton"));
     }

@@ -16,7 +16,8 @@ internal static class Sights
     /// <summary>Digits from left to right, each with its x from a point, as in "2@-15 5@25".</summary>
     public static string Row(this IEnumerable<SceneObject> digits, float fromX) => string.Join(' ', digits
         .OrderBy(digit => digit.Position.X)
-        .Select(digit => FormattableString.Invariant($"{digit.Require<Sprite>().SpriteName![^1]}@{Math.Round(digit.Position.X - fromX, 1) + 0}")));
+        .Select(digit => (Value: digit.Require<Sprite>().SpriteName![^1], X: (decimal)Math.Round(digit.Position.X - fromX, 1)))
+        .Select(digit => FormattableString.Invariant($"{digit.Value}@{digit.X}")));
 
     /// <summary>The template's copies last so long from now, to within three steps.</summary>
     public static void AssertGoneAfter(this Aquarium sea, double seconds, string template)
