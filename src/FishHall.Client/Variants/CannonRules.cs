@@ -1,10 +1,17 @@
+using FishHall.Engine.Input;
+
 namespace FishHall.Client.Variants;
 
 /// <summary>How a game's cannons look, aim and fire.</summary>
 public sealed record CannonRules
 {
-    /// <summary>The joystick button that fires; without one, the space bar does.</summary>
-    public int? FireButton { get; init; } = 3;
+    /// <summary>The fire key of the games that are played without a joystick.</summary>
+    public static Hotkey SpaceBar => Hotkey.OnKeyboard(Key.Space);
+
+    /// <summary>The lock button of every game that has lock-on.</summary>
+    public static Hotkey LockKey => Hotkey.OnJoystick(10);
+
+    public Hotkey FireKey { get; init; } = Hotkey.OnJoystick(3);
 
     /// <summary>A double click on a big fish, or the lock button, makes the cannon follow a fish.</summary>
     public bool LocksOn { get; init; } = true;

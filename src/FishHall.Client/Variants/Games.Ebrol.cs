@@ -54,7 +54,7 @@ public static partial class Games
             Clusters = [20, 26, 27, 28, 29, 30, 31],
         },
 
-        Cannon = new() { FireButton = null, LocksOn = false, AnimatorSpeed = 2.5f, LookLevels = (300, 10001) },
+        Cannon = new() { FireKey = CannonRules.SpaceBar, LocksOn = false, AnimatorSpeed = 2.5f, LookLevels = (300, 10001) },
 
         Table = new() { BlastTemplate = "Boom" },
 

@@ -12,7 +12,7 @@ public static partial class Games
 
         Catches = TigerCatches(),
 
-        Cannon = new() { FireButton = null },
+        Cannon = new() { FireKey = CannonRules.SpaceBar },
 
         Table = new(),
 

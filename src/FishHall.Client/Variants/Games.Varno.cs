@@ -38,7 +38,7 @@ public static partial class Games
 
         Cannon = new()
         {
-            FireButton = null,
+            FireKey = CannonRules.SpaceBar,
             LocksOn = false,
             TurnsByAxis = false,
             BarrelHasLatch = true,

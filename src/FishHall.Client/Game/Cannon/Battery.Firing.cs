@@ -2,7 +2,6 @@ using FishHall.Client.Game.Panels;
 using FishHall.Client.Game.Scene;
 using FishHall.Client.Shell.Core.Screens;
 using FishHall.Client.Shell.Core.Widgets;
-using FishHall.Engine.Input;
 
 namespace FishHall.Client.Game.Cannon;
 
@@ -18,8 +17,7 @@ public sealed partial class Battery
 
     private Panel_FishSceneLeft? Pf => field ??= World.Find(ResManager.FishSceneLeft)?.Get<Panel_FishSceneLeft>();
 
-    private bool FireKeyIsHeld =>
-        Variant.Cannon.FireButton is { } button ? World.Input.IsButtonHeld(button) : World.Input.IsHeld(Key.Space);
+    private bool FireKeyIsHeld => Variant.Cannon.FireKey.IsHeld(World.Input);
 
     private bool PointerIsOnField => World.Pointer.LastHit is null or { Object.Tag: BackgroundChange.Tag or Fish.Tag };
 

@@ -1,4 +1,5 @@
 using FishHall.Client.Game.Scene;
+using FishHall.Client.Variants;
 using FishHall.Engine.Input;
 using FishHall.Engine.Rendering;
 using FishHall.Engine.Scenes;
@@ -11,7 +12,6 @@ public sealed partial class Battery
     /// <summary>The length of the aiming line's template.</summary>
     public const int LockLineLength = 1500;
 
-    private const int LockButton = 10;
     private const float LockPromptSpeed = 2000;
     private const float MarkSticksWithin = 10;
     private const float LockLineWidth = 0.7f;
@@ -78,7 +78,7 @@ public sealed partial class Battery
             }
         }
 
-        if (World.Input.IsButtonHeld(LockButton))
+        if (CannonRules.LockKey.IsHeld(World.Input))
         {
             AutoFindNextLockFish();
         }

@@ -37,12 +37,12 @@ public sealed class Panel_AddDelButton : TablePanel
         }
 
         nextPollStep = World.StepCount + Steps.In(keys.Interval);
-        if (keys.Raises(World.Input))
+        if (keys.Up.IsHeld(World.Input))
         {
             AddOnClick();
         }
 
-        if (keys.Lowers(World.Input))
+        if (keys.Down.IsHeld(World.Input))
         {
             DelOnClick();
         }

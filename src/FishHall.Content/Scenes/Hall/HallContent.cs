@@ -45,6 +45,6 @@ public static class HallContent
             .Add(CardWheel.Backdrop(), CardWheel.Panel(), HallBars.Top(), HallBars.Bottom())
             .Add(AccountPanels.Details(), AccountPanels.Password())
             .Add(ServicePanels.Recharge(), ServicePanels.Rebate(), ServicePanels.Share(), ServicePanels.Leaderboard())
-            .Add(SettingsPanels.Settings(), SettingsPanels.About())
+            .Add(SettingsPanel.Build(), AboutPage.Build())
             .Add(MailPanels.Mailbox(), MailPanels.Announcement(), MailPanels.Mail()));
 }

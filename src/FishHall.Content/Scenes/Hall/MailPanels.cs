@@ -23,9 +23,10 @@ internal static class MailPanels
         .Add(Button("Sprite_Del", "删除", "Delete", Tone.Red).At(-112, ButtonsY), GotIt().At(112, ButtonsY));
 
     public static Node Mailbox() => Sheet(ScreenNames.GameTypeMailbox, "邮箱", "Mail box", close: "Sprite_BackGround")
-        .With(new Panel_GameTypeMailbox { EamilCount = 6 })
+        .With(new Panel_GameTypeMailbox())
         .Add(
-            RowList("Scroll View_Email", "Grid_Email", PageWidth, 336, 72).At(0, 32),
+            RowList("Scroll View_Email", "Grid_Email", PageWidth, 288, 72).At(0, 56),
+            Caption("新邮件会在登录后自动打开", "New mail opens by itself when you sign in", size: 18).At(0, -120),
             Button("Sprite_Select all", "全选", "Select all", Tone.Blue).At(-112, ButtonsY),
             Button("Sprite_Delete", "删除", "Delete", Tone.Red).At(112, ButtonsY),
             Pane("Scroll View_EmailMassage", KitArt.Panel, PageWidth, 344).With(new HitArea()).At(0, 32).Add(

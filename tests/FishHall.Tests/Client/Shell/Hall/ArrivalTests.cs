@@ -1,5 +1,6 @@
 using FishHall.Client.Shell.Core.Screens;
 using FishHall.Client.Shell.Hall;
+using FishHall.Client.Shell.Hall.Services;
 using FishHall.Client.Variants;
 
 namespace FishHall.Tests.Client.Shell.Hall;
@@ -92,7 +93,9 @@ public sealed class ArrivalTests : HallTest
     public void The_screens_that_no_button_opens_work_when_they_are_shown()
     {
         SignIn();
-        UIManager.Instance(Client.World).SetVisible("Panel_GameTypeMailbox", true);
+        var mailbox = UIManager.Instance(Client.World).GetUI<Panel_GameTypeMailbox>("Panel_GameTypeMailbox")!;
+        mailbox.EamilCount = 3;
+        mailbox.SetVisible(true);
         Client.Step();
         Look("hall-mailbox");
         Assert.False(Client.Shows("Scroll View_EmailMassage"));

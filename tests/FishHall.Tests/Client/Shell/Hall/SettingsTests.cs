@@ -1,3 +1,4 @@
+using FishHall.Client.Variants;
 using FishHall.Engine.Audio;
 
 namespace FishHall.Tests.Client.Shell.Hall;
@@ -42,16 +43,22 @@ public sealed class SettingsTests : HallTest
     }
 
     [Fact]
-    public void The_about_page_opens_over_the_settings()
+    public void The_about_page_opens_over_the_settings_and_ticks_each_key_for_its_games()
     {
         SignIn();
 
         Press("Sprite_Settings", "Sprite_about");
         Look("hall-about");
+        Assert.Equal("varno tulek ebrol", TickedFor("Space"));
+        Assert.Equal("quenta", TickedFor("P up, O down"));
+        Assert.Equal("tulek moxar rudax sombi kestu", TickedFor("Joystick 1 up, Joystick 0 down"));
         Press("Panel_GameTypeAbout/Sprite_Back", "Sprite_confirm");
 
         Assert.False(Client.Shows("Veil"));
     }
+
+    private string TickedFor(string row) =>
+        string.Join(' ', Client[row].Children.Select(tick => Games.Find(tick.Name)).OfType<Variant>());
 
     private bool ShowsOn(string knob) => Client[knob].LocalPosition.X > 0;
 
