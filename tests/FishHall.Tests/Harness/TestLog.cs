@@ -12,9 +12,11 @@ public sealed class TestLog : ILogger, ILoggerFactory
 
     public IEnumerable<string> Lines => lines.Select(line => line.Text);
 
-    public IEnumerable<string> Warnings => lines.Where(line => line.Level == LogLevel.Warning).Select(line => line.Text);
+    public IEnumerable<string> Warnings => At(LogLevel.Warning);
 
     public IEnumerable<string> Errors => errors;
+
+    public string[] At(LogLevel level) => [.. lines.Where(line => line.Level == level).Select(line => line.Text)];
 
     /// <summary>Lets errors pass that hold the text; an empty text lets all pass.</summary>
     public void Expect(string partOfError) => expected.Add(partOfError);

@@ -19,27 +19,34 @@ public sealed class FrameCutter
     /// </summary>
     public bool TryCut(ref ReadOnlySpan<byte> bytes, [NotNullWhen(true)] out byte[]? frame)
     {
-        frame = null;
-        if (buffer is null)
-        {
-            if (!Fill(headBuffer, ref bytes))
-            {
-                return false;
-            }
+        frame = (buffer ??= readHead(ref bytes)) is { } begun ? readBody(begun, ref bytes) : null;
+        return frame is not null;
+    }
 
-            buffer = new byte[HeadLength + BinaryPrimitives.ReadUInt16BigEndian(headBuffer)];
-            headBuffer.CopyTo(buffer, 0);
+    /// <summary>Gives the array for the next frame, once both of its length bytes have come.</summary>
+    private byte[]? readHead(ref ReadOnlySpan<byte> bytes)
+    {
+        if (!Fill(headBuffer, ref bytes))
+        {
+            return null;
         }
 
-        if (!Fill(buffer, ref bytes))
+        var pkgLength = BinaryPrimitives.ReadUInt16BigEndian(headBuffer);
+        var frame = new byte[HeadLength + pkgLength];
+        headBuffer.CopyTo(frame, 0);
+        return frame;
+    }
+
+    /// <summary>Gives the frame once it is whole, and makes ready for the next.</summary>
+    private byte[]? readBody(byte[] frame, ref ReadOnlySpan<byte> bytes)
+    {
+        if (!Fill(frame, ref bytes))
         {
-            return false;
+            return null;
         }
 
-        frame = buffer;
-        buffer = null;
-        bufferOffset = 0;
-        return true;
+        (buffer, bufferOffset) = (null, 0);
+        return frame;
     }
 
     private bool Fill(byte[] target, ref ReadOnlySpan<byte> bytes)

@@ -36,7 +36,8 @@ public static class MessageProtocol
         }
         catch (FormatException failure)
         {
-            log.Info(failure.ToString());
+            // No stack trace: the bare heartbeats of many servers come this way every few seconds.
+            log.Info($"{failure.GetType().Name} in a frame's body: {failure.Message}");
             return null;
         }
     }

@@ -27,9 +27,13 @@ internal sealed class Protocol
 
     private enum ProtocolState
     {
-        start,
-        working,
-        closed,
+        start = 1,
+
+        /// <summary>Waiting for the server's handshake, which no connection of this client does.</summary>
+        handshaking = 2,
+
+        working = 3,
+        closed = 4,
     }
 
     /// <summary>Named in every report to the client, which may have a newer connection by then.</summary>
@@ -102,6 +106,11 @@ internal sealed class Protocol
     {
         switch (pkg.type)
         {
+            case PackageType.PKG_HANDSHAKE when state == ProtocolState.handshaking:
+                log.Info("Now got a handshake package");
+                state = ProtocolState.working;
+                break;
+
             case PackageType.PKG_HEARTBEAT when state == ProtocolState.working:
                 heartBeatService.resetTimeout();
                 break;

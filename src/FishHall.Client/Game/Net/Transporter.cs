@@ -62,7 +62,7 @@ internal sealed class Transporter(Socket socket, Action<byte[]> messageProcesser
         var buffer = new byte[BufferSize];
         try
         {
-            while (!closed && Read(buffer) is > 0 and var count)
+            while (!closed && endReceive(buffer) is > 0 and var count)
             {
                 processBytes(buffer.AsSpan(0, count));
             }
@@ -73,7 +73,8 @@ internal sealed class Transporter(Socket socket, Action<byte[]> messageProcesser
         }
     }
 
-    private int Read(byte[] buffer)
+    /// <summary>Waits for the next bytes and gives their number, or 0 when no more will come.</summary>
+    private int endReceive(byte[] buffer)
     {
         try
         {

@@ -161,7 +161,7 @@ public sealed class EntryTests : RunningGames
         ann.WaitUntilDropped();
         Assert.Equal("del", bob.Pushes(SeatChanged)[^1].Text("action"));
         bob.Beat();
-        Assert.Equal(PackageType.PKG_HEARTBEAT, bob.ReadFrame().type);
+        Assert.True(bob.ReadFrame() is { type: PackageType.PKG_HEARTBEAT, message: not null });
     }
 
     [Fact]

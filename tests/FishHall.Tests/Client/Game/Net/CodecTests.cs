@@ -3,13 +3,14 @@ using System.Text;
 using System.Text.Json.Nodes;
 using CsCheck;
 using FishHall.Client.Game.Net;
+using FishHall.Tests.Harness;
 using Microsoft.Extensions.Logging;
 
 namespace FishHall.Tests.Client.Game.Net;
 
 public sealed class CodecTests
 {
-    private readonly LogLines log = new();
+    private readonly TestLog log = new();
 
     [Theory]
     [InlineData(0, "000104")]
@@ -49,12 +50,12 @@ public sealed class CodecTests
     [InlineData("""{"\ud800":1}""", null)]
     [InlineData("[]", null)]
     [InlineData("", null)]
-    public void A_body_decodes_or_is_logged_once(string body, string? expected)
+    public void A_body_decodes_or_is_logged_in_one_line(string body, string? expected)
     {
         var message = MessageProtocol.decode(Encoding.UTF8.GetBytes(body), log);
 
         Assert.Equal(expected, message?.ToString());
-        Assert.Equal(expected is null ? 1 : 0, log.At(LogLevel.Information).Length);
+        Assert.Equal(expected is null ? 1 : 0, log.At(LogLevel.Information).SelectMany(entry => entry.Split('\n')).Count());
     }
 
     [Fact]

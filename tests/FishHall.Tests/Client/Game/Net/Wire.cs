@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
 using FishHall.Client.Game.Net;
+using FishHall.Tests.Harness;
 using Microsoft.Extensions.Time.Testing;
 
 namespace FishHall.Tests.Client.Game.Net;
@@ -27,7 +28,7 @@ internal sealed class Wire : IDisposable
 
     public SettableClock Clock { get; } = new();
 
-    public LogLines Log { get; } = new();
+    public TestLog Log { get; } = new();
 
     public ServerClient Client { get; }
 
