@@ -7,7 +7,7 @@ namespace FishHall.Client.Game;
 /// <summary>A component of a loading, room or table scene, which reaches its game through <see cref="Main"/>.</summary>
 public abstract class GameComponent : AppComponent
 {
-    protected Main Main => field ??= App.CurrentGame ?? throw new InvalidOperationException("No game has been launched.");
+    protected Main Main => field ??= App.Game;
 
     protected Variant Variant => Main.Variant;
 }

@@ -7,7 +7,7 @@ namespace FishHall.Client.Game;
 /// <summary>A screen of a room or table scene, which reaches its game through <see cref="Main"/>.</summary>
 public abstract class GameScreen : UIScene
 {
-    protected Main Main => field ??= App.CurrentGame ?? throw new InvalidOperationException("No game has been launched.");
+    protected Main Main => field ??= App.Game;
 
     protected Variant Variant => Main.Variant;
 }

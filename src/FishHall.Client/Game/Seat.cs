@@ -7,6 +7,9 @@ public static class Seat
 
     public static bool IsUpper(int seatId) => seatId is 3 or 4;
 
+    /// <summary>1 if the seat's player sees its cannon on the right of the screen, 2 if on the left.</summary>
+    public static int Side(int seatId) => seatId is 1 or 3 ? 1 : 2;
+
     /// <summary>The rotation that makes something read upright from the seat.</summary>
     public static float Facing(int seatId) => IsUpper(seatId) ? 180 : 0;
 

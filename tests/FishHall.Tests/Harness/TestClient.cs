@@ -32,7 +32,7 @@ public sealed partial class TestClient : Driver
     public User User => App.masterUser ?? throw new InvalidOperationException("Nobody is signed in.");
 
     /// <summary>The game that was launched last.</summary>
-    public Main Game => App.CurrentGame ?? throw new InvalidOperationException("No game has been launched.");
+    public Main Game => App.Game;
 
     public Player Player => Game.PlayerManager.masterPlayer ?? throw new InvalidOperationException("The player has no seat.");
 

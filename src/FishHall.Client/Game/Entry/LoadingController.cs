@@ -1,5 +1,6 @@
 using FishHall.Client.Shell.Core;
 using FishHall.Client.Shell.Core.Loading;
+using FishHall.Client.Shell.Hall;
 
 namespace FishHall.Client.Game.Entry;
 
@@ -14,7 +15,7 @@ public sealed class LoadingController : BundleLoading
 
     protected override string LabelName => Tishi;
 
-    private Main Main => App.CurrentGame ?? throw new InvalidOperationException("No game has been launched.");
+    private Main Main => App.Game;
 
     protected override string? LogLineOf(LoadingState state) => state switch
     {
@@ -42,7 +43,7 @@ public sealed class LoadingController : BundleLoading
         ResManager.ClearAll();
         if (App.masterUser is not null)
         {
-            App.Prompt("请重试").OnClickOk(() => World.LoadScene("GameTypeLoading"));
+            App.Prompt("请重试").OnClickOk(() => World.LoadScene(GameSelectionSceneLoading.SceneName));
         }
     }
 }

@@ -8,7 +8,9 @@ namespace FishHall.Client.Game.Entry;
 public sealed partial class Main
 {
     private volatile bool connected;
-    private uint[] pushHandlers = [];
+    private uint playerEnterHandler;
+    private uint broadcastHandler;
+    private uint hongbaoHandler;
 
     /// <summary>True from the start to the stop. News that was still queued at the stop is dropped by it.</summary>
     public bool IsStarted { get; private set; }
@@ -51,14 +53,21 @@ public sealed partial class Main
         Log.Info("Server Disconnected........");
     }
 
-    private void StartListening() => pushHandlers =
-    [
-        Listen(MsgRouteDef.MSG_FISH_PLAYER_ENTER_NOTIFY, "收到玩家进入房间消息 : ", data => SeatPush.Read(data).Apply(this)),
-        Listen(MsgRouteDef.MSG_FISH_ONLINE_BROADCAST_NOTIFY, "收到在线广播消息 : ", data => BroadcastPush.Read(data).Show(this)),
-        Listen(MsgRouteDef.MSG_FISH_HONGBAO_PUSH, "收到红包消息 ", data => HongBaoPush.Read(data).Play(this)),
-    ];
+    private void StartListening()
+    {
+        playerEnterHandler = Listen(
+            MsgRouteDef.MSG_FISH_PLAYER_ENTER_NOTIFY, "收到玩家进入房间消息 : ", data => SeatPush.Read(data).Apply(this));
+        broadcastHandler = Listen(
+            MsgRouteDef.MSG_FISH_ONLINE_BROADCAST_NOTIFY, "收到在线广播消息 : ", data => BroadcastPush.Read(data).Show(this));
+        hongbaoHandler = Listen(MsgRouteDef.MSG_FISH_HONGBAO_PUSH, "收到红包消息 ", data => HongBaoPush.Read(data).Play(this));
+    }
 
-    private void StopListening() => Array.ForEach(pushHandlers, ServerClient.removeOn);
+    private void StopListening()
+    {
+        ServerClient.removeOn(playerEnterHandler);
+        ServerClient.removeOn(broadcastHandler);
+        ServerClient.removeOn(hongbaoHandler);
+    }
 
     private uint Listen(uint route, string logText, Action<JsonObject> handle) =>
         ServerClient.on(route, data => App.PerformOnMainThread(() =>

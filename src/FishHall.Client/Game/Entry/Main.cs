@@ -58,6 +58,12 @@ public sealed partial class Main
 
     public EffectManager EffectManager { get; }
 
+    /// <summary>The game's stored music switch. Any value but 1 is off.</summary>
+    public bool IsMusicOn => World.Device.Settings.GetInt(Variant.MUSIC_ON_KEY_IN_PLAYER_PREF, 1) == 1;
+
+    /// <summary>The game's stored switch for sound effects.</summary>
+    public bool IsSoundOn => World.Device.Settings.GetInt(Variant.SOUND_ON_KEY_IN_PLAYER_PREF, 1) == 1;
+
     /// <summary>The table that the table scene shows. The room scene sets it when a seat is granted.</summary>
     public Room? roomReference { get; set; }
 

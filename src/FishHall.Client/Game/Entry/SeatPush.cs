@@ -31,7 +31,12 @@ public sealed record SeatPush(string HallId, string RoomId, int SeatId, bool IsA
 
         if (IsArrival)
         {
-            Newcomer?.SeatAsGhost(main, HallId, RoomId, SeatId)?.DoSitOnSeat();
+            if (Newcomer?.SeatAsGhost(main, HallId, RoomId, SeatId) is not { } player)
+            {
+                return;
+            }
+
+            player.DoSitOnSeat();
         }
         else if (room.GetPlayerOfSeat(SeatId) is { } leaver)
         {

@@ -38,6 +38,8 @@ public sealed partial class Player
 
     public bool FireFreezed => freezedFireCnt > 0;
 
+    private bool BatteryLvLocked => batteryLvLockedCnt > 0;
+
     // The step goes by the level before the change, in both directions: down from 100 is 0, which wraps.
     private int LevelStep => batteryLv switch
     {
@@ -90,7 +92,7 @@ public sealed partial class Player
 
     private void StepLevel(int step)
     {
-        if (batteryLvLockedCnt == 0)
+        if (!BatteryLvLocked)
         {
             BatteryLv = batteryLv + step;
         }

@@ -1,19 +1,10 @@
-using System.Text.Json.Nodes;
 using FishHall.Client.Game.Net;
-using FishHall.Client.Shell.Core;
-using FishHall.Engine;
 using FishHall.Engine.Scenes;
 
 namespace FishHall.Client.Game.Model;
 
 public sealed partial class Player
 {
-    private const int ScoreIntoCoins = 1;
-    private const int CoinsIntoScore = 2;
-
-    /// <summary>The score is worth at least one coin.</summary>
-    public bool CanDeposit => Score >= ownRoomReference?.coinScoreRatio;
-
     /// <summary>Where the cannon stands, which is not <see cref="seatId"/> once the server has moved the player.</summary>
     private int batterySeat;
 
@@ -50,7 +41,9 @@ public sealed partial class Player
         // A player who is seated twice must not leave a cannon behind.
         RemoveBattery();
         (batteryLv, batterySeat) = (room.minCannnonLv, seatId);
-        battery = main.OpenTable?.createBattery(this, seatId);
+
+        // A server may name more seats than a table has cannons.
+        battery = Seat.Exists(seatId) ? main.OpenTable?.createBattery(this, seatId) : null;
     }
 
     /// <summary>Takes the cannon away and ends every freeze.</summary>
@@ -88,35 +81,6 @@ public sealed partial class Player
             ResumeFire();
             cb(false);
         });
-    }
-
-    /// <summary>Asks the server to change the whole score back into the balance, and tells whether it did.</summary>
-    public void Deposit(Action<bool> cb) => Exchange(ScoreIntoCoins, Score, reply => cb(TakeBalances(reply)));
-
-    /// <summary>Asks the server to change some of the balance into score. A reply that finds no local player counts as a refusal.</summary>
-    public void Withdraw(int coins, Action<bool> cb) =>
-        Exchange(CoinsIntoScore, coins, reply => cb(main.PlayerManager.masterPlayer?.TakeBalances(reply) ?? false));
-
-    private void Exchange(int action, int value, Action<JsonObject?> onReply) =>
-        main.NetworkInterface.SendExchangeCoinRequest(new JsonObject { ["action"] = action, ["value"] = value }, onReply);
-
-    private bool TakeBalances(JsonObject? reply)
-    {
-        try
-        {
-            if (reply?.Int("errCode") != ErrCode.OK)
-            {
-                return false;
-            }
-
-            (Coin, TiyanCoin, Score) = (reply.Int("restCoin"), reply.Int("restTiyanCoin"), reply.Int("restScore"));
-            return true;
-        }
-        catch (FormatException fault)
-        {
-            main.Log.Error(fault.Message);
-            return false;
-        }
     }
 
     private void Leave(Action<bool> cb)

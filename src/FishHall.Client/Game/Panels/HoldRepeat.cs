@@ -10,11 +10,11 @@ public sealed class HoldRepeat(Component owner, float period)
 
     public void Start(Action action)
     {
-        Cancel();
+        TryCancelTimer();
         timer = owner.World.Timers.Register(new SceneTimer(period, action) { Loops = true, Owner = owner });
     }
 
-    public void Cancel()
+    public void TryCancelTimer()
     {
         timer?.Cancel();
         timer = null;

@@ -18,8 +18,8 @@ public sealed class Panel_AddDelButton : TablePanel
         Bind("Sprite_ByselfShoot", bySelfOnClick);
         for (var side = 1; side <= 2; side++)
         {
-            BindLevelButton($"Sprite_Add{side}", side, AddOnClick);
-            BindLevelButton($"Sprite_Del{side}", side, DelOnClick);
+            BindLevelButton($"Sprite_Add{side}", side, AddOnClick, AddPrees);
+            BindLevelButton($"Sprite_Del{side}", side, DelOnClick, DelPrees);
         }
 
         // The upper cannons are not quite the mirror image of the lower ones.
@@ -48,27 +48,31 @@ public sealed class Panel_AddDelButton : TablePanel
         }
     }
 
-    private void BindLevelButton(string name, int side, Action step)
+    private void BindLevelButton(string name, int side, Action onClick, Action<bool> onPress)
     {
-        if (Bind(name, step) is not { } button)
+        if (Bind(name, onClick) is { } button)
         {
-            return;
+            button.Object.Active = side == OwnSide;
+            button.OnMousePress = (_, pressed) => onPress(pressed);
         }
-
-        button.Object.Active = side == OwnSide;
-        button.OnMousePress = (_, pressed) =>
-        {
-            addDelChangeTimer.Cancel();
-            if (pressed)
-            {
-                addDelChangeTimer.Start(step);
-            }
-        };
     }
 
     private void AddOnClick() => Player?.EnhanceBatteryLv();
 
     private void DelOnClick() => Player?.DecreaseBatteryLv();
+
+    private void AddPrees(bool pressed) => Repeat(AddOnClick, pressed);
+
+    private void DelPrees(bool pressed) => Repeat(DelOnClick, pressed);
+
+    private void Repeat(Action step, bool pressed)
+    {
+        addDelChangeTimer.TryCancelTimer();
+        if (pressed)
+        {
+            addDelChangeTimer.Start(step);
+        }
+    }
 
     private void bySelfOnClick(UISceneWidget button)
     {

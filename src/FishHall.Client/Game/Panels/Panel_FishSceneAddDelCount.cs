@@ -98,7 +98,8 @@ public sealed class Panel_FishSceneAddDelCount : TablePanel, IBalanceView
 
     private void BindControls()
     {
-        OnStart();
+        // The box binds ahead of its start step, and needs what that registers.
+        base.OnStart();
         (CoinValue, ScoreValue) = (Child<Label>("Label_CoinValue"), Child<Label>("Label_CountValue"));
         RefreshUIValue();
         Bind("Sprite_Back", BackOnClick);
@@ -109,7 +110,7 @@ public sealed class Panel_FishSceneAddDelCount : TablePanel, IBalanceView
     private void BackOnClick()
     {
         HideCunQufenUI();
-        withDrawTimer.Cancel();
+        withDrawTimer.TryCancelTimer();
         menu?.CatchesTaps = menu.IsTween;
     }
 
@@ -133,7 +134,7 @@ public sealed class Panel_FishSceneAddDelCount : TablePanel, IBalanceView
     {
         if (!pressed)
         {
-            withDrawTimer.Cancel();
+            withDrawTimer.TryCancelTimer();
         }
         else if (GetCurrentCoin() > 0)
         {

@@ -1,5 +1,4 @@
-using System.Web;
-using FishHall.Client.Shell.Core.Popups;
+using FishHall.Client.Shell.Hall.Services;
 using FishHall.Engine.Scenes;
 using FishHall.Engine.Ui.Tweens;
 
@@ -102,14 +101,10 @@ public sealed class Panel_FishSceneLeft : TablePanel
 
     private void ExchangeOnClick()
     {
-        if (App.masterUser is not { } user)
+        if (App.masterUser is { } user)
         {
-            return;
+            CustomerService.OpenTableChat(App, user);
         }
-
-        var visitor = HttpUtility.UrlEncode($"账号：{user.account}  昵称：{user.nick}");
-        World.Device.Desktop.OpenPage(
-            $"https://{user.kefuId}.com/index/index/home?visiter_id={visitor}&visiter_name={visitor}&avatar=&groupid=0&business_id=1");
     }
 
     private void BackOnClick()
@@ -130,7 +125,7 @@ public sealed class Panel_FishSceneLeft : TablePanel
             }
             else
             {
-                PromptBox.BuildPromptBox(App).ShowText("请重试");
+                App.Prompt("请重试");
             }
         });
     }

@@ -6,6 +6,8 @@ public sealed class Panel_FishSceneRato : TablePanel
     protected override void OnStart()
     {
         base.OnStart();
-        Bind("Sprite_Back", () => SetVisible(false));
+        Bind("Sprite_Back", BackOnClick);
     }
+
+    private void BackOnClick() => SetVisible(false);
 }

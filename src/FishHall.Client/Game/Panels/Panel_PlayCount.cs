@@ -9,7 +9,7 @@ public sealed class Panel_PlayCount : SeatSlots
     private List<SpriteBirthPos> SBP = [];
 
     /// <summary>The place among the slots, from 0, of the one that was found last.</summary>
-    public int index_ { get; private set; }
+    public int index { get; private set; }
 
     /// <summary>The slot of a seat, if there is one.</summary>
     public SceneObject? GetIntoSprite(int seatId)
@@ -20,7 +20,7 @@ public sealed class Panel_PlayCount : SeatSlots
             return null;
         }
 
-        index_ = found;
+        index = found;
         return SBP[found].Object;
     }
 

@@ -8,6 +8,6 @@ public abstract class TablePanel : GameScreen
     /// <summary>The local player. The panels outlive a lost seat or connection, and then there is none.</summary>
     protected Player? Player => Main.PlayerManager.masterPlayer;
 
-    /// <summary>1 if the local player's cannon shows on the right of the screen, 2 if on the left.</summary>
-    protected int OwnSide => Player?.seatId is 1 or 3 ? 1 : 2;
+    /// <summary>The number in the names of the controls that stand beside the local player's cannon.</summary>
+    protected int OwnSide => Seat.Side(Player?.seatId ?? 0);
 }

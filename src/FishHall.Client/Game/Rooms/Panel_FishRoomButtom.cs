@@ -4,8 +4,8 @@ using FishHall.Engine.Text;
 
 namespace FishHall.Client.Game.Rooms;
 
-/// <summary>A hall's bottom bar, which shows the stakes of the table in the centre. Each hall has one.</summary>
-public sealed class Panel_FishRoomButtom : Component
+/// <summary>The competition hall's bottom bar, which shows the stakes of the table in the centre.</summary>
+public class Panel_FishRoomButtom : Component
 {
     public void RefreshUI(string name, int aCoinValue, int minTake, int minGunLv, int maxGunLv)
     {

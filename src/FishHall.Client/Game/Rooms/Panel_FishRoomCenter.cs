@@ -1,46 +1,39 @@
 using FishHall.Client.Game.Model;
 using FishHall.Client.Shell.Core.Screens;
+using FishHall.Client.Shell.Hall;
 using FishHall.Engine.Audio;
-using FishHall.Engine.Scenes;
-using FishHall.Engine.Timing;
-using FishHall.Engine.Ui;
 using FishHall.Engine.Ui.Tweens;
 
 namespace FishHall.Client.Game.Rooms;
 
 /// <summary>The room scene's main panel. It shows either the choice between the two halls or one hall's tables.</summary>
-public sealed class Panel_FishRoomCenter : GameScreen
+public sealed partial class Panel_FishRoomCenter : GameScreen
 {
     private const float ReopenDelay = 0.1f;
-    private const float ArrowsDelay = 0.5f;
-    private const float SlowArrowDelay = 1;
 
-    private TableCarousel? jingji;
-    private TableCarousel? tiyan;
+    // Once a hall's button has been clicked, the other does nothing until the player has gone back.
+    private bool isIntoJingji;
+    private bool isIntoTiyan;
 
-    /// <summary>The hall that was opened last.</summary>
-    private TableCarousel? shown;
-
-    /// <summary>The hall whose button was clicked. The other button does nothing until the player has gone back.</summary>
-    private TableCarousel? chosen;
+    /// <summary>The hall that was opened last is the competition hall.</summary>
+    private bool IsJingji { get; set; }
 
     /// <summary>A hall is open, so the back button leads to the hall choice and not out of the game.</summary>
     private bool IsBack { get; set; }
 
+    private AudioSource MainSound => field ??= World.Require("Camera").Require<AudioSource>();
+
     private string Title
     {
-        set => Screens.GetUI<Panel_FishRoomTop>(nameof(Panel_FishRoomTop))?.Label_PlayerName.Text = value;
+        set => Screens.GetUI<Panel_FishRoomTop>(ResManager.FishRoomTop)?.Label_PlayerName.Text = value;
     }
-
-    /// <summary>Redraws a table's sofas, if its hall has been opened in this scene.</summary>
-    public void OnRoomSeatedChange(bool isJingji, Room room, int seatId) => TablesOf(isJingji)?.Redraw(room);
 
     protected override void OnStart()
     {
         base.OnStart();
-        jingji = FindTables(Main.HallManager.GetJingjiHall(), "Sprite_HappyTween", "Popup List_RoomJingji", "Panel_FishRoomButtomHappy");
-        tiyan = FindTables(Main.HallManager.GetTiyanHall(), "Sprite_TestTween", "Popup List_RoomTiyan", "Panel_FishRoomButtomTest");
         ShowArrows(false);
+        Jingji.Hide();
+        Tiyan.Hide();
         Bind("Sprite_HappyRoom", OnJingjiRoomOnClick);
         Bind("Sprite_TestRoom", OnTiyanRoomOnClick);
         Bind("Sprite_LeftAdd", LeftAddOnClick);
@@ -52,16 +45,6 @@ public sealed class Panel_FishRoomCenter : GameScreen
         }
     }
 
-    private TableCarousel FindTables(GameHall? hall, string holder, string list, string bar)
-    {
-        ArgumentNullException.ThrowIfNull(hall);
-        var tables = new TableCarousel(Main, hall, Child(holder), Child<DropList>(list), Child<Panel_FishRoomButtom>(bar));
-        tables.Hide();
-        return tables;
-    }
-
-    private TableCarousel? TablesOf(bool isJingji) => isJingji ? jingji : tiyan;
-
     private void CheckInRoom()
     {
         if (Main.IsStarted && (Main.isBackFromJingjiting || Main.IsBackFromTiyanting))
@@ -70,89 +53,52 @@ public sealed class Panel_FishRoomCenter : GameScreen
         }
     }
 
-    private void OnJingjiRoomOnClick() => Choose(isJingji: true);
-
-    private void OnTiyanRoomOnClick() => Choose(isJingji: false);
-
-    private void Choose(bool isJingji)
+    private void OnJingjiRoomOnClick()
     {
-        chosen ??= TablesOf(isJingji);
-        if (chosen == TablesOf(isJingji))
+        if (!isIntoTiyan)
         {
-            InitRoom(isJingji);
+            isIntoJingji = true;
+            InitRoom(isJingji: true);
+        }
+    }
+
+    private void OnTiyanRoomOnClick()
+    {
+        if (!isIntoJingji)
+        {
+            isIntoTiyan = true;
+            InitRoom(isJingji: false);
         }
     }
 
     private void InitRoom(bool isJingji)
     {
         PlaySound("dianji");
+        (IsJingji, IsBack) = (isJingji, true);
         Title = isJingji ? HallManager.JingjiTitle : HallManager.TiyanTitle;
-        TablesOf(!isJingji)?.Hide();
-        shown = TablesOf(isJingji);
-        shown?.Open();
+        ShowTables();
         ShowHallButtons(false);
-        IsBack = true;
         StartRoutine(Buttom());
     }
 
     private void BackOnClick()
     {
         PlaySound("fanhui");
-        chosen = null;
+        isIntoJingji = isIntoTiyan = false;
         Title = Main.name;
         Main.isBackFromJingjiting = Main.IsBackFromTiyanting = false;
         if (!IsBack)
         {
             Main.StopGame();
-            World.LoadScene("GameTypeLoading");
+            World.LoadScene(GameSelectionSceneLoading.SceneName);
             return;
         }
 
         ShowArrows(false);
-        shown?.Close();
+        TablesOf(IsJingji).Close();
         ShowHallButtons(true);
         IsBack = false;
     }
-
-    private void LeftAddOnClick() => OnArrow(left: true);
-
-    private void RightAddOnClick() => OnArrow(left: false);
-
-    private void OnArrow(bool left)
-    {
-        if (Variant.Rooms.HasSlowCrossedArrows)
-        {
-            StartRoutine(OnDelay(left));
-            return;
-        }
-
-        Move(left);
-    }
-
-    private IEnumerable<Wait> OnDelay(bool left)
-    {
-        yield return Wait.Seconds(SlowArrowDelay);
-        if (Main.IsStarted)
-        {
-            Move(!left);
-        }
-    }
-
-    private void Move(bool left)
-    {
-        PlaySound("dianji");
-        shown?.Move(left ? -1 : 1);
-    }
-
-    private IEnumerable<Wait> Buttom()
-    {
-        yield return Wait.Seconds(ArrowsDelay);
-
-        // The player may have gone back to the hall choice meanwhile.
-        ShowArrows(IsBack);
-    }
-
-    private void ShowArrows(bool visible) => Child("Sprite_LeftAdd").Active = Child("Sprite_RightAdd").Active = visible;
 
     private void ShowHallButtons(bool visible)
     {
@@ -162,8 +108,7 @@ public sealed class Panel_FishRoomCenter : GameScreen
 
     private void PlaySound(string name)
     {
-        var source = World.Require("Camera").Require<AudioSource>();
-        source.Clip = Main.ResManager.GetSound(name);
-        source.Play();
+        MainSound.Clip = Main.ResManager.GetSound(name);
+        MainSound.Play();
     }
 }

@@ -19,7 +19,7 @@ public sealed record SeatGrant(Room Room, int Score, int SeatId, int FirstBackgr
 
         var room = halls.GetHallById(reply.Text("hallId"))?.GetRoomById(reply.Text("roomId"));
         var seatId = reply.Int("seatId");
-        if (room is null || seatId is < 1 or > Constants.MAX_SEAT_CNT)
+        if (room is null || !Seat.Exists(seatId))
         {
             throw new FormatException("The granted seat does not exist.");
         }

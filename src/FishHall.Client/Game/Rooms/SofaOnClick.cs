@@ -65,7 +65,7 @@ public sealed class SofaOnClick : GameComponent, IPointerListener
     {
         if (Variant.Rooms.OffersTopUp)
         {
-            UIManager.Instance(World).SetVisible(nameof(Panel_FishRoomChongzhi), true);
+            UIManager.Instance(World).SetVisible(ResManager.Panel_FishRoomChongzhi, true);
             return;
         }
 

@@ -20,6 +20,9 @@ public sealed class TableCarousel(Main main, GameHall hall, SceneObject holder, 
     /// <summary>The table last chosen by an arrow or from the list, at which the hall opens again.</summary>
     private string? currentRoom;
 
+    /// <summary>The list that names the tables.</summary>
+    public DropList Poplist => list;
+
     private IEnumerable<Tween> Tweens => holder.Components.Concat(bar.Object.Components).OfType<Tween>();
 
     private FishRoomInfo? Centred => carousel?.Centred?.Get<FishRoomInfo>();
@@ -34,8 +37,6 @@ public sealed class TableCarousel(Main main, GameHall hall, SceneObject holder, 
         }
 
         Play(forward: true);
-        RefreshList();
-        list.OnChange(OnPoplistChnage);
     }
 
     /// <summary>Lets the hall fade away.</summary>
@@ -63,6 +64,26 @@ public sealed class TableCarousel(Main main, GameHall hall, SceneObject holder, 
         if (Centred is { } from)
         {
             CentreOn(cards[(from.index + by + cards.Count) % cards.Count], fromLeft: by < 0);
+        }
+    }
+
+    /// <summary>Lists the tables with their numbers of players, and selects the one last chosen or else the first.</summary>
+    public void RefreshList()
+    {
+        list.Items.Clear();
+        list.Items.AddRange(hall.roomsMap.Values.Select(room => $"{room.name}   {room.PlayerCnt}/{Constants.MAX_SEAT_CNT}"));
+        if (cards.Find(card => currentRoom is null || card.Name == currentRoom) is { } current)
+        {
+            list.Value = list.Items[current.index];
+        }
+    }
+
+    /// <summary>Turns to the table that an item of the list names.</summary>
+    public void CentreOn(string item)
+    {
+        if (cards.ElementAtOrDefault(list.Items.IndexOf(item)) is { } chosen)
+        {
+            CentreOn(chosen);
         }
     }
 
@@ -117,24 +138,6 @@ public sealed class TableCarousel(Main main, GameHall hall, SceneObject holder, 
         {
             bar.RefreshUI(table.Name, table.CoinScoreRatio, table.MinTake, table.MinCannonLv, table.MaxCannonLv);
             list.Show(list.Items.ElementAtOrDefault(table.index) ?? "");
-        }
-    }
-
-    private void RefreshList()
-    {
-        list.Items.Clear();
-        list.Items.AddRange(hall.roomsMap.Values.Select(room => $"{room.name}   {room.PlayerCnt}/{Constants.MAX_SEAT_CNT}"));
-        if (cards.Find(card => currentRoom is null || card.Name == currentRoom) is { } current)
-        {
-            list.Value = list.Items[current.index];
-        }
-    }
-
-    private void OnPoplistChnage()
-    {
-        if (cards.ElementAtOrDefault(list.Items.IndexOf(list.Value)) is { } chosen)
-        {
-            CentreOn(chosen);
         }
     }
 

@@ -7,38 +7,29 @@ using FishHall.Engine.Ui.Typing;
 namespace FishHall.Client.Game.Rooms;
 
 /// <summary>A form with which a player applies for more coins. The outcome comes later, with the application's poll.</summary>
-public abstract class TopUpPanel(string amountPath, string remarkPath, string confirmName) : UIScene
+public abstract class TopUpPanel(string amountPath, string remarkPath) : UIScene
 {
-    private TextField Amount => Child<TextField>(amountPath);
+    private TextField chongzhiInput => Child<TextField>(amountPath);
 
-    private TextField Remark => Child<TextField>(remarkPath);
+    private TextField beizhuInput => Child<TextField>(remarkPath);
 
-    private int? Coins => int.TryParse(Amount.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var coins) ? coins : null;
-
-    /// <summary>The player has confirmed without typing an amount.</summary>
-    protected abstract void OnEmptyAmount();
+    private int? Coins =>
+        int.TryParse(chongzhiInput.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var coins) ? coins : null;
 
     protected override void OnStart()
     {
         base.OnStart();
-        Amount.Changed += Clamp;
-        Bind(confirmName, QuedingOnClick);
+        chongzhiInput.Changed += Clamp;
         Bind("Sprite_fanhui", BackOnClick);
     }
 
-    private void Clamp()
+    /// <summary>Sends the application, if the amount is a whole number above 0.</summary>
+    /// <param name="withoutAmount">What to do instead when the player has typed none.</param>
+    protected void Apply(Action withoutAmount)
     {
-        if (Coins < 0)
+        if (chongzhiInput.Text.Length == 0)
         {
-            Amount.Text = "0";
-        }
-    }
-
-    private void QuedingOnClick()
-    {
-        if (Amount.Text.Length == 0)
-        {
-            OnEmptyAmount();
+            withoutAmount();
         }
         else if (Coins <= 0)
         {
@@ -46,7 +37,15 @@ public abstract class TopUpPanel(string amountPath, string remarkPath, string co
         }
         else if (Coins is { } coins)
         {
-            StartRoutine(App.HallNetworkInterface.ExchangeRequest(isCharge: true, coins, Remark.Text, OnReply));
+            StartRoutine(App.HallNetworkInterface.ExchangeRequest(isCharge: true, coins, beizhuInput.Text, OnReply));
+        }
+    }
+
+    private void Clamp()
+    {
+        if (Coins < 0)
+        {
+            chongzhiInput.Text = "0";
         }
     }
 
@@ -63,7 +62,7 @@ public abstract class TopUpPanel(string amountPath, string remarkPath, string co
 
     private void BackOnClick()
     {
-        Amount.Text = Remark.Text = "";
+        chongzhiInput.Text = beizhuInput.Text = "";
         SetVisible(false);
     }
 }

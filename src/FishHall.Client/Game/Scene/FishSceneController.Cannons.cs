@@ -25,7 +25,7 @@ public sealed partial class FishSceneController
     {
         if (!isGhost)
         {
-            var side = seatId is 1 or 3 ? 1 : 2;
+            var side = Seat.Side(seatId);
             World.Find($"Sprite_Add{side}")?.Active = false;
             World.Find($"Sprite_Del{side}")?.Active = false;
         }
@@ -42,7 +42,7 @@ public sealed partial class FishSceneController
         var slots = World.Require("Panel_PlayCount").Require<Panel_PlayCount>();
         var plate = Make($"Sprite_PlayerCount{player.seatId}", Vector2.Zero);
         plate.SetParent(slots.GetIntoSprite(player.seatId), keepPlace: false);
-        plate.LocalRotation = slots.index_ is 2 or 3 ? 180 : 0;
+        plate.LocalRotation = slots.index is 2 or 3 ? 180 : 0;
         plate.LocalScale = Vector2.One;
         var display = plate.Require<CountChange>();
         display.player = player;

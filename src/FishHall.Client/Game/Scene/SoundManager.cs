@@ -34,9 +34,7 @@ public sealed class SoundManager : GameComponent
     protected override void OnCreate()
     {
         loopAudioSource.Loop = true;
-        loopAudioSource.Volume = IsOn(Variant.MUSIC_ON_KEY_IN_PLAYER_PREF) ? Constants.FISHSCENE_MUSIC : 0;
-        audioSource.Volume = IsOn(Variant.SOUND_ON_KEY_IN_PLAYER_PREF) ? Constants.FISHSCENE_SOUND : 0;
+        loopAudioSource.Volume = Main.IsMusicOn ? Constants.FISHSCENE_MUSIC : 0;
+        audioSource.Volume = Main.IsSoundOn ? Constants.FISHSCENE_SOUND : 0;
     }
-
-    private bool IsOn(string key) => World.Device.Settings.GetInt(key, 1) == 1;
 }

@@ -31,6 +31,9 @@ public sealed partial class Application : Component
     /// <summary>The game that was launched last, to which every loading, room and table scene belongs.</summary>
     public Main? CurrentGame { get; set; }
 
+    /// <summary>That game, for code that runs only in its scenes.</summary>
+    public Main Game => CurrentGame ?? throw new InvalidOperationException("No game has been launched.");
+
     /// <summary>Stops the game that was launched last.</summary>
     public Action? onStopGame { get; set; }
 

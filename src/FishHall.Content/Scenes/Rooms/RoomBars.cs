@@ -1,3 +1,4 @@
+using FishHall.Client.Game;
 using FishHall.Client.Game.Rooms;
 using FishHall.Content.Art.Kit;
 using FishHall.Content.Building;
@@ -10,7 +11,7 @@ namespace FishHall.Content.Scenes.Rooms;
 /// <summary>The bars along the top and the foot of a room scene.</summary>
 internal static class RoomBars
 {
-    public static Node Top() => new Node(nameof(Panel_FishRoomTop)).Hidden().At(0, 322).With(new Panel_FishRoomTop()).Add(
+    public static Node Top() => new Node(ResManager.FishRoomTop).Hidden().At(0, 322).With(new Panel_FishRoomTop()).Add(
         Pane("Bar", KitArt.Bar, 1360, 108).At(0, 16),
         Button("Sprite_FishRoomBack", "返回", "Back", Tone.Blue, 152, Icon.Back).At(-552, 2),
         Pane("Nick", KitArt.Inset, 248, 48).At(-332, 2).Add(
@@ -21,13 +22,14 @@ internal static class RoomBars
         Balance("Label_PlayCoin", "游戏币", "Coins").At(520, 2));
 
     /// <summary>The stakes of the table in the centre, in a hall that is played with the given currency.</summary>
-    public static Node Bottom(string name, string currency, string english) => Pane(name, KitArt.Bar, 1248, 76).At(0, -316).Hidden()
-        .With(new Panel_FishRoomButtom(), new ScaleTween { From = new(0.7f), Enabled = false }, new AlphaTween { Enabled = false })
-        .Add(Stake("Label_RoomName", "桌号", "Table", -540))
-        .Add(Stake("Label_ACoinValue", $"每{currency}分值", $"Points per {english}", -274))
-        .Add(Stake("Label_MinCarry", "最低携带", $"Least {english}s", -10))
-        .Add(Stake("Label_MinGunLevel", "最小炮值", "Lowest cannon", 240))
-        .Add(Stake("Label_MaxGunLevel", "最大炮值", "Highest cannon", 484));
+    public static Node Bottom(string name, Panel_FishRoomButtom bar, string currency, string english) =>
+        Pane(name, KitArt.Bar, 1248, 76).At(0, -316).Hidden()
+            .With(bar, new ScaleTween { From = new(0.7f), Enabled = false }, new AlphaTween { Enabled = false })
+            .Add(Stake("Label_RoomName", "桌号", "Table", -540))
+            .Add(Stake("Label_ACoinValue", $"每{currency}分值", $"Points per {english}", -274))
+            .Add(Stake("Label_MinCarry", "最低携带", $"Least {english}s", -10))
+            .Add(Stake("Label_MinGunLevel", "最小炮值", "Lowest cannon", 240))
+            .Add(Stake("Label_MaxGunLevel", "最大炮值", "Highest cannon", 484));
 
     private static Node Balance(string label, string chinese, string english) => Pane("Balance", KitArt.Inset, 216, 52).Add(
         Caption(chinese, english, Alignment.Left, 18).At(-94, 1),

@@ -1,3 +1,4 @@
+using FishHall.Client.Game;
 using FishHall.Client.Game.Rooms;
 using FishHall.Client.Shell.Core.Popups;
 using FishHall.Client.Variants;
@@ -32,13 +33,13 @@ internal static class RoomScene
     /// <summary>The place at the right edge from which broadcasts scroll in.</summary>
     public static Node BannerStart() => new Node(BroadcastEntity.BirthName).At(World.ScreenSize.X / 2, 256);
 
-    private static Node Centre() => new Node(nameof(Panel_FishRoomCenter)).Hidden().With(new Panel_FishRoomCenter()).Add(
+    private static Node Centre() => new Node(ResManager.FishRoomCenter).Hidden().With(new Panel_FishRoomCenter()).Add(
         HallButton("Sprite_TestRoom", RoomArt.PracticeHall, -1, "用体验币免费练习", "Practice hall: play with trial coins"),
         HallButton("Sprite_HappyRoom", RoomArt.CompetitionHall, 1, "用游戏币一决高下", "Competition hall: play with coins"),
         Tables("Sprite_TestTween", "Scroll View_FishRoomTest"),
         Tables("Sprite_HappyTween", "Scroll View_FishRoomHappy"),
-        RoomBars.Bottom("Panel_FishRoomButtomTest", "体验币", "trial coin"),
-        RoomBars.Bottom("Panel_FishRoomButtomHappy", "游戏币", "coin"),
+        RoomBars.Bottom(ResManager.FishRoomButtomTest, new Panel_FishRoomButtomTest(), "体验币", "trial coin"),
+        RoomBars.Bottom(ResManager.FishRoomButtom, new Panel_FishRoomButtom(), "游戏币", "coin"),
         RoundButton("Sprite_LeftAdd", Icon.Left, Tone.Gold, 88).At(-560, 0).Hidden(),
         RoundButton("Sprite_RightAdd", Icon.Right, Tone.Gold, 88).At(560, 0).Hidden(),
         TableList("Popup List_RoomTiyan"),

@@ -2,7 +2,6 @@ using System.Globalization;
 using FishHall.Client.Shell.Core;
 using FishHall.Client.Shell.Core.Widgets;
 using FishHall.Client.Shell.Hall.Services;
-using FishHall.Engine;
 using FishHall.Engine.Ui.Scrolling;
 
 namespace FishHall.Client.Shell.Hall.Bars;
@@ -88,14 +87,9 @@ public sealed class Panel_GameTypeButtom : HallScreen
         {
             App.Prompt("请注册正式账号\n\n与您的专属客服联系");
         }
-        else if (CustomerService.PageOf(User) is { } page)
-        {
-            World.Device.Desktop.OpenPage(page);
-        }
         else
         {
-            Log.Warning("The customer service's site id is not a plain host name.");
-            App.Prompt("客服暂时无法使用");
+            CustomerService.OpenHallChat(App, User);
         }
     }
 }

@@ -1,17 +1,35 @@
 using System.Text.RegularExpressions;
 using FishHall.Client.Shell.Core;
+using FishHall.Engine;
 using static System.Web.HttpUtility;
 
 namespace FishHall.Client.Shell.Hall.Services;
 
-/// <summary>The web chat in which a player reaches the customer service.</summary>
+/// <summary>The web chats in which a player reaches the customer service, from the hall and from a table.</summary>
 public static partial class CustomerService
 {
-    /// <summary>The player's chat page. There is none unless the site id, which a server sent, is a plain host name.</summary>
-    public static string? PageOf(User user) => HostName().IsMatch(user.kefuId)
-        ? $"https://{user.kefuId}.com/WebChat/WebChat.html?siteCode={UrlEncode(user.kefuId2)}"
-            + $"&externalId={UrlEncode(user.account)}&externalName={UrlEncode($"账号：{user.account}  昵称：{user.nick}")}"
-        : null;
+    public static void OpenHallChat(Application app, User user) => Open(
+        app,
+        user,
+        $"WebChat/WebChat.html?siteCode={UrlEncode(user.kefuId2)}&externalId={UrlEncode(user.account)}&externalName={Visitor(user)}");
+
+    public static void OpenTableChat(Application app, User user) =>
+        Open(app, user, $"index/index/home?visiter_id={Visitor(user)}&visiter_name={Visitor(user)}&avatar=&groupid=0&business_id=1");
+
+    private static string Visitor(User user) => UrlEncode($"账号：{user.account}  昵称：{user.nick}");
+
+    /// <summary>Opens a page of the player's site, unless the site id, which a server sent, is no plain host name.</summary>
+    private static void Open(Application app, User user, string page)
+    {
+        if (!HostName().IsMatch(user.kefuId))
+        {
+            app.World.Log.Warning("The customer service's site id is not a plain host name.");
+            app.Prompt("客服暂时无法使用");
+            return;
+        }
+
+        app.World.Device.Desktop.OpenPage($"https://{user.kefuId}.com/{page}");
+    }
 
     [GeneratedRegex(@"\A[A-Za-z0-9-]{1,63}(\.[A-Za-z0-9-]{1,63})*\z")]
     private static partial Regex HostName();

@@ -14,7 +14,7 @@ public sealed class HallModelTests
         using var server = new ScriptedGameServer(client, Games.Tulek).Admit(
             Room("101", $"[{Person("replaced")}]"),
             Room("100", "7"),
-            Room("101", $"[{Person(client.User.account)},{Person("robot", isRobot: 1)},'free',{Person("ann")}]"));
+            Room("101", $"[{Person(client.User.account)},{Person("robot", isRobot: 1)},'free',{Person("ann")},{Person("fifth")}]"));
 
         var rooms = client.Game.HallManager.GetTiyanHall()!.roomsMap;
         Assert.Equal(["101", "100"], rooms.Keys);
@@ -25,5 +25,6 @@ public sealed class HallModelTests
         server.Seat();
         Assert.False(client.Player.isGhost);
         Assert.True(client.Player.IsRobotAgent());
+        Assert.Equal([1, 2, 4], Enumerable.Range(1, 5).Where(seat => rooms["101"].GetPlayerOfSeat(seat)?.battery is not null));
     }
 }

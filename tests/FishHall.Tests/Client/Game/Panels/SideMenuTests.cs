@@ -81,10 +81,12 @@ public sealed class SideMenuTests : PanelTest
     }
 
     [Fact]
-    public void Customer_service_opens_a_page_that_names_the_player()
+    public void Customer_service_opens_a_page_that_names_the_player_but_only_on_a_plain_host()
     {
         var client = Sit("kestu");
         (client.User.nick, client.User.kefuId) = ("鱼&a", "help");
+        client.ChooseFromMenu("Sprite_Exchange");
+        client.User.kefuId = "elsewhere.example/any?page=";
         client.ChooseFromMenu("Sprite_Exchange");
 
         var visitor = $"%e8%b4%a6%e5%8f%b7%ef%bc%9a{client.User.account}++%e6%98%b5%e7%a7%b0%ef%bc%9a%e9%b1%bc%26a";
@@ -120,7 +122,8 @@ public sealed class SideMenuTests : PanelTest
 
         client.Click("Panel_FishSceneSetting/Sprite_Back");
         client.World.Device.Settings.SetInt($"{keys}_sound_on", 2);
-        client.LeaveTable().TakeSeat().ChooseFromMenu("Sprite_Setting");
+        Assert.Equal(0, client.LeaveTable()["Music"].Require<AudioSource>().Volume);
+        client.TakeSeat().ChooseFromMenu("Sprite_Setting");
         Assert.Equal([(0, null), (0, null)], new[] { Music(), Sound() });
 
         client.Click("Sprite_Sound");

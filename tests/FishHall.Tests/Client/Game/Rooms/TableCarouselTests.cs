@@ -37,6 +37,24 @@ public sealed class TableCarouselTests
     }
 
     [Fact]
+    public async Task Each_hall_has_its_own_list_and_its_own_table_to_reopen_at()
+    {
+        await using var hall = await Playground.StartAsync();
+        var client = hall.NewClient().Launch().SignInAsVisitor().EnterGame(Games.Moxar);
+        client.ShowTable("201");
+        var list = client["Popup List_RoomJingji"];
+        client.Click(list);
+        Assert.Equal("203", TableAfter(client, () => client.Click(list.Tree().Single(row => row.Name == "203   0/4"))));
+
+        foreach (var (button, table) in new[] { ("Sprite_TestRoom", "101"), ("Sprite_HappyRoom", "203") })
+        {
+            client.Click("Sprite_FishRoomBack");
+            client.Wait(0.6);
+            Assert.Equal(table, TableAfter(client, () => client.Click(button)));
+        }
+    }
+
+    [Fact]
     public async Task Slow_crossed_arrows_turn_the_other_way_a_second_later()
     {
         await using var hall = await Playground.StartAsync();

@@ -1,0 +1,4 @@
+namespace FishHall.Client.Game.Rooms;
+
+/// <summary>The practice hall's bottom bar.</summary>
+public sealed class Panel_FishRoomButtomTest : Panel_FishRoomButtom;
