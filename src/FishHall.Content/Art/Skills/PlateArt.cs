@@ -34,7 +34,8 @@ public sealed class PlateArt : ArtSet
     private static void Paint(SKCanvas canvas)
     {
         var gold = Material.Gold;
-        canvas.Pair(() => canvas.Fan(128, 14, 100, 28, 5, i => canvas.Solid(Form.Tube((0, 0, 13), (2, -40, 12), (-3, -64 - (i * 7), 1)), gold)));
+        canvas.Pair(() => canvas.Fan(128, 14, 100, 28, 5, i =>
+            canvas.Solid(Form.Tube((0, 0, 13), (2, -40, 12), (-3, -64 - (i * 7), 1)), gold)));
         canvas.Solid(Form.Mirrored("M0 -140 Q30 -128 70 -130 Q124 -128 132 -60 H0"), gold.Plate(3));
         canvas.Solid(Form.Mirrored("M0 -133 Q30 -122 70 -124 Q118 -121 125 -60 H0"), Material.Ruby.Plate());
         canvas.Solid(Form.Box(-166, -71, 332, 142, 26), gold.Plate(3));
@@ -52,7 +53,7 @@ public sealed class PlateArt : ArtSet
 
         canvas.Title("幸运倍数", 40, 0, -108, "#70081C");
         using var english = Lettering.Outline("LUCKY MULTIPLIER", 13, 0, -74);
-        canvas.Solid(Form.Box(-76, -84, 152, 20, 10), Material.Iron.Plate(1));
+        canvas.Solid(Form.Box(-76, -84, 152, 20, 10), Material.Maw.Plate(1));
         canvas.Fill(english, gold.Light);
     }
 

@@ -35,7 +35,7 @@ public sealed class WeaponArt : ArtSet
 
     public override IEnumerable<Drawing> Drawings() =>
     [
-        .. new[] { Emblem.Drill, Emblem.Laser }.Select(emblem => emblem.CardDrawing() with { Density = 1.25f }),
+        .. new[] { Emblem.Drill, Emblem.Laser }.Select(emblem => emblem.CardDrawing()),
         .. new[] { Emblem.Bomb, Emblem.Drill, Emblem.Laser }.Select(emblem => emblem.BannerDrawing() with { Density = 1.25f }),
         Drawing.Centred(Bomb, 76, 180, canvas => BombCarrier.Bomb(canvas, new Pose(0.1f))) with { Density = 2 },
         Drawing.Centred(RangeMark, RangeMarkWidth, 16, PaintRangeMark) with { Density = 2 },
@@ -47,8 +47,8 @@ public sealed class WeaponArt : ArtSet
     ];
 
     /// <param name="light">The opacity at a place: from -1 to 1 across, and from 0 to 1 upwards.</param>
-    private static Drawing Field(string name, int width, int height, Func<float, float, float> light) => new(name, width, height, canvas =>
-        canvas.FillPixels(SKRect.Create(width, height), width, height, (x, y) =>
+    private static Drawing Field(string name, int width, int height, Func<float, float, float> light) =>
+        new(name, width, height, canvas => canvas.FillPixels(SKRect.Create(width, height), width, height, (x, y) =>
             new Vector4(light((2f * x / (width - 1)) - 1, 1 - ((float)y / (height - 1))))));
 
     private static float ShaftAt(float across, float along)

@@ -24,14 +24,20 @@ internal static class BombTemplates
 
     private static readonly Clip Unseen = new(1) { Opacity = [0] };
 
-    private static readonly AnimatorController Throb = Before("bombThrob", new(0.5f) { Zoom = [1, 1.12f, 1.03f, 1], Turn = [0, 3, 0, -3, 0] });
-    private static readonly AnimatorController Warn = Before("bombWarn", new(1) { Opacity = [1, 0.55f, 1] });
-    private static readonly AnimatorController Sweep = Before("bombSweep", new(1) { Zoom = [0.1f, 1], Opacity = [1, 0.9f, 0.7f, 0.2f] });
-    private static readonly AnimatorController Fizz = Before("bombFizz", new(0.25f) { Zoom = [0.3f, 1], Opacity = [1, 1, 0], Turn = [0, 30] });
+    private static readonly AnimatorController Throb =
+        Before("bombThrob", new(0.5f) { Zoom = [1, 1.12f, 1.03f, 1], Turn = [0, 3, 0, -3, 0] });
+    private static readonly AnimatorController Warn = Before("bombWarn", new(1) { Opacity = [1, 0.75f, 1] });
+    private static readonly AnimatorController Sweep =
+        Before("bombSweep", new(1) { Zoom = [0.1f, 1], Opacity = [1, 0.9f, 0.7f, 0.2f] });
+    private static readonly AnimatorController Fizz =
+        Before("bombFizz", new(0.25f) { Zoom = [0.3f, 1], Opacity = [1, 1, 0], Turn = [0, 30] });
 
-    private static readonly AnimatorController Flash = Upon("bombFlash", new(1) { Zoom = Curve(t => 0.4f + (0.6f * Rush(t))), Opacity = [1, 1, 0.5f, 0.2f, 0] });
-    private static readonly AnimatorController Shock = Upon("bombShock", new(1) { Zoom = Curve(Rush), Opacity = [1, 1, 0.9f, 0.5f, 0] });
-    private static readonly AnimatorController Shard = Upon("bombShard", new(1) { Rise = Curve(t => Reach * 1.3f * Rush(t)), Opacity = [1, 1, 1, 0] });
+    private static readonly AnimatorController Flash =
+        Upon("bombFlash", new(1) { Zoom = Curve(t => 0.4f + (0.6f * Rush(t))), Opacity = [1, 1, 0.5f, 0.2f, 0] });
+    private static readonly AnimatorController Shock =
+        Upon("bombShock", new(1) { Zoom = Curve(Rush), Opacity = [1, 1, 0.9f, 0.5f, 0] });
+    private static readonly AnimatorController Shard =
+        Upon("bombShard", new(1) { Rise = Curve(t => Reach * 1.3f * Rush(t)), Opacity = [1, 1, 1, 0] });
 
     /// <summary>Fireballs, each later than the one before.</summary>
     private static readonly AnimatorController[] Billows = [.. Enumerable.Range(0, 4).Select(wave => Upon($"bombBillow{wave}", new(1.8f)
@@ -50,15 +56,16 @@ internal static class BombTemplates
         assets.Templates.AddRange(
             Bomb(),
             Line(),
-            Banner("jinkuang", Emblem.Bomb, Fiery, "点击海面，立即引爆", "Tap the sea to set it off", countdown));
+            Banner("jinkuang", Emblem.Bomb, Fiery, "点击海面，立即引爆", "Click the sea to set it off", countdown));
     }
 
+    // The fuse points backwards, as it did on the back of the fish.
     private static Node Bomb() => new Node("FanweiBoomEffect").Order(FieldOrder.Effects).With(Playing(Throb)).Add(
     [
-        .. Waiting().Select(layer => layer.Order(FieldOrder.Water)),
+        .. Waiting().Select(layer => layer.Order(OverFish)),
         Following(Ray(LightArt.Glow, Fiery, 220, 220), Warn, speed: 2),
-        Following(Node.Picture("Bomb", WeaponArt.Bomb), Throb),
-        Following(Ray(LightArt.Spray, Bright, 90, 90), Fizz).At(0, 70),
+        Following(Node.Picture("Bomb", WeaponArt.Bomb), Throb).Turned(90).Scaled(1.15f),
+        Following(Ray(LightArt.Spray, Bright, 90, 90), Fizz).At(-80, 0),
         .. Explosion(),
     ]);
 
@@ -72,8 +79,8 @@ internal static class BombTemplates
 
     private static IEnumerable<Node> Explosion() =>
     [
-        Following(Ray(LightArt.Glow, Fiery, Reach * 4, Reach * 4), Flash, speed: 0.6f),
-        Following(Ray(LightArt.Rays, Warm, Reach * 3.6f, Reach * 3.6f), Flash, speed: 0.9f),
+        Following(Ray(LightArt.Glow, "#E0FF2800", Reach * 4, Reach * 4, Blend.Normal), Flash, speed: 0.6f),
+        Following(Ray(LightArt.Rays, Fiery, Reach * 3.6f, Reach * 3.6f), Flash, speed: 0.9f),
         .. Fireballs(count: 11, distance: Reach * 0.72f, size: 0.62f, firstWave: 2),
         .. Fireballs(count: 6, distance: Reach * 0.4f, size: 0.8f, firstWave: 1),
         Following(Node.Picture("Fireball", FireballArt.Fireball), Billows[0]).Scaled(1.25f),
@@ -84,8 +91,8 @@ internal static class BombTemplates
         Following(Ray(LightArt.Glow, "#FFFFFF", Reach * 3, Reach * 3), Flash, speed: 3),
     ];
 
-    private static IEnumerable<Node> Fireballs(int count, float distance, float size, int firstWave) => Enumerable.Range(0, count).Select(i =>
-        Following(Node.Picture("Fireball", FireballArt.Fireball), Billows[firstWave + (i % 2)])
+    private static IEnumerable<Node> Fireballs(int count, float distance, float size, int firstWave) =>
+        Enumerable.Range(0, count).Select(i => Following(Node.Picture("Fireball", FireballArt.Fireball), Billows[firstWave + (i % 2)])
             .At(Round(360f * i / count, distance)).Turned(i * 70).Scaled(size * Vary(i, 0.85f, 1.15f)));
 
     private static Node Line() => new Node("FanweiLineObj").Order(FieldOrder.Water)

@@ -15,11 +15,7 @@ internal static class DigitWheelTemplate
     private const int LampPhases = 3;
     private const float LandingSeconds = 0.1f;
 
-    private static readonly AnimatorController[] Chase = [.. Enumerable.Range(0, LampPhases).Select(phase => Loop($"reelLamp{phase}", new(0.36f)
-    {
-        Opacity = [.. Enumerable.Range(0, LampPhases + 1).Select(moment => moment % LampPhases == phase ? 1f : 0)],
-    }))];
-
+    private static readonly AnimatorController[] Chase = [.. Enumerable.Range(0, LampPhases).Select(Lamp)];
     private static readonly AnimatorController[] Stops = [.. Enumerable.Range(0, BianEffet.WheelCount).Select(Stop)];
 
     public static void AddTo(BundleRecipe assets)
@@ -27,10 +23,10 @@ internal static class DigitWheelTemplate
         assets.Animations.AddRange([.. Chase, .. Stops]);
         assets.Templates.Add(new Node("bian").Order(FieldOrder.Digits).Add(Growing(
         [
-            Light(LightArt.Glow, Warm, 620, Pulse).At(0, 30),
-            Light(LightArt.Rays, Bright, 620, Spin).At(0, 30),
+            Light(LightArt.Glow, "#FF5014", 680, Pulse).At(0, 30).Order(Heralds.OverFish),
+            Light(LightArt.Rays, Warm, 660, Spin).At(0, 30).Order(Heralds.OverFish),
             Node.Picture("Cabinet", PlateArt.Cabinet),
-            .. PlateArt.Lamps.Select((place, i) => Light(LightArt.Glow, Bright, 34, Chase[i % LampPhases]).At(place)),
+            .. PlateArt.Lamps.Select((place, i) => Light(LightArt.Glow, Warm, 34, Chase[i % LampPhases]).At(place)),
             .. Enumerable.Range(0, BianEffet.WheelCount).Select(Wheel),
             .. Strewn(6, 210, 130, _ => Light(LightArt.Star, Bright, 48, Twinkle, anywhere: true)),
         ]).At(0, 16)));
@@ -39,16 +35,22 @@ internal static class DigitWheelTemplate
     /// <param name="place">0 for the units. The collider only marks the digit as a wheel.</param>
     private static Node Wheel(int place) => new Node("Wheel").At((1.5f - place) * PlateArt.Pitch, 0).Add(
         Light(LightArt.Glow, Warm, 130, Stops[place]),
-        Light(LightArt.Rays, Bright, 120, Stops[place]),
+        Light(LightArt.Rays, Warm, 120, Stops[place]),
         Node.Picture("Digit", DigitArt.Banner.Pictures[0]).Scaled(1.12f).With(new BoxCollider { Enabled = false }));
+
+    private static AnimatorController Lamp(int phase) => Loop($"reelLamp{phase}", new(0.36f)
+    {
+        Opacity = [.. Enumerable.Range(0, LampPhases + 1).Select(moment => moment % LampPhases == phase ? 1f : 0)],
+    });
 
     private static AnimatorController Stop(int place)
     {
         const int Moments = 120;
-        var since = Enumerable.Range(0, Moments + 1).Select(i => (BianEffet.Seconds * i / Moments) - BianEffet.FirstStop - place - LandingSeconds);
+        var stopsAt = BianEffet.FirstStop + place + LandingSeconds;
+        var since = Enumerable.Range(0, Moments + 1).Select(i => (BianEffet.Seconds * i / Moments) - stopsAt);
         return new($"reelStop{place}", new Clip(BianEffet.Seconds)
         {
-            Opacity = [.. since.Select(seconds => seconds < 0 ? 0 : Math.Max(0.45f, 1 - seconds))],
+            Opacity = [.. since.Select(seconds => seconds < 0 ? 0 : Math.Max(0.3f, 1 - seconds))],
             Zoom = [.. since.Select(seconds => Math.Clamp(2 - (2.5f * seconds), 0.9f, 2))],
         });
     }

@@ -18,18 +18,21 @@ internal static class DrillTemplates
 {
     private const string Icy = "#28A0FF";
     private const float Tip = 72;
-    private const int Sparks = 22;
+    private const int Sparks = 32;
 
-    private static readonly AnimatorController Bore = Loop("drillBore", new(0.14f) { Frames = WeaponArt.Drill, Turn = [-1.5f, 1.5f, -1.5f] });
-    private static readonly AnimatorController Spark = Loop("drillSpark", new(0.3f) { Rise = [20, 190], Zoom = [0.5f, 1, 0.7f], Opacity = [1, 1, 0] });
-    private static readonly AnimatorController Wake = Loop("drillWake", new(0.4f) { Zoom = [0.35f, 1], Rise = [0, -640], Opacity = [1, 0.7f, 0] });
+    private static readonly AnimatorController Bore =
+        Loop("drillBore", new(0.14f) { Frames = WeaponArt.Drill, Turn = [-1.5f, 1.5f, -1.5f] });
+    private static readonly AnimatorController Spark =
+        Loop("drillSpark", new(0.3f) { Rise = [20, 190], Zoom = [0.5f, 1, 0.7f], Opacity = [1, 1, 0] });
+    private static readonly AnimatorController Wake =
+        Loop("drillWake", new(0.4f) { Zoom = [0.35f, 1], Rise = [0, -640], Opacity = [1, 0.7f, 0] });
 
     public static void AddTo(BundleRecipe assets)
     {
         assets.Animations.AddRange(Bore, Spark, Wake);
         assets.Templates.AddRange(
             Card("zuantou", Emblem.Drill, Icy, new ZuantouCollider()),
-            Banner("zuantouText", Emblem.Drill, Icy, "点击海面，发射钻头", "Tap where the drill should go"),
+            Banner("zuantouText", Emblem.Drill, Icy, "点击海面，发射钻头", "Click where the drill should go"),
             RunningWin(),
             Drill());
     }
@@ -41,20 +44,21 @@ internal static class DrillTemplates
         Widgets.Pane("Hollow", KitArt.Inset, 156, 42).At(0, -12),
         new Node("birth").At(0, -12).With(new ZuantouRatio()));
 
-    private static Node Drill() => new Node("bullet_zuantou").Order(FieldOrder.Effects)
+    private static Node Drill() => new Node("bullet_zuantou").Order(FieldOrder.Digits)
         .With(new BoxCollider { Size = new(70, 130), Senses = true }, new ZuantouBulletCollider())
         .Add(
         [
             Ray(WeaponArt.Streak, "#D00A50FF", 170, 480, Blend.Normal).At(0, 20),
             Ray(WeaponArt.Streak, Icy, 120, 400).With(Playing(Flicker)).At(0, 20),
-            .. Enumerable.Range(0, 4).Select(i => Light(LightArt.Ring, "#8CE6FF", 220, Wake, Vary(i, 0.8f, 1.2f), anywhere: true).Scaled(1, 0.45f)),
+            .. Enumerable.Range(0, 4).Select(i =>
+                Light(LightArt.Ring, "#8CE6FF", 220, Wake, Vary(i, 0.8f, 1.2f), anywhere: true).Scaled(1, 0.45f)),
             Ray(WeaponArt.Streak, "#FF6410", 76, 230, Blend.Normal).With(Playing(Flicker, speed: 1.5f)).At(0, -76),
             Ray(WeaponArt.Streak, Bright, 46, 170).With(Playing(Flicker, speed: 2)).At(0, -76),
-            Light(LightArt.Glow, Icy, 260, Flicker),
+            Light(LightArt.Glow, "#B00A50FF", 260, Flicker),
             Moving(WeaponArt.Drill[0], Bore),
-            .. Enumerable.Range(0, Sparks).Select(i => Ray(WeaponArt.Streak, i % 3 == 0 ? Bright : Warm, 11, 60)
+            .. Enumerable.Range(0, Sparks).Select(i => Ray(WeaponArt.Streak, i % 3 == 0 ? Bright : Warm, 17, 76)
                 .With(Playing(Spark, Vary(i, 0.8f, 1.5f), anywhere: true)).At(0, Tip).Turned((i % 2 == 0 ? 1 : -1) * Vary(i, 75, 158))),
-            Light(LightArt.Glow, Warm, 110, Flicker).At(0, Tip),
-            Light(LightArt.Star, Bright, 130, Spin, speed: 30).At(0, Tip),
+            Light(LightArt.Glow, "#FF6410", 110, Flicker).At(0, Tip),
+            Light(LightArt.Star, Bright, 96, Spin, speed: 30).At(0, Tip),
         ]);
 }

@@ -16,8 +16,12 @@ namespace FishHall.Content.Templates.Skills;
 /// <summary>What announces every weapon: the card that flies, and the banner in front of the cannon.</summary>
 internal static class Heralds
 {
+    /// <summary>The order of light that lies on the fish, but leaves the score plates and level buttons readable.</summary>
+    public const int OverFish = FieldOrder.Water - 1;
+
     /// <summary>Light that is drawn in to a point.</summary>
-    public static AnimatorController Gather { get; } = Loop("weaponGather", new(0.7f) { Zoom = [1, 0.8f, 0.5f, 0.15f], Opacity = [0, 0.7f, 1, 0.6f] });
+    public static AnimatorController Gather { get; } =
+        Loop("weaponGather", new(0.7f) { Zoom = [1, 0.8f, 0.5f, 0.15f], Opacity = [0, 0.7f, 1, 0.6f] });
 
     public static AnimatorController Flicker { get; } =
         Loop("weaponFlicker", new(0.2f) { Zoom = [1, 1.12f, 0.94f, 1.08f, 1], Opacity = [1, 0.8f, 1, 0.85f, 1] });
@@ -29,7 +33,7 @@ internal static class Heralds
         .Add(Growing(
         [
             Light(LightArt.Glow, light, 380, Pulse, speed: 3),
-            Light(LightArt.Rays, Bright, 360, Spin, speed: 4),
+            Light(LightArt.Rays, Warm, 360, Spin, speed: 4),
             Light(LightArt.Ring, light, 340, Spread, speed: 2),
             Moving(emblem.Card, Rock, speed: 2),
             .. Strewn(7, 95, 110, i => Light(LightArt.Star, Bright, 56, Twinkle, speed: 2, anywhere: true)),
@@ -40,15 +44,17 @@ internal static class Heralds
     public static Node Banner(string name, Emblem emblem, string light, string chinese, string english, params Node[] onMedallion)
     {
         const float Lift = 74;
-        var charge = new Node("Charge").At(0, Mount.Height - SeatEffect.Ahead).Order(FieldOrder.Water).Add(
-            Light(LightArt.Glow, light, 380, Pulse, speed: 3),
-            Light(LightArt.Ring, light, 420, Gather),
+        var charge = new Node("Charge").At(0, Mount.Height - SeatEffect.Ahead).Order(OverFish).Add(
+            Light(LightArt.Glow, light, 460, Pulse, speed: 3),
+            Light(LightArt.Rays, light, 440, SpinBack, speed: 3),
+            Light(LightArt.Ring, light, 440, Gather),
             Light(LightArt.Spray, Bright, 400, Gather, speed: 1.4f));
+        var instruction = Widgets.Pane("Pane", KitArt.Bar, 264, 64).Add(Widgets.Caption(chinese, english).At(0, 1));
         return new Node(name).Order(FieldOrder.Effects).Add(
         [
-            new Node(SkillWeapon.Hint).Add(charge, Widgets.Pane("Pane", KitArt.Bar, 264, 64).Add(Widgets.Caption(chinese, english).At(0, 1))),
             Light(LightArt.Glow, light, 300, Pulse, speed: 2).At(0, Lift).Scaled(1.7f, 0.7f),
-            Light(LightArt.Rays, Bright, 210, Spin, speed: 2).At(Emblem.MedallionX, Lift),
+            Light(LightArt.Rays, Warm, 210, Spin, speed: 2).At(Emblem.MedallionX, Lift),
+            new Node(SkillWeapon.Hint).Add(charge, instruction),
             Moving(emblem.Banner, Pop).At(0, Lift),
             Light(LightArt.Star, Bright, 54, Twinkle).At(140, Lift + 38),
             .. onMedallion.Select(node => node.At(Emblem.MedallionX, Lift)),
@@ -57,5 +63,6 @@ internal static class Heralds
 
     /// <summary>A shape of white light, tinted and stretched to a box.</summary>
     public static Node Ray(string picture, string colour, float width, float length, Blend blend = Blend.Additive) =>
-        new Node(picture).With(new Sprite { SpriteName = picture, Colour = Colour.Parse(colour), Size = new(width, length), Blend = blend });
+        new Node(picture)
+            .With(new Sprite { SpriteName = picture, Colour = Colour.Parse(colour), Size = new(width, length), Blend = blend });
 }

@@ -88,5 +88,6 @@ public sealed class FanweiBoom : SkillWeapon
         }
     }
 
-    private void StretchLine() => fanweiLine.LocalScale = new Vector2(1, Vector2.Distance(Cannon.birthPos.Position, tagPos) / LineLength);
+    private void StretchLine() =>
+        fanweiLine.LocalScale = new Vector2(1, Vector2.Distance(Cannon.birthPos.Position, tagPos) / LineLength);
 }

@@ -10,7 +10,7 @@ using FishHall.Engine;
 
 namespace FishHall.Client.Game.Effects.Skills;
 
-/// <summary>Plays what the server says a weapon has done. Faulty data throws a <see cref="FormatException"/> before any fish dies.</summary>
+/// <summary>Plays what the server says a weapon has done. Faulty data throws before any fish dies.</summary>
 public static class SkillManager
 {
     public static void PerformSkill(Main main, Player player, SkillKind skillType, JsonObject? skillData, int bonus)

@@ -39,7 +39,8 @@ internal static class SkillNotify
         ["fishKind"] = fish.fishKind,
     });
 
-    public static void End(Main main, Player owner, SkillKind kind) => Send(main, owner, kind, new() { ["action"] = (int)SkillAction.End });
+    public static void End(Main main, Player owner, SkillKind kind) =>
+        Send(main, owner, kind, new() { ["action"] = (int)SkillAction.End });
 
     private static void Send(Main main, Player owner, SkillKind kind, JsonObject skillData)
     {

@@ -7,7 +7,7 @@ using FishHall.Engine.Scenes;
 
 namespace FishHall.Client.Game.Effects.Skills;
 
-/// <summary>The drill cannon. Its one drill bounces about until its budget is spent, and each client counts for itself what it wins.</summary>
+/// <summary>The drill cannon. Its one drill bounces about until its budget is spent, and each client counts its win.</summary>
 public sealed class ZuantouEffect : CardWeapon
 {
     private const float LingerSeconds = 2.5f;
@@ -40,7 +40,13 @@ public sealed class ZuantouEffect : CardWeapon
     {
         Cannon.Iszuantou = false;
         var drill = Own(Table.createZuantouBullet(muzzle.Position, muzzle.Rotation));
-        drill.Add(new Bullet { ownBattery = Cannon, seatId = player.seatId, bulletLv = player.BatteryLv, speed = Constants.ZUANTOU_BULLET_SPEED });
+        drill.Add(new Bullet
+        {
+            ownBattery = Cannon,
+            seatId = player.seatId,
+            bulletLv = player.BatteryLv,
+            speed = Constants.ZUANTOU_BULLET_SPEED,
+        });
         var bit = drill.Require<ZuantouBulletCollider>();
         (bit.maxRatio, bit.player, bit.onKillFish, bit.onOvered) = (maxRatio, player, Count, End);
     }

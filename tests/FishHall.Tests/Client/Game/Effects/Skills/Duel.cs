@@ -80,9 +80,11 @@ internal sealed class Duel : IAsyncDisposable
 
     public void Tap(Vector2 place) => Owner.Click(Owner.World.Camera!.WorldToViewport(place) * World.ScreenSize);
 
-    public static IEnumerable<uint> Dying(TestClient client) => client.World.FindAll<Fish>().Where(fish => !fish.IsLive()).Select(fish => fish.Uid);
+    public static IEnumerable<uint> Dying(TestClient client) =>
+        client.World.FindAll<Fish>().Where(fish => !fish.IsLive()).Select(fish => fish.Uid);
 
-    public static IEnumerable<uint> Living(TestClient client) => client.World.FindAll<Fish>().Where(fish => fish.IsLive()).Select(fish => fish.Uid);
+    public static IEnumerable<uint> Living(TestClient client) =>
+        client.World.FindAll<Fish>().Where(fish => fish.IsLive()).Select(fish => fish.Uid);
 
     /// <summary>Sends a skill push for the owner's seat, of which the server itself knows nothing.</summary>
     public void Push(SkillKind kind, string skillData, int bonus = 0)
@@ -137,5 +139,6 @@ internal sealed class Duel : IAsyncDisposable
 
     public ValueTask DisposeAsync() => hall.DisposeAsync();
 
-    private IEnumerable<JsonObject> Heard(uint route) => heard.Where(message => message.route == route).Select(message => message.data!);
+    private IEnumerable<JsonObject> Heard(uint route) =>
+        heard.Where(message => message.route == route).Select(message => message.data!);
 }
