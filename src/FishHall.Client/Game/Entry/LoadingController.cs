@@ -11,7 +11,7 @@ public sealed class LoadingController : BundleLoading
 
     protected override BaseResManager ResManager => Main.ResManager;
 
-    protected override string BundleName => Main.Variant.AssetsBundle;
+    protected override string assetsABName => Main.Variant.AssetsBundle;
 
     protected override string LabelName => Tishi;
 

@@ -10,7 +10,7 @@ public sealed class GameSelectionSceneLoading : BundleLoading
 
     protected override BaseResManager ResManager => App.HallRes;
 
-    protected override string BundleName => "hall";
+    protected override string assetsABName => "hall";
 
     // The login may have expired meanwhile, and there is no hall without a player.
     protected override void OnLoaded() =>

@@ -8,9 +8,14 @@ namespace FishHall.Client.Shell.Login;
 /// <summary>Takes the client from its launch to the login scene: the handshake first, then the login bundles.</summary>
 public sealed class LoginSceneLoading : BundleLoading
 {
+    private const string Outdated = "当前版本已不受支持\n请下载最新版本\n点击确定按钮前往下载最新版本";
+
     protected override BaseResManager ResManager => App.LoginRes;
 
-    protected override string BundleName => "login";
+    protected override string assetsABName => "login";
+
+    /// <summary>The loader begins with its scene, and nothing else can start it.</summary>
+    public void StartWork() => throw new NotImplementedException();
 
     protected override void OnStart()
     {
@@ -40,7 +45,7 @@ public sealed class LoginSceneLoading : BundleLoading
                 StartLoading();
                 break;
             case ErrCode.ERR_VERSION_NOT_SUPPORT:
-                App.Prompt(reply["errMsg"] is null ? "当前版本已不受支持\n请下载最新版本\n点击确定按钮前往下载最新版本" : reply.Text("errMsg"))
+                App.Prompt(reply["errMsg"] is null ? Outdated : reply.Text("errMsg"))
                     .OnClickOk(() => World.Device.Desktop.OpenPage(App.NetConfig.Url("/hall")));
                 break;
             default:

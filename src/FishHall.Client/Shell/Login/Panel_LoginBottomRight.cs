@@ -39,11 +39,11 @@ public sealed class Panel_LoginBottomRight : LoginScreen
         }
         else
         {
-            AskForNewAccount();
+            SendLogin("", "", isVisitor: true, OnNewAccountReply);
         }
     }
 
-    private void AskForNewAccount() => SendLogin("", "", isVisitor: true, reply => Enter(reply, isReturning: false));
+    private void OnNewAccountReply(JsonObject reply) => Enter(reply, isReturning: false);
 
     private void OnReturningReply(JsonObject reply)
     {
@@ -54,7 +54,7 @@ public sealed class Panel_LoginBottomRight : LoginScreen
         }
         else
         {
-            AskForNewAccount();
+            StartRoutine(App.LoginNetworkInterface.LoginRequest("", "", isVisitor: true, OnNewAccountReply));
         }
     }
 

@@ -44,14 +44,16 @@ internal static class AboutPage
         20,
         Alignment.Left);
 
-    private static Node Heading(Variant game) => Caption(game.Title, CultureInfo.InvariantCulture.TextInfo.ToTitleCase(game.Word), size: 18);
+    private static Node Heading(Variant game) =>
+        Caption(game.Title, CultureInfo.InvariantCulture.TextInfo.ToTitleCase(game.Word), size: 18);
 
     private static float ColumnOf(Variant game) =>
         (ChartWidth / 2) - ((Games.All.SkipWhile(other => other != game).Count() - 0.4f) * ColumnWidth);
 
     /// <summary>One row for each way in which some game offers the control.</summary>
-    private static IEnumerable<Node> Rows(Control control) =>
-        Games.All.Where(game => control.WayIn(game) is not null).GroupBy(control.WayIn, (way, games) => Row(control.Action, way!, games));
+    private static IEnumerable<Node> Rows(Control control) => Games.All
+        .Where(game => control.WayIn(game) is not null)
+        .GroupBy(control.WayIn, (way, games) => Row(control.Action, way!, games));
 
     private static Node Row(Words action, Words way, IEnumerable<Variant> games) =>
         Pane(way.English, KitArt.Tile, ChartWidth, RowHeight)

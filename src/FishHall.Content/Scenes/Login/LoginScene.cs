@@ -14,6 +14,7 @@ namespace FishHall.Content.Scenes.Login;
 internal static class LoginScene
 {
     public static Node Build() => new Node(Application.LoginScene).Add(
+        new Node(nameof(LoginController)).With(new LoginController()),
         new Node("Camera").With(new AudioSource()),
         Root().Add(
             Node.Picture("Backdrop", "login_backdrop"),
@@ -21,8 +22,7 @@ internal static class LoginScene
             AccountForm(),
             OtherWays(),
             Registration(),
-            ForgottenPassword()),
-        new Node(nameof(LoginController)).With(new LoginController()));
+            ForgottenPassword()));
 
     private static Node AccountForm() => new Node(ScreenNames.LoginButtom).With(new Panel_LoginBottom()).Add(
         Pane("Frame", KitArt.Panel, 544, 336).At(0, -56),

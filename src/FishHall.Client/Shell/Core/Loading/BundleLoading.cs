@@ -17,11 +17,13 @@ public abstract class BundleLoading : AppComponent
     /// <summary>The manager that is to hold the two bundles.</summary>
     protected abstract BaseResManager ResManager { get; }
 
-    /// <summary>The name of the assets bundle. That of the scenes bundle has "_scene" appended.</summary>
-    protected abstract string BundleName { get; }
+    /// <summary>The name of the assets bundle, without its extension.</summary>
+    protected abstract string assetsABName { get; }
 
     /// <summary>The name of the object that shows the progress text.</summary>
     protected virtual string LabelName => DefaultLabelName;
+
+    private string scenesABName => assetsABName + "_scene";
 
     private Label Jindutiao => field ??= World.Require(LabelName).Require<Label>();
 
@@ -50,7 +52,7 @@ public abstract class BundleLoading : AppComponent
     {
         ChangeLoadStateTo(LoadingState.LoadAssets);
         App.Utils.RemoteAssetBundlePath();
-        StartRoutine(ResManager.LoadAssetsAssetBundle(BundleName, loaded => GoOn("Assets", loaded, LoadScenes)));
+        StartRoutine(ResManager.LoadAssetsAssetBundle(assetsABName, loaded => GoOn("Assets", loaded, LoadScenes)));
     }
 
     protected void ChangeLoadStateTo(LoadingState state)
@@ -69,12 +71,13 @@ public abstract class BundleLoading : AppComponent
     protected abstract void OnLoaded();
 
     /// <summary>The loading cannot go on. Unless a scene knows a way back, the player is asked to start the client again.</summary>
-    protected virtual void OnFailed() => App.Prompt("网络链接失败\n请先关闭游戏后再次尝试启动").OnClickOk(World.Device.Desktop.Quit);
+    protected virtual void OnFailed() =>
+        App.Prompt("网络链接失败\n请先关闭游戏后再次尝试启动").OnClickOk(World.Device.Desktop.Quit);
 
     private void LoadScenes()
     {
         ChangeLoadStateTo(LoadingState.LoadScenes);
-        StartRoutine(ResManager.LoadSceneAssetBundle(BundleName + "_scene", loaded => GoOn("Scenes", loaded, OnLoaded)));
+        StartRoutine(ResManager.LoadSceneAssetBundle(scenesABName, loaded => GoOn("Scenes", loaded, OnLoaded)));
     }
 
     private void GoOn(string what, bool loaded, Action next)

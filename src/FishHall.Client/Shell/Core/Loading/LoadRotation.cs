@@ -5,7 +5,10 @@ namespace FishHall.Client.Shell.Core.Loading;
 /// <summary>Spins a loading picture clockwise.</summary>
 public sealed class LoadRotation : Component
 {
-    public const float DegreesPerSecond = 100;
+    /// <summary>The speed, in degrees a second.</summary>
+    public const float x = 100;
 
-    protected override void OnStep(float dt) => Object.Rotation = (Object.Rotation - (DegreesPerSecond * dt)) % 360;
+    private float ThisRotation { get; set; }
+
+    protected override void OnStep(float dt) => Object.Rotation = ThisRotation = (ThisRotation - (x * dt)) % 360;
 }

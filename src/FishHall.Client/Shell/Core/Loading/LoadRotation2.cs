@@ -5,6 +5,7 @@ namespace FishHall.Client.Shell.Core.Loading;
 /// <summary>Spins a loading picture counter-clockwise.</summary>
 public sealed class LoadRotation2 : Component
 {
-    protected override void OnStep(float dt) =>
-        Object.Rotation = (Object.Rotation + (LoadRotation.DegreesPerSecond * dt)) % 360;
+    private float ThisRotation2 { get; set; }
+
+    protected override void OnStep(float dt) => Object.Rotation = ThisRotation2 = (ThisRotation2 + (LoadRotation.x * dt)) % 360;
 }

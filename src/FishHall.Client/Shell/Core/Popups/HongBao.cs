@@ -8,6 +8,9 @@ public sealed class HongBao : Popup
 {
     public const string TemplateName = "Hongbao";
 
+    private string coinText = "";
+    private string restCoin = "";
+
     /// <param name="neirong">The greeting.</param>
     /// <param name="restCoin">The balance with the gift in it.</param>
     public static HongBao BuildHongBao(Application app, string? neirong, string coin, string restCoin)
@@ -16,8 +19,12 @@ public sealed class HongBao : Popup
         popup.Child("Sprite_hongbaokuagn/Label_neirong").Require<Label>().Text = neirong ?? "";
         popup.Child("Sprite_hongbaokuagn/Label_Coin").Require<Label>().Text = coin;
         popup.Child("Sprite_Hongbao/Sprite_Background").Add<LoadRotation>();
-        var envelope = popup.Add<HongBao>();
-        envelope.CloseOn("Sprite_ok", () => app.Prompt($"温馨提示\n\n您收到金额为{coin}币的彩金已入账,账户当前余额为{restCoin}币"));
-        return envelope;
+        return popup.Add(new HongBao { coinText = coin, restCoin = restCoin });
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        CloseOn("Sprite_ok", () => App.Prompt($"温馨提示\n\n您收到金额为{coinText}币的彩金已入账,账户当前余额为{restCoin}币"));
     }
 }

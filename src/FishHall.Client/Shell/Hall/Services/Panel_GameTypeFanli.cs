@@ -62,12 +62,13 @@ public sealed class Panel_GameTypeFanli : HallScreen
 
     private void OnClaimReply(JsonObject reply)
     {
-        if (reply.Int("errCode") != ErrCode.OK || reply["result"] is not JsonObject result)
+        if (reply.Int("errCode") != ErrCode.OK)
         {
             App.Prompt("领取失败");
             return;
         }
 
+        var result = reply.ObjectOrNull("result") ?? throw new FormatException("\"result\" is not an object.");
         var (coin, rest) = (result.Int("currentCoin"), result.Float("frozenRebate"));
         var (claimed, total) = (result.Int("extractRebate"), result.Int("totalRebate"));
         User.coin = coin;

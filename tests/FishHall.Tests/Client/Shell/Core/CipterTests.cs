@@ -20,5 +20,6 @@ public sealed class CipterTests
         Assert.Throws<ArgumentException>("plainText", () => Cipter.Encrypt("", "key"));
         Assert.Throws<ArgumentException>("key", () => Cipter.Encrypt("text", ""));
         Assert.Throws<ArgumentException>("cipherText", () => Cipter.Decrypt("", "key"));
+        Assert.Throws<ArgumentException>("key", () => Cipter.Decrypt("text", ""));
     }
 }

@@ -1,6 +1,7 @@
 using FishHall.Client.Shell.Core;
 using FishHall.Client.Shell.Core.Widgets;
 using FishHall.Content.Building;
+using FishHall.Engine.Rendering;
 using FishHall.Engine.Ui.Tweens;
 using FishHall.Tests.Harness;
 
@@ -24,6 +25,16 @@ public sealed class WidgetTests
         var tween = stage["Sprite_Background"].Require<PositionTween>();
         Assert.Equal(new Vector2(scale, 1), stage["Seabed"].LocalScale);
         Assert.Equal((x + shift, x + shift, -500 + shift), (tween.Object.LocalPosition.X, tween.From.X, tween.To.X));
+    }
+
+    [Theory]
+    [InlineData("Light/Additive", Blend.Normal, Blend.Additive)]
+    [InlineData("Plain", Blend.Additive, Blend.Normal)]
+    public void A_named_shader_decides_how_its_object_blends(string shader, Blend before, Blend after)
+    {
+        using var stage = new Stage().Open(new Node("Glow").With(new Sprite { Blend = before }, new FindShader { ShaderName = shader }));
+
+        Assert.Equal(after, stage["Glow"].Require<Sprite>().Blend);
     }
 
     [Fact]

@@ -64,7 +64,9 @@ public sealed class AccountLoginTests : ScriptedTest
         Assert.Equal("ann", Client.World.Device.Settings.GetText("account"));
         Assert.Empty(Server.Received("login"));
 
-        foreach (var (code, prompt) in new[] { (2001, "账号不存在"), (2002, "该账号已登录"), (2003, "密码不正确"), (2004, "该账号已被冻结"), (7, "请重试") })
+        (int, string)[] refusals =
+            [(2001, "账号不存在"), (2002, "该账号已登录"), (2003, "密码不正确"), (2004, "该账号已被冻结"), (7, "请重试")];
+        foreach (var (code, prompt) in refusals)
         {
             Server.Refuse("login", code);
             Client.SendLogin("ann", Password);
