@@ -16,7 +16,7 @@ internal static class Archive
             zip.Comment = comment;
             foreach (var (name, bytes) in entries.OrderBy(entry => entry.Key, StringComparer.Ordinal))
             {
-                var isMedia = Path.GetExtension(name) is ".png" or ".jpg" or ".wav";
+                var isMedia = Path.GetExtension(name) is ".png" or ".jpg" or ".webp" or ".wav";
                 var entry = zip.CreateEntry(name, isMedia ? CompressionLevel.NoCompression : CompressionLevel.Optimal);
                 entry.LastWriteTime = NoTime;
                 using var stream = entry.Open();

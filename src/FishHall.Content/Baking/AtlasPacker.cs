@@ -9,6 +9,10 @@ internal static class AtlasPacker
 {
     private const int PageSide = 2048;
     private const int PhotoQuality = 90;
+    private const int FigureQuality = 92;
+
+    // A picture as thin as this is a line or a fill, made to be stretched.
+    private const int ThinSide = 16;
 
     // Around each picture its outermost pixels are repeated, so that smoothing never reaches a neighbour.
     private const int Margin = 1;
@@ -20,11 +24,11 @@ internal static class AtlasPacker
         List<Placed>[] pages =
         [
             .. painted.Where(item => item.Drawing.Opaque).Select(item => new List<Placed> { new(item, 0, 0) }),
-            .. Shelve(painted.Where(item => !item.Drawing.Opaque)),
+            .. painted.Where(item => !item.Drawing.Opaque).GroupBy(item => FormatOf(item.Drawing)).SelectMany(Shelve),
         ];
         var stem = BundleFormat.AtlasFolder + set.Name;
         var files = pages.MapInParallel(Encode);
-        var list = pages.Select((page, i) => new PageData($"{stem}.{i}.{(IsPhoto(page) ? "jpg" : "png")}", [.. page.Select(Describe)])).ToArray();
+        var list = pages.Select((page, i) => new PageData($"{stem}.{i}.{FormatOf(page)}", [.. page.Select(Describe)])).ToArray();
 
         var entries = list.Zip(files).ToDictionary(pair => pair.First.Entry, pair => pair.Second);
         entries[stem + ".json"] = BundleFormat.Write(list);
@@ -57,11 +61,19 @@ internal static class AtlasPacker
         return pages;
     }
 
-    private static bool IsPhoto(List<Placed> page) => page[0].Picture.Drawing.Opaque;
+    // WebP takes less than half the room and keeps the opacity exact, but stretching would show its small errors of colour.
+    private static string FormatOf(Drawing drawing) => drawing switch
+    {
+        { Opaque: true } => "jpg",
+        _ when drawing.Border != default || Math.Min(drawing.Width, drawing.Height) <= ThinSide => "png",
+        _ => "webp",
+    };
+
+    private static string FormatOf(List<Placed> page) => FormatOf(page[0].Picture.Drawing);
 
     private static byte[] Encode(List<Placed> page)
     {
-        var margin = IsPhoto(page) ? 0 : Margin;
+        var margin = page[0].Picture.Drawing.Opaque ? 0 : Margin;
         var (width, height) = (page.Max(item => item.Area.Right) + margin, page.Max(item => item.Area.Bottom) + margin);
         using var sheet = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(sheet);
@@ -74,11 +86,13 @@ internal static class AtlasPacker
             canvas.DrawRect(SKRectI.Inflate(item.Area, margin, margin), paint);
         }
 
-        // Outlined art packs smaller, and unpacks faster, without the PNG filters.
         using var pixels = sheet.PeekPixels();
-        using var file = IsPhoto(page)
-            ? pixels.Encode(new SKJpegEncoderOptions(PhotoQuality))
-            : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.None, 6));
+        using var file = FormatOf(page) switch
+        {
+            "jpg" => pixels.Encode(new SKJpegEncoderOptions(PhotoQuality)),
+            "webp" => pixels.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, FigureQuality)),
+            _ => pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.None, 6)),
+        };
         return file!.ToArray();
     }
 

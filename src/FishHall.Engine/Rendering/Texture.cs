@@ -13,7 +13,7 @@ public sealed class Texture(int width, int height, Func<byte[]> readPixels)
     /// <summary>Nothing shows through it, so it can be drawn without blending.</summary>
     public bool IsOpaque { get; private init; }
 
-    /// <summary>A texture from a PNG or JPEG file.</summary>
+    /// <summary>A texture from a PNG, JPEG or WebP file.</summary>
     /// <exception cref="InvalidDataException">The bytes are no picture.</exception>
     public static Texture FromFile(byte[] file)
     {
