@@ -1,4 +1,4 @@
-# Sourced by run.sh and test.sh: installs the system packages that a new Debian machine lacks.
+# Sourced by run.sh, test.sh and bench.sh: installs the system packages that a new Debian machine lacks.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

@@ -73,7 +73,7 @@ public sealed class Playground : IAsyncDisposable
         Settle();
         foreach (var client in clients)
         {
-            client.World.Step();
+            client.StepWorld();
             Settle();
             client.Log.AssertNoUnexpectedError();
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using FishHall.Client;
 using FishHall.Client.Game.Entry;
 using FishHall.Client.Game.Model;
@@ -20,7 +21,13 @@ public sealed partial class TestClient : Driver
         World = ClientStartup.Open(device, config, Folders.Bundles);
     }
 
+    /// <summary>The client's world has taken a step.</summary>
+    public event Action? Stepped;
+
     public override World World { get; }
+
+    /// <summary>The real time that the last step of this client's own world took.</summary>
+    public TimeSpan LastStepTook { get; private set; }
 
     /// <summary>Each step waits for the client's web requests. Switch it off to play on while one hangs.</summary>
     public bool WaitsForRequests { get; set; } = true;
@@ -66,4 +73,12 @@ public sealed partial class TestClient : Driver
 
     /// <summary>Saves what the player would see in artifacts/screens.</summary>
     public void Screenshot(string name) => FishHall.Engine.Rendering.Screenshot.Save(World, Folders.Screen(name));
+
+    internal void StepWorld()
+    {
+        var start = Stopwatch.GetTimestamp();
+        World.Step();
+        LastStepTook = Stopwatch.GetElapsedTime(start);
+        Stepped?.Invoke();
+    }
 }

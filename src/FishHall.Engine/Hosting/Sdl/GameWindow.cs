@@ -96,7 +96,7 @@ public sealed unsafe partial class GameWindow : IDesktop, IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo(string title)
+    internal static void StartVideo(string title)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

@@ -13,8 +13,7 @@ internal sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
     private readonly DrawList list = new();
     private readonly TextureCache textures = new(target);
     private readonly SDL_Vertex[] vertices = new SDL_Vertex[LongestRun * 4];
-    private readonly int[] indices =
-        [.. Enumerable.Range(0, LongestRun).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (quad * 4) + corner))];
+    private readonly int[] indices = IndicesOf(LongestRun);
 
     public void Draw(World world)
     {
@@ -41,12 +40,43 @@ internal sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
 
     public void Dispose() => SDL_DestroyRenderer(target);
 
-    private uint BlendOf(in Quad quad) => quad.Blend switch
+    /// <summary>The two triangles of each quad, by the places of their corners.</summary>
+    public static int[] IndicesOf(int quads)
     {
-        Blend.Additive => textures.IsPremultiplied ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_ADD,
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new int[quads * corners.Length];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            indices[i] = (i / corners.Length * 4) + corners[i % corners.Length];
+        }
+
+        return indices;
+    }
+
+    public static SDL_BlendMode BlendOf(in Quad quad, bool premultiplied) => (SDL_BlendMode)(quad.Blend switch
+    {
+        Blend.Additive => premultiplied ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_ADD,
         _ when quad.Texture.IsOpaque && quad.Tint.A >= 1 => SDL_BLENDMODE_NONE,
-        _ => textures.IsPremultiplied ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BLENDMODE_BLEND,
-    };
+        _ => premultiplied ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BLENDMODE_BLEND,
+    });
+
+    public static void WriteCorners(in Quad quad, Letterbox view, bool premultiplied, Span<SDL_Vertex> corners)
+    {
+        var opacity = MathF.Min(quad.Tint.A, 1);
+        var weight = premultiplied ? opacity : 1;
+        var tint = new SDL_FColor { r = quad.Tint.R * weight, g = quad.Tint.G * weight, b = quad.Tint.B * weight, a = opacity };
+        float left = quad.Source.Left / quad.Texture.Width, right = quad.Source.Right / quad.Texture.Width;
+        float top = quad.Source.Top / quad.Texture.Height, bottom = quad.Source.Bottom / quad.Texture.Height;
+
+        // The software renderer takes a picture at an exact quarter turn for an upright one, and mirrors it.
+        var across = quad.Across.X == 0 ? quad.Across with { X = 0.01f } : quad.Across;
+        corners[0] = Vertex(view.ToArea(quad.Corner), left, bottom, tint);
+        corners[1] = Vertex(view.ToArea(quad.Corner + across), right, bottom, tint);
+        corners[2] = Vertex(view.ToArea(quad.Corner + across + quad.Upward), right, top, tint);
+        corners[3] = Vertex(view.ToArea(quad.Corner + quad.Upward), left, top, tint);
+    }
+
+    private SDL_BlendMode BlendOf(in Quad quad) => BlendOf(quad, textures.IsPremultiplied);
 
     private int LengthOfRun(ReadOnlySpan<Quad> quads)
     {
@@ -72,30 +102,18 @@ internal sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
             return;
         }
 
-        var count = 0;
-        foreach (ref readonly var quad in run)
+        for (var i = 0; i < run.Length; i++)
         {
-            var opacity = MathF.Min(quad.Tint.A, 1);
-            var weight = textures.IsPremultiplied ? opacity : 1;
-            var tint = new SDL_FColor { r = quad.Tint.R * weight, g = quad.Tint.G * weight, b = quad.Tint.B * weight, a = opacity };
-            float left = quad.Source.Left / quad.Texture.Width, right = quad.Source.Right / quad.Texture.Width;
-            float top = quad.Source.Top / quad.Texture.Height, bottom = quad.Source.Bottom / quad.Texture.Height;
-
-            // The software renderer takes a picture at an exact quarter turn for an upright one, and mirrors it.
-            var across = quad.Across.X == 0 ? quad.Across with { X = 0.01f } : quad.Across;
-            vertices[count++] = Vertex(view.ToArea(quad.Corner), left, bottom, tint);
-            vertices[count++] = Vertex(view.ToArea(quad.Corner + across), right, bottom, tint);
-            vertices[count++] = Vertex(view.ToArea(quad.Corner + across + quad.Upward), right, top, tint);
-            vertices[count++] = Vertex(view.ToArea(quad.Corner + quad.Upward), left, top, tint);
+            WriteCorners(run[i], view, textures.IsPremultiplied, vertices.AsSpan(i * 4));
         }
 
         var clip = view.ToArea(run[0].Clip).ToSdl();
         SDL_SetRenderClipRect(target, &clip);
-        SDL_SetTextureBlendMode(texture, (SDL_BlendMode)BlendOf(run[0]));
+        SDL_SetTextureBlendMode(texture, BlendOf(run[0]));
         fixed (SDL_Vertex* firstVertex = vertices)
         fixed (int* firstIndex = indices)
         {
-            SDL_RenderGeometry(target, texture, firstVertex, count, firstIndex, run.Length * 6);
+            SDL_RenderGeometry(target, texture, firstVertex, run.Length * 4, firstIndex, run.Length * 6);
         }
     }
 }
