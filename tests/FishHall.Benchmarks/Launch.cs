@@ -13,8 +13,6 @@ namespace FishHall.Benchmarks;
 /// </summary>
 internal static class Launch
 {
-    public const string BareWindow = "bare-window";
-
     private const int Runs = 11;
 
     public static Task Measure()
@@ -29,7 +27,7 @@ internal static class Launch
         {
             File.Delete(log);
             var launch = Time(game, process => WaitForLogin(process, log));
-            var bare = Time(["dotnet", typeof(Launch).Assembly.Location, BareWindow], WaitForWindow);
+            var bare = Time(["dotnet", Path.Combine(Folders.OutputOf("FishHall.BareWindow"), "FishHall.BareWindow.dll")], WaitForWindow);
 
             // The first launch fills the cache.
             if (run > 0)
@@ -41,13 +39,6 @@ internal static class Launch
 
         Report.Note($"{launches}\n{bares}");
         Report.Figure("launch_vs_bare", launches.Median / bares.Median);
-        return Task.CompletedTask;
-    }
-
-    public static unsafe Task OpenBareWindow()
-    {
-        Screen.OpenWindow();
-        Console.OpenStandardOutput().WriteByte((byte)'\n');
         return Task.CompletedTask;
     }
 

@@ -8,6 +8,5 @@ await (args switch
     ["launch"] => Launch.Measure(),
     ["memory"] => Tour.MeasureMemory(),
     ["peak"] => BusyTable.MeasurePeak(),
-    [Launch.BareWindow] => Launch.OpenBareWindow(),
     _ => throw new ArgumentException("Name one of: frame, steps, launch, memory, peak."),
 });

@@ -19,8 +19,8 @@ internal sealed partial class Aquarium
         Cannon.AutomaticShoot = false;
         for (var school = 0; school < fishCount / FishOfASchool; school++)
         {
-            var start = new Vector2(1050 + (school % 7 * 20), 50 + (school % 11 * 50));
-            var birth = new Birth(1 + (school % 5), start, start with { X = 5000 });
+            var start = new Vector2(300 + (school % 7 * 50), 50 + (school % 11 * 50));
+            var birth = new Birth(1 + (school % 5), start, start with { X = -5000 });
             Table.SendBirth(birth with { Steering = Steering.Flock, Count = FishOfASchool, SpeedLimit = 30 });
             Client.Step();
         }

@@ -7,9 +7,11 @@ public static class Folders
 
     public static string Artifacts => Output.Parent!.Parent!.Parent!.FullName;
 
-    public static string Executable => Path.Combine(Artifacts, "bin", "FishHall.Desktop", Output.Name);
+    public static string Executable => OutputOf("FishHall.Desktop");
 
     public static string Bundles => Path.Combine(Executable, "bundles");
+
+    public static string OutputOf(string project) => Path.Combine(Artifacts, "bin", project, Output.Name);
 
     public static string Screen(string name) =>
         Path.Combine(Directory.CreateDirectory(Path.Combine(Artifacts, "screens")).FullName, name + ".png");
