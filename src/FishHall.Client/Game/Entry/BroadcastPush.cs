@@ -14,7 +14,8 @@ public sealed record BroadcastPush(string HallId, string RoomId, string Bonus, s
     public void Show(Main main)
     {
         var hall = HallId == HallManager.TIYAN_HALL ? HallManager.TiyanTitle : HallManager.JingjiTitle;
-        var text = $"[050505]恭喜{hall}{RoomId}的[CD0000]{Nick}[050505]打中了{Ratio}倍的{main.Variant.BossName}，获得[CD0000]{Bonus}[050505]分";
+        var text = $"[050505]恭喜{hall}{RoomId}的[CD0000]{Nick}"
+            + $"[050505]打中了{Ratio}倍的{main.Variant.BossName}，获得[CD0000]{Bonus}[050505]分";
         BroadcastEntity.BuildBroadcastEntity(main.App, text, () => { });
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class Player
     /// <summary>Asks the server to change the whole score back into the balance, and tells whether it did.</summary>
     public void Deposit(Action<bool> cb) => Exchange(ScoreIntoCoins, Score, reply => cb(TakeBalances(reply)));
 
-    /// <summary>Asks the server to change some of the balance into score. A reply that finds no local player counts as a refusal.</summary>
+    /// <summary>Asks the server to change some of the balance into score. A reply after the seat is lost is a refusal.</summary>
     public void Withdraw(int coins, Action<bool> cb) =>
         Exchange(CoinsIntoScore, coins, reply => cb(main.PlayerManager.masterPlayer?.TakeBalances(reply) ?? false));
 

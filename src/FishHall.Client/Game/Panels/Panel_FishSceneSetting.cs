@@ -25,9 +25,11 @@ public sealed class Panel_FishSceneSetting : TablePanel
 
     private void BackOnClick() => SetVisible(false);
 
-    private void MusicOnClick() => Flip(ref isBG, Variant.MUSIC_ON_KEY_IN_PLAYER_PREF, "Main Camera", Constants.FISHSCENE_MUSIC);
+    private void MusicOnClick() =>
+        Flip(ref isBG, Variant.MUSIC_ON_KEY_IN_PLAYER_PREF, "Main Camera", Constants.FISHSCENE_MUSIC);
 
-    private void SoundOnClick() => Flip(ref isEffect, Variant.SOUND_ON_KEY_IN_PLAYER_PREF, "Directional Light", Constants.FISHSCENE_SOUND);
+    private void SoundOnClick() =>
+        Flip(ref isEffect, Variant.SOUND_ON_KEY_IN_PLAYER_PREF, "Directional Light", Constants.FISHSCENE_SOUND);
 
     private void Flip(ref bool isOn, string key, string channel, float volume)
     {

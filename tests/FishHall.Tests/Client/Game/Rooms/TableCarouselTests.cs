@@ -44,6 +44,7 @@ public sealed class TableCarouselTests
         client.ShowTable("201");
         var list = client["Popup List_RoomJingji"];
         client.Click(list);
+        client.Screenshot("rooms");
         Assert.Equal("203", TableAfter(client, () => client.Click(list.Tree().Single(row => row.Name == "203   0/4"))));
 
         foreach (var (button, table) in new[] { ("Sprite_TestRoom", "101"), ("Sprite_HappyRoom", "203") })

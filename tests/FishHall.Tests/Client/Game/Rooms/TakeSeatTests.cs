@@ -81,12 +81,19 @@ public sealed class TakeSeatTests
     public async Task A_game_that_offers_no_top_up_sends_a_player_with_too_few_coins_back_to_the_hall_choice()
     {
         await using var hall = await Playground.StartAsync();
-        var client = hall.NewClient().Launch().SignInAsMember().EnterGame(Games.Varno);
+        var client = hall.NewClient().Launch().SignInAsMember();
+        using var server = new ScriptedGameServer(client, Games.Varno).Admit();
+        client.Click(client.ShowTable("101").Child("Sofa1"));
+        client.Click("Sprite_FishRoomBack");
         client.User.coin = 0;
         client.Click(client.ShowTable("201").Child("Sofa1"));
         client.AnswerPrompt();
         client.Wait(0.5);
         Assert.Equal("烈焰火山", client.TextOf("Label_PlayerName"));
         Assert.False(client.Shows("Panel_FishRoomChongzhi"));
+
+        // The request from before the scene was loaded afresh is still granted.
+        server.Answer(server.Next(), Grant());
+        client.WaitForScene("varno");
     }
 }
