@@ -51,8 +51,7 @@ public abstract class BundleLoading : AppComponent
     protected void StartLoading()
     {
         ChangeLoadStateTo(LoadingState.LoadAssets);
-        App.Utils.RemoteAssetBundlePath();
-        StartRoutine(ResManager.LoadAssetsAssetBundle(assetsABName, loaded => GoOn("Assets", loaded, LoadScenes)));
+        LoadAssets(loaded => GoOn("Assets", loaded, OnAssetsLoaded));
     }
 
     protected void ChangeLoadStateTo(LoadingState state)
@@ -74,10 +73,18 @@ public abstract class BundleLoading : AppComponent
     protected virtual void OnFailed() =>
         App.Prompt("网络链接失败\n请先关闭游戏后再次尝试启动").OnClickOk(World.Device.Desktop.Quit);
 
-    private void LoadScenes()
+    private void LoadAssets(Action<bool> cb)
+    {
+        App.Utils.RemoteAssetBundlePath();
+        StartRoutine(ResManager.LoadAssetsAssetBundle(assetsABName, cb));
+    }
+
+    private void LoadScene(Action<bool> cb) => StartRoutine(ResManager.LoadSceneAssetBundle(scenesABName, cb));
+
+    private void OnAssetsLoaded()
     {
         ChangeLoadStateTo(LoadingState.LoadScenes);
-        StartRoutine(ResManager.LoadSceneAssetBundle(scenesABName, loaded => GoOn("Scenes", loaded, OnLoaded)));
+        LoadScene(loaded => GoOn("Scenes", loaded, OnLoaded));
     }
 
     private void GoOn(string what, bool loaded, Action next)
