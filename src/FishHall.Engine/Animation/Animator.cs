@@ -80,6 +80,11 @@ public sealed class Animator : Component
             return;
         }
 
+        if (time < playing.DeafSeconds && playing.When is { } parameter)
+        {
+            setParameters.Remove(parameter);
+        }
+
         var from = time;
         time += dt * Speed;
         Show();
@@ -95,7 +100,7 @@ public sealed class Animator : Component
     private void ChooseClip()
     {
         var leader = FollowsParent ? Object.Parent?.Get<Animator>() : null;
-        var wanted = Controller?.Choose((leader ?? this).setParameters);
+        var wanted = Controller?.Choose((leader ?? this).setParameters, after: clip);
         if (!ReferenceEquals(wanted, clip))
         {
             Play(wanted);

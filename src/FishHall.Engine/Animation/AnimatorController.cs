@@ -19,7 +19,7 @@ public sealed record AnimatorController(string Name, params Clip[] Clips)
         return false;
     }
 
-    internal Clip? Choose(List<string> setParameters)
+    internal Clip? Choose(List<string> setParameters, Clip? after = null)
     {
         Clip? otherwise = null;
         foreach (var clip in Clips)
@@ -28,7 +28,7 @@ public sealed record AnimatorController(string Name, params Clip[] Clips)
             {
                 otherwise ??= clip;
             }
-            else if (setParameters.Contains(clip.When))
+            else if (setParameters.Contains(clip.When) && (!clip.OnlyAsRepeat || clip.When == after?.When))
             {
                 return clip;
             }

@@ -17,6 +17,12 @@ public sealed record Clip(float Seconds)
     /// <summary>Plays again for as long as it is wanted. A clip that does not loop rests on its end.</summary>
     public bool Loops { get; init; }
 
+    /// <summary>Is chosen only straight after a clip of the same parameter, so that a repeat can differ from the first time.</summary>
+    public bool OnlyAsRepeat { get; init; }
+
+    /// <summary>For so long from its beginning the clip clears its parameter, so that asking for it again comes to nothing.</summary>
+    public float DeafSeconds { get; init; }
+
     /// <summary>Picture names. Without any, the sprite keeps its picture.</summary>
     public string[]? Frames { get; init; }
 

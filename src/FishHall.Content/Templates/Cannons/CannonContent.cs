@@ -26,24 +26,31 @@ public static class CannonContent
     }
 
     /// <summary>
-    /// A shot takes ten steps, which makes six a second. The bullet leaves in the sixth, so that a click of ordinary
-    /// length is over by then and fires once.
+    /// The bullet leaves at once. The first shot is deaf for eight steps, so that a click of ordinary length fires once,
+    /// and lasts twelve, until a shot latch has opened for the second time. Each repeat takes ten, which makes six a second.
     /// </summary>
     private static AnimatorController Firing(Barrel barrel, float speed)
     {
-        var step = speed * World.StepSeconds;
-        return new(barrel.Name, new Clip(1) { Frames = [barrel.AtRest] }, new Clip(9.5f * step)
+        var shot = new Clip(Lasting(10))
         {
             When = BatteryAniEvent.IsShoot,
             Loops = true,
             Frames =
             [
-                .. Enumerable.Repeat(barrel.AtRest, 4), barrel.Charging, barrel.Charging,
-                barrel.Flashing, barrel.Flashing, barrel.Cooling, barrel.AtRest,
+                barrel.Flashing, barrel.Flashing, barrel.Flashing, barrel.Cooling, barrel.Cooling,
+                barrel.Charging, barrel.Charging, barrel.AtRest, barrel.AtRest, barrel.AtRest,
             ],
-            Rise = [0, 0, 1, 2, 2, 2, -11, -11, -8, -4, 0],
-            Events = [new(5.5f * step, nameof(BulletBirth.BulletBirthAniEve))],
-        });
+            Rise = [-11, -11, -11, -8, -5, -2, 0, 1, 2, 1, 0],
+            Events = [new(0, nameof(BulletBirth.BulletBirthAniEve))],
+        };
+        return new(
+            barrel.Name,
+            new Clip(1) { Frames = [barrel.AtRest] },
+            shot with { OnlyAsRepeat = true },
+            shot with { Seconds = Lasting(12), DeafSeconds = Lasting(8) });
+
+        // Half a step short, so that no rounding can add one.
+        float Lasting(int steps) => (steps - 0.5f) * speed * World.StepSeconds;
     }
 
     // The root and the pivot stand unturned at every seat, so whatever shows is turned to face the field by itself.

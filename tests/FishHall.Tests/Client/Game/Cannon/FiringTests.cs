@@ -40,10 +40,13 @@ public sealed class FiringTests
         client.WaitUntil(() => requests.Count > 10, seconds: 2);
     }
 
-    [Fact]
-    public async Task A_click_on_the_field_fires_once_and_one_on_a_control_does_not()
+    [Theory]
+    [InlineData("tulek")]
+    [InlineData("varno")]
+    [InlineData("sombi")]
+    public async Task A_click_on_the_field_fires_at_once_and_only_once_and_one_on_a_control_does_not(string word)
     {
-        await using var sea = await Aquarium.OpenAsync(Games.Tulek);
+        await using var sea = await Aquarium.OpenAsync(Games.Find(word)!);
         var client = sea.Client.BuyScore(atLeast: 20);
 
         client.Click("Sprite_Add1");
@@ -51,7 +54,8 @@ public sealed class FiringTests
         Assert.Empty(sea.Bullets);
 
         client.Press(new(500, 400));
-        client.Wait(0.08);
+        Assert.Single(sea.Bullets);
+        client.Step(7);
         client.Release();
         client.Wait(0.6);
         Assert.Equal(2, Assert.Single(sea.Bullets).bulletLv);
