@@ -23,10 +23,10 @@ public static class Constants
     /// <summary>How far a cannon turns to either side.</summary>
     public const int BATTERY_MAX_ANGLE = 100;
 
-    /// <summary>The cannon level at which the second look begins.</summary>
+    /// <summary>The cannon level at which look 3 takes over from look 2.</summary>
     public const int BATTERY_LEVEL2 = 300;
 
-    /// <summary>The cannon level at which the third look begins.</summary>
+    /// <summary>The cannon level at which look 4 begins.</summary>
     public const int BATTERY_LEVEL3 = 500;
 
     /// <summary>The lowest fish kind that a cannon can lock on to.</summary>

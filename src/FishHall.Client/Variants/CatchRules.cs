@@ -1,3 +1,5 @@
+using static FishHall.Client.Variants.FishKind;
+
 namespace FishHall.Client.Variants;
 
 /// <summary>How a game's fish die when they are caught.</summary>
@@ -9,21 +11,21 @@ public sealed record CatchRules
     /// <summary>The sounds of a kind's death, of which one is drawn.</summary>
     public IReadOnlyDictionary<int, string[]> Sounds { get; init; } = new Dictionary<int, string[]>
     {
-        [10] = ["fish10_1", "fish10_2"],
-        [11] = ["fish11_1", "fish11_2"],
-        [12] = ["fish12_1", "fish12_2"],
-        [13] = ["fish13_1", "fish13_2"],
-        [14] = ["fish14_1", "fish14_2"],
-        [15] = ["fish15_1"],
-        [17] = ["fish16_1", "fish16_2"],
-        [18] = ["fish17_1", "fish17_2", "fish17_3"],
+        [kFish10] = ["fish10_1", "fish10_2"],
+        [kFish11] = ["fish11_1", "fish11_2"],
+        [kFish12] = ["fish12_1", "fish12_2"],
+        [kFish13] = ["fish13_1", "fish13_2"],
+        [kFish14] = ["fish14_1", "fish14_2"],
+        [kFish15] = ["fish15_1"],
+        [kFishLanSha] = ["fish16_1", "fish16_2"],
+        [kFishHongSha] = ["fish17_1", "fish17_2", "fish17_3"],
     };
 
     /// <summary>What the kinds set off, apart from the kings and the bomb, which all games share.</summary>
     public required IReadOnlyDictionary<int, CatchAction> Actions { get; init; }
 
     /// <summary>The kinds that are several animated creatures, all of which thrash.</summary>
-    public IReadOnlyList<int> Clusters { get; init; } = [FishKind.kFishDoubleKing];
+    public IReadOnlyList<int> Clusters { get; init; } = [kFishDoubleKing];
 
     /// <summary>A caught chest is told only which kind to open on, and not that it is dead.</summary>
     public bool ChestOnlyOpens { get; init; }
@@ -36,8 +38,8 @@ public sealed record CatchRules
 
     public CatchAction ActionOf(int kind) => kind switch
     {
-        FishKind.kFishKing or FishKind.kFishDoubleKing => CatchAction.King,
-        FishKind.kFishJinLong => CatchAction.Bomb,
+        kFishKing or kFishDoubleKing => CatchAction.King,
+        kFishJinLong => CatchAction.Bomb,
         _ => Actions.GetValueOrDefault(kind),
     };
 }

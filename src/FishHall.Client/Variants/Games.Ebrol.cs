@@ -1,3 +1,6 @@
+using static FishHall.Client.Variants.FishKind;
+using static FishHall.Client.Variants.FishKind.Discs;
+
 namespace FishHall.Client.Variants;
 
 public static partial class Games
@@ -13,45 +16,45 @@ public static partial class Games
         Fish = new()
         {
             FishBaseRatio = [.. FishRules.OrdinaryRatios, 30, 35, 0, 0, 20, 15, 20, 25, 28, 32, 45, 0, 0, 30, 50, 50],
-            HighestKind = 31,
+            HighestKind = kFishDSX3,
             DrawnRatios = new Dictionary<int, RatioDraw>
             {
-                [22] = new(30, 99),
-                [25] = new(300, 500) { Lucky = new(500, 1500) },
-                [26] = RatioDraw.Always(15),
-                [27] = RatioDraw.Always(20),
-                [28] = RatioDraw.Always(25),
-                [29] = RatioDraw.Always(28),
-                [30] = RatioDraw.Always(32),
-                [31] = RatioDraw.Always(45),
+                [kFishYinLong] = new(30, 99),
+                [kFishTiger] = new(300, 500) { Lucky = new(500, 1500) },
+                [kFishSY] = RatioDraw.Always(15),
+                [kFishSY2] = RatioDraw.Always(20),
+                [kFishSY3] = RatioDraw.Always(25),
+                [kFishDSX] = RatioDraw.Always(28),
+                [kFishDSX2] = RatioDraw.Always(32),
+                [kFishDSX3] = RatioDraw.Always(45),
             },
             Composites = new Dictionary<int, int[]>
             {
-                [26] = [5, 5, 5],
-                [27] = [6, 8, 6],
-                [28] = [5, 11, 8],
-                [29] = [8, 7, 7, 6],
-                [30] = [8, 8, 8, 8],
-                [31] = [8, 12, 12, 7],
+                [kFishSY] = [kFish5, kFish5, kFish5],
+                [kFishSY2] = [kFish6, kFish8, kFish6],
+                [kFishSY3] = [kFish5, kFish11, kFish8],
+                [kFishDSX] = [kFish8, kFish7, kFish7, kFish6],
+                [kFishDSX2] = [kFish8, kFish8, kFish8, kFish8],
+                [kFishDSX3] = [kFish8, kFish12, kFish12, kFish7],
             },
         },
 
-        Formations = new() { Qinglong = 25, QinglongInLanes = 21, LeftParadeEntry = -600 },
+        Formations = new() { Qinglong = kFishTiger, QinglongInLanes = kFishQingLong, LeftParadeEntry = -600 },
 
         Catches = new()
         {
             Actions = new Dictionary<int, CatchAction>
             {
-                [24] = CatchAction.Freeze,
-                [25] = CatchAction.GodOfWealth,
-                [26] = CatchAction.GoldBurst,
-                [27] = CatchAction.GoldBurst,
-                [28] = CatchAction.GoldBurst,
-                [29] = CatchAction.GoldBurst,
-                [30] = CatchAction.GoldBurst,
-                [31] = CatchAction.GoldBurst,
+                [kFishJinChan] = CatchAction.Freeze,
+                [kFishTiger] = CatchAction.GodOfWealth,
+                [kFishSY] = CatchAction.GoldBurst,
+                [kFishSY2] = CatchAction.GoldBurst,
+                [kFishSY3] = CatchAction.GoldBurst,
+                [kFishDSX] = CatchAction.GoldBurst,
+                [kFishDSX2] = CatchAction.GoldBurst,
+                [kFishDSX3] = CatchAction.GoldBurst,
             },
-            Clusters = [20, 26, 27, 28, 29, 30, 31],
+            Clusters = [kFishDoubleKing, kFishSY, kFishSY2, kFishSY3, kFishDSX, kFishDSX2, kFishDSX3],
         },
 
         Cannon = new() { FireKey = CannonRules.SpaceBar, LocksOn = false, AnimatorSpeed = 2.5f, LookLevels = (300, 10001) },

@@ -1,3 +1,5 @@
+using static FishHall.Client.Variants.FishKind;
+
 namespace FishHall.Client.Variants;
 
 public static partial class Games
@@ -14,18 +16,18 @@ public static partial class Games
         {
             Sounds = new Dictionary<int, string[]>
             {
-                [10] = ["fish10_1"],
-                [11] = ["fish11_1", "fish11_2"],
-                [12] = ["fish12_1", "fish12_2"],
-                [13] = ["fish13_1"],
-                [14] = ["fish14_1", "fish14_2"],
-                [15] = ["fish17_1"],
-                [16] = ["fish16_1", "fish16_2"],
-                [17] = ["fish17_1", "fish17_2"],
-                [18] = ["fish18_1"],
-                [23] = ["fish23_1"],
-                [24] = ["fish24_1", "fish24_2"],
-                [25] = ["fish15_1"],
+                [kFish10] = ["fish10_1"],
+                [kFish11] = ["fish11_1", "fish11_2"],
+                [kFish12] = ["fish12_1", "fish12_2"],
+                [kFish13] = ["fish13_1"],
+                [kFish14] = ["fish14_1", "fish14_2"],
+                [kFish15] = ["fish17_1"],
+                [kFishUnknow] = ["fish16_1", "fish16_2"],
+                [kFishLanSha] = ["fish17_1", "fish17_2"],
+                [kFishHongSha] = ["fish18_1"],
+                [kFishJinLong] = ["fish23_1"],
+                [kFishJinChan] = ["fish24_1", "fish24_2"],
+                [kFishTiger] = ["fish15_1"],
             },
             SilverSound = "silver",
         },

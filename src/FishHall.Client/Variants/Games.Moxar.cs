@@ -1,3 +1,5 @@
+using static FishHall.Client.Variants.FishKind;
+
 namespace FishHall.Client.Variants;
 
 public static partial class Games
@@ -11,23 +13,23 @@ public static partial class Games
 
         Fish = SkillFish(luckiestBoss: 1000),
 
-        Formations = new() { Qinglong = 14 },
+        Formations = new() { Qinglong = kFish14 },
 
         Catches = SkillCatches() with
         {
             Sounds = new Dictionary<int, string[]>
             {
-                [10] = ["fish10"],
-                [11] = ["fish11"],
-                [12] = ["fish12"],
-                [13] = ["fish13"],
-                [15] = ["fish15"],
-                [16] = ["fish16"],
-                [17] = ["fish17"],
-                [18] = ["fish18"],
-                [22] = ["fish22"],
-                [24] = ["fish24"],
-                [25] = ["fish25"],
+                [kFish10] = ["fish10"],
+                [kFish11] = ["fish11"],
+                [kFish12] = ["fish12"],
+                [kFish13] = ["fish13"],
+                [kFish15] = ["fish15"],
+                [kFishUnknow] = ["fish16"],
+                [kFishLanSha] = ["fish17"],
+                [kFishHongSha] = ["fish18"],
+                [kFishYinLong] = ["fish22"],
+                [kFishJinChan] = ["fish24"],
+                [kFishTiger] = ["fish25"],
             },
         },
 

@@ -1,3 +1,5 @@
+using static FishHall.Client.Variants.FishKind;
+
 namespace FishHall.Client.Variants;
 
 public static partial class Games
@@ -11,7 +13,7 @@ public static partial class Games
 
         Fish = SkillFish(luckiestBoss: 600),
 
-        Formations = new() { Qinglong = 17 },
+        Formations = new() { Qinglong = kFishLanSha },
 
         Catches = SkillCatches(),
 

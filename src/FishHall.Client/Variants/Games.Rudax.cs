@@ -1,3 +1,5 @@
+using static FishHall.Client.Variants.FishKind;
+
 namespace FishHall.Client.Variants;
 
 public static partial class Games
@@ -11,21 +13,21 @@ public static partial class Games
         Fish = new()
         {
             FishBaseRatio = [.. FishRules.OrdinaryRatios, 30, 0, 0, 90, 40, 0, 30],
-            HighestKind = 23,
+            HighestKind = kFishJinLong,
             DrawnRatios = new Dictionary<int, RatioDraw>
             {
-                [18] = new(40, 179),
-                [22] = new(100, 299),
+                [Mermaids.kFishQingLon] = new(40, 179),
+                [Mermaids.kFishJinChan] = new(100, 299),
             },
             HasDoubleKing = false,
-            BroadcastKind = FishKind.kFishJinLong,
+            BroadcastKind = kFishJinLong,
         },
 
-        Formations = new() { Yinlong = 20 },
+        Formations = new() { Yinlong = Mermaids.kFishDSY },
 
         Catches = new()
         {
-            Actions = new Dictionary<int, CatchAction> { [22] = CatchAction.Freeze },
+            Actions = new Dictionary<int, CatchAction> { [Mermaids.kFishJinChan] = CatchAction.Freeze },
             Clusters = [],
             ChestOnlyOpens = true,
         },

@@ -1,3 +1,5 @@
+using static FishHall.Client.Variants.FishKind;
+
 namespace FishHall.Client.Variants;
 
 public static partial class Games
@@ -11,29 +13,29 @@ public static partial class Games
         Fish = new()
         {
             FishBaseRatio = [.. FishRules.OrdinaryRatios, 30, 0, 0, 100, 40, 0, 30, 0, 0, 174, 100, 60],
-            HighestKind = 28,
+            HighestKind = kFish28,
             DrawnRatios = new Dictionary<int, RatioDraw>
             {
-                [18] = RatioDraw.Always(120),
-                [22] = new(120, 599),
-                [24] = new(40, 179),
+                [Mermaids.kFishQingLon] = RatioDraw.Always(120),
+                [Mermaids.kFishJinChan] = new(120, 599),
+                [Mermaids.kFishTLD] = new(40, 179),
             },
             HasDoubleKing = false,
-            BroadcastKind = FishKind.kFishJinLong,
+            BroadcastKind = kFishJinLong,
         },
 
-        Formations = new() { Yinlong = 20 },
+        Formations = new() { Yinlong = Mermaids.kFishDSY },
 
         Catches = new()
         {
             Actions = new Dictionary<int, CatchAction>
             {
-                [24] = CatchAction.Flash,
-                [26] = CatchAction.Flash,
-                [27] = CatchAction.Flash,
-                [28] = CatchAction.Flash,
+                [Mermaids.kFishTLD] = CatchAction.Flash,
+                [kFish26] = CatchAction.Flash,
+                [kFish27] = CatchAction.Flash,
+                [kFish28] = CatchAction.Flash,
             },
-            Clusters = [24, 26, 27, 28],
+            Clusters = [Mermaids.kFishTLD, kFish26, kFish27, kFish28],
         },
 
         Cannon = new()

@@ -1,3 +1,5 @@
+using static FishHall.Client.Variants.FishKind;
+
 namespace FishHall.Client.Variants;
 
 /// <summary>The games of the hall, one to a file, and the rules that several of them share.</summary>
@@ -10,25 +12,25 @@ public static partial class Games
     private static FishRules TigerFish() => new()
     {
         FishBaseRatio = [.. FishRules.OrdinaryRatios, 30, 35, 0, 0, 120, 0, 30, 50, 50],
-        HighestKind = 25,
-        DrawnRatios = new Dictionary<int, RatioDraw> { [22] = new(40, 180) },
+        HighestKind = kFishTiger,
+        DrawnRatios = new Dictionary<int, RatioDraw> { [kFishYinLong] = new(40, 180) },
         TigerGrows = true,
     };
 
     private static CatchRules TigerCatches() => new()
     {
-        Actions = new Dictionary<int, CatchAction> { [24] = CatchAction.Freeze, [25] = CatchAction.TigerReset },
+        Actions = new Dictionary<int, CatchAction> { [kFishJinChan] = CatchAction.Freeze, [kFishTiger] = CatchAction.TigerReset },
     };
 
     private static CatchRules SkillCatches() => new()
     {
         Actions = new Dictionary<int, CatchAction>
         {
-            [24] = CatchAction.Freeze,
-            [25] = CatchAction.DigitWheel,
-            [26] = CatchAction.Weapon,
-            [27] = CatchAction.Weapon,
-            [28] = CatchAction.Weapon,
+            [kFishJinChan] = CatchAction.Freeze,
+            [kFishTiger] = CatchAction.DigitWheel,
+            [kFish26] = CatchAction.Weapon,
+            [kFish27] = CatchAction.Weapon,
+            [kFish28] = CatchAction.Weapon,
         },
         TallStacksRiseFaster = false,
     };
@@ -36,15 +38,20 @@ public static partial class Games
     private static FishRules SkillFish(int luckiestBoss) => new()
     {
         FishBaseRatio = [.. FishRules.OrdinaryRatios, 30, 35, 0, 0, 100, 0, 30, 50, 50, 0, 0, 0],
-        HighestKind = 28,
+        HighestKind = kFish28,
         DrawnRatios = new Dictionary<int, RatioDraw>
         {
-            [22] = new(40, 180),
-            [25] = new(300, 500) { Lucky = new(500, luckiestBoss) },
-            [26] = new(60, 90),
-            [27] = new(90, 140),
-            [28] = new(60, 120),
+            [kFishYinLong] = new(40, 180),
+            [kFishTiger] = new(300, 500) { Lucky = new(500, luckiestBoss) },
+            [kFish26] = new(60, 90),
+            [kFish27] = new(90, 140),
+            [kFish28] = new(60, 120),
         },
-        Carriers = new Dictionary<int, SkillKind> { [26] = SkillKind.FanweiBoom, [27] = SkillKind.Zuantou, [28] = SkillKind.Jiguang },
+        Carriers = new Dictionary<int, SkillKind>
+        {
+            [kFish26] = SkillKind.FanweiBoom,
+            [kFish27] = SkillKind.Zuantou,
+            [kFish28] = SkillKind.Jiguang,
+        },
     };
 }

@@ -21,6 +21,8 @@ public sealed class Bullet : GameComponent
 
     public float speed { get; init; } = Constants.BULLET_SPEED;
 
+    private int CurrentSeatId => Main.Table.ViewerSeat;
+
     /// <summary>The bullet has hit, and no longer counts against its cannon's limit.</summary>
     public void OnCollisioned() => ownBattery?.Forget(this);
 
@@ -52,13 +54,13 @@ public sealed class Bullet : GameComponent
 
     protected override void OnStep(float dt)
     {
-        if (seatId is < 1 or > Constants.MAX_SEAT_CNT)
+        if (!Seat.Exists(seatId))
         {
             return;
         }
 
         var upper = Seat.IsUpper(seatId);
         Object.Position += Object.Up * (upper ? -speed : speed) * dt;
-        Limit(upper == Seat.IsUpper(Main.Table.ViewerSeat) ? 1 : -1);
+        Limit(upper == Seat.IsUpper(CurrentSeatId) ? 1 : -1);
     }
 }

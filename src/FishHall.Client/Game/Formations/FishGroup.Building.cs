@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using FishHall.Client.Game.Formations.Steering;
+using FishHall.Client.Game.Formations.Kurvex;
 using FishHall.Client.Shell.Core;
 
 namespace FishHall.Client.Game.Formations;
@@ -14,7 +14,7 @@ public sealed partial class FishGroup
     /// <exception cref="FormatException">The description is faulty. No fish has been made.</exception>
     public void BuildFishGroup(JsonObject description)
     {
-        var plan = GroupDescription.Read(description, steerType, groupKind, formation.Main);
+        var plan = GroupDescription.Read(description, steerType, groupKind, formation.Main.Variant.Fish);
         Vector2[]? curve = null;
         for (var i = 0u; i < plan.Count; i++)
         {

@@ -1,4 +1,4 @@
-using FishHall.Client.Game.Formations.Steering;
+using FishHall.Client.Game.Formations.Kurvex;
 using FishHall.Client.Game.Scene;
 
 namespace FishHall.Client.Game.Formations;

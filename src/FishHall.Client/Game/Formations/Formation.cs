@@ -37,6 +37,16 @@ public abstract partial class Formation(Main main, FormationEnum id, int seed, i
         return true;
     }
 
+    /// <summary>Runs after <see cref="Init"/>, before the first <see cref="Update"/>.</summary>
+    public virtual void OnEnter()
+    {
+    }
+
+    /// <summary>Runs before <see cref="OnDestroy"/>, while the fish are still there.</summary>
+    public virtual void OnLeave()
+    {
+    }
+
     public virtual void Update(float dt)
     {
         foreach (var group in waitToRemove)

@@ -64,9 +64,11 @@ public sealed class FormationManager(Main main)
     {
         if (nextFormation is not null)
         {
+            CurrentFormation?.OnLeave();
             CurrentFormation?.OnDestroy();
             (CurrentFormation, nextFormation) = (nextFormation, null);
             CurrentFormation.Init();
+            CurrentFormation.OnEnter();
         }
 
         CurrentFormation?.Update(dt);

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
-using FishHall.Client.Game.Entry;
 using FishHall.Client.Game.Scene;
 using FishHall.Client.Shell.Core;
+using FishHall.Client.Variants;
 
 namespace FishHall.Client.Game.Formations;
 
@@ -14,7 +14,7 @@ public sealed record GroupDescription(uint Count, float MaxV, uint UidBegin, Vec
     private const int PointsOfCurve = 4;
 
     /// <exception cref="FormatException">The description is faulty, or asks for fish that the game does not have.</exception>
-    public static GroupDescription Read(JsonObject json, SteerType steerType, int kind, Main game)
+    public static GroupDescription Read(JsonObject json, SteerType steerType, int kind, FishRules rules)
     {
         var asked = json.UInt("count");
         var count = steerType switch
@@ -32,7 +32,7 @@ public sealed record GroupDescription(uint Count, float MaxV, uint UidBegin, Vec
         var curved = steerType == SteerType.Bezier;
         Demand(count <= MostFish, $"it has more than {MostFish} fish");
         Demand(description.Points.Length >= (curved ? PointsOfCurve : 1), "it has too few points");
-        FishOrigin.Read(game.Variant.Fish, kind, json);
+        FishOrigin.Read(rules, kind, json);
         return curved ? description with { FreezingSec = json.Float("freezingSec") } : description;
     }
 

@@ -16,6 +16,8 @@ public sealed class BackgroundChange : GameComponent
 
     private const float TitleSeconds = 5;
 
+    private static readonly string[] BgSoundArr = ["FishSceneBgSound1", "FishSceneBgSound2", "FishSceneBgSound3", "FishSceneBgSound4"];
+
     /// <summary>The number of the seabed that shows, or is sliding in.</summary>
     public int backgroundIndex { get; private set; }
 
@@ -30,17 +32,17 @@ public sealed class BackgroundChange : GameComponent
         backgroundIndex = old < Constants.MAX_BACKGROUND_CNT ? old + 1 : 1;
 
         var seatId = Table.ViewerSeat;
-        var (waveBirth, backgroundBirth) = Seat.IsUpper(seatId)
+        var (wavebirthPos, backgroundbirthPos) = Seat.IsUpper(seatId)
             ? (Constants.WAVE_LEFT_BIRTH_POSITION, Constants.BACKGROUND_LEFT_BIRTH_POSITION)
             : (Constants.WAVE_RIGHT_BIRTH_POSITION, Constants.BACKGROUND_RIGHT_BIRTH_POSITION);
-        Table.Make("wave", waveBirth, Facing).Add(new WaveMove(seatId, () =>
+        Table.Make("wave", wavebirthPos, Facing).Add(new WaveMove(seatId, () =>
         {
             Table.SoundManager.StopAllSound();
             PlayMusic();
             changedCb();
         }));
 
-        var background = MakeBackground(backgroundBirth);
+        var background = MakeBackground(backgroundbirthPos);
         background.Add(new BackgroundMove(old, seatId));
         Title(background)?.DestroyAfter(TitleSeconds);
     }
@@ -66,5 +68,5 @@ public sealed class BackgroundChange : GameComponent
 
     private SceneObject? Title(SceneObject background) => Variant.Table.SeabedsHaveTitle ? background.Find("name") : null;
 
-    private void PlayMusic() => Table.SoundManager.PlaySoundLoop($"FishSceneBgSound{backgroundIndex}");
+    private void PlayMusic() => Table.SoundManager.PlaySoundLoop(BgSoundArr[backgroundIndex - 1]);
 }

@@ -1,5 +1,5 @@
 using FishHall.Client.Game.Effects;
-using FishHall.Client.Game.Formations.Steering;
+using FishHall.Client.Game.Formations.Kurvex;
 using FishHall.Client.Game.Model;
 using FishHall.Client.Variants;
 using FishHall.Engine.Animation;

@@ -10,7 +10,7 @@ public sealed partial class Fish(FishGroup owner) : GameComponent
     /// <summary>The tag of every fish's object.</summary>
     public const string Tag = "Fish";
 
-    private const int LargestBombedKind = 18;
+    private const int LargestBombedKind = FishKind.kFishHongSha;
     private const float BombReach = 100;
 
     public enum FishState

@@ -11,7 +11,10 @@ namespace FishHall.Client.Game.Scene;
 // Each push is read whole before it changes anything.
 public sealed partial class FishSceneController
 {
-    private readonly Stack<uint> handlers = [];
+    private uint fishInitEventHandler;
+    private uint fireHandler;
+    private uint bulletCollisionHandler;
+    private uint playSkillEventHandler;
 
     private void StartListening()
     {
@@ -20,33 +23,33 @@ public sealed partial class FishSceneController
             Log.Info("Start listening fish notify");
         }
 
-        Listen(MsgRouteDef.MSG_FISH_INITLIZATION_NOTIFY, OnBirth, droppedWhilePaused: true);
-        Listen(MsgRouteDef.MSG_FISH_FIRE_NOTIFY, OnFire);
-        Listen(MsgRouteDef.MSG_FISH_BULLET_VALID_COLLISION_NOTIFY, OnCatch);
+        fishInitEventHandler = Listen(MsgRouteDef.MSG_FISH_INITLIZATION_NOTIFY, OnBirth, droppedWhilePaused: true);
+        fireHandler = Listen(MsgRouteDef.MSG_FISH_FIRE_NOTIFY, OnFire);
+        bulletCollisionHandler = Listen(MsgRouteDef.MSG_FISH_BULLET_VALID_COLLISION_NOTIFY, OnCatch);
         if (Variant.HasSkills)
         {
-            Listen(MsgRouteDef.MSG_FISH_PLAYER_PLAY_SKILL_PUSH, OnSkill);
+            playSkillEventHandler = Listen(MsgRouteDef.MSG_FISH_PLAYER_PLAY_SKILL_PUSH, OnSkill);
         }
     }
 
     private void StopListening()
     {
-        while (handlers.TryPop(out var handler))
+        foreach (var handler in new[] { playSkillEventHandler, bulletCollisionHandler, fireHandler, fishInitEventHandler })
         {
             Main.ServerClient.removeOn(handler);
         }
     }
 
-    private void Listen(uint route, Action<JsonObject> body, bool droppedWhilePaused = false)
+    private uint Listen(uint route, Action<JsonObject> body, bool droppedWhilePaused = false)
     {
         var app = App;
-        handlers.Push(Main.ServerClient.on(route, data =>
+        return Main.ServerClient.on(route, data =>
         {
             if (!(droppedWhilePaused && applicationPaused))
             {
                 app.PerformOnMainThread(() => Run(data ?? []));
             }
-        }));
+        });
 
         // A push may still wait in the queue when the scene ends.
         void Run(JsonObject data)

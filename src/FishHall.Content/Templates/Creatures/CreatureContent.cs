@@ -1,4 +1,5 @@
 using FishHall.Client.Game.Effects;
+using FishHall.Client.Game.Scene;
 using FishHall.Client.Variants;
 using FishHall.Content.Art.Creatures;
 using FishHall.Content.Art.Creatures.Casting;
@@ -18,14 +19,14 @@ public static class CreatureContent
         var cast = Cast.Of(game);
         assets.Art.AddRange(Cast.Art(game));
         assets.Animations.AddRange(CreatureMotions.Of(cast));
-        assets.Templates.AddRange(cast.Select(role => Fish(game, role.Key, role.Value)));
+        assets.Templates.AddRange(cast.Select(role => Template(game, role.Key, role.Value)));
         assets.Templates.Add(Spinning("halo", new Sprite { SpriteName = Disc.Halo.SwimPictures[0] }));
     }
 
-    private static Node Fish(Variant game, int kind, Creature creature)
+    private static Node Template(Variant game, int kind, Creature creature)
     {
         var box = creature.HitBox;
-        var fish = new Node($"kFish{kind}").Tagged("Fish").Order(FieldOrder.Fish)
+        var fish = new Node($"kFish{kind}").Tagged(Fish.Tag).Order(FieldOrder.Fish)
             .With(new BoxCollider { Size = new(box.Width, box.Height), Offset = new(box.MidX, -box.MidY) });
         if (creature is Platter platter)
         {

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using FishHall.Client.Game.Formations;
 using FishHall.Client.Variants;
 
 namespace FishHall.LocalServer.Games.Fish;
@@ -6,7 +7,7 @@ namespace FishHall.LocalServer.Games.Fish;
 /// <summary>A group of fish of one kind, and the way that they take from the first of its points to the last.</summary>
 public sealed record Birth(int Kind, params IReadOnlyList<Vector2> Points)
 {
-    public Steering Steering { get; init; } = Steering.Seek;
+    public SteerType Steering { get; init; } = SteerType.Seek;
 
     /// <summary>Only a flock and a Bezier group can be more than one fish.</summary>
     public int Count { get; init; } = 1;

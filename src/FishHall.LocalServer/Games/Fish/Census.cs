@@ -1,3 +1,4 @@
+using FishHall.Client.Game.Formations;
 using FishHall.Client.Variants;
 
 namespace FishHall.LocalServer.Games.Fish;
@@ -34,7 +35,7 @@ internal sealed class Census(Stock stock)
         Forget((uid, fish) => uid < FirstCommonUid || fish.LeavesAt + GraceSeconds < now);
         var firstUid = nextUid;
         var leavesAt = now + Hatchery.SecondsToCross(birth);
-        var gap = birth.Steering == Steering.Bezier ? birth.Gap : 0;
+        var gap = birth.Steering == SteerType.Bezier ? birth.Gap : 0;
         for (var i = 0; i < birth.Count; i++)
         {
             fishByUid[nextUid++] = new Swimmer(birth.Kind, birth.InnerKinds) { LeavesAt = leavesAt + (i * gap) };

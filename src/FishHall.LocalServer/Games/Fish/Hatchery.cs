@@ -1,3 +1,4 @@
+using FishHall.Client.Game.Formations;
 using FishHall.Client.Variants;
 
 namespace FishHall.LocalServer.Games.Fish;
@@ -62,10 +63,10 @@ internal sealed class Hatchery
         var count = fishOnTheirWay > ManyFish ? 1 : chance.Next(size.Fewest, size.Most + 1);
         var steering = (count, chance.Next(3)) switch
         {
-            ( > 3, 0) when !isEmpty => Steering.Flock,
-            ( > 1, _) or (_, 0) => Steering.Bezier,
-            (_, 1) => Steering.Arrive,
-            _ => Steering.Seek,
+            ( > 3, 0) when !isEmpty => SteerType.Flock,
+            ( > 1, _) or (_, 0) => SteerType.Bezier,
+            (_, 1) => SteerType.Arrive,
+            _ => SteerType.Seek,
         };
         var speed = size.Speed * chance.Between(0.85f, 1.15f);
         return new Birth(kind, routes.Draw(steering, ReachOf(kind), lengthwise: isEmpty || size == Grand))
@@ -98,10 +99,10 @@ internal sealed class Hatchery
     };
 
     /// <summary>The share of its speed limit at which a client's steering lets a fish cruise.</summary>
-    private static float Pace(Steering steering) => steering switch
+    private static float Pace(SteerType steering) => steering switch
     {
-        Steering.Arrive => 1,
-        Steering.Flock => 0.275f,
+        SteerType.Arrive => 1,
+        SteerType.Flock => 0.275f,
         _ => 0.655f,
     };
 

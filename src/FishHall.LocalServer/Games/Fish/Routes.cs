@@ -1,4 +1,5 @@
 using FishHall.Client.Game;
+using FishHall.Client.Game.Formations;
 
 namespace FishHall.LocalServer.Games.Fish;
 
@@ -10,7 +11,7 @@ internal sealed class Routes(Random chance)
 
     /// <param name="reach">How far beyond the screen's edge a fish must be for no part of it to show.</param>
     /// <param name="lengthwise">Keeps to the screen's length, on which a fish stays in view longest.</param>
-    public Vector2[] Draw(Steering steering, float reach, bool lengthwise)
+    public Vector2[] Draw(SteerType steering, float reach, bool lengthwise)
     {
         var through = Constants.CENTER + (Middle * new Vector2(chance.Between(-1, 1), chance.Between(-1, 1)));
         var degrees = lengthwise || chance.Next(2) == 0 ? chance.Between(-20, 20) : chance.Between(20, 160);
@@ -21,11 +22,11 @@ internal sealed class Routes(Random chance)
         var start = Beyond(through, -heading, margin);
         return steering switch
         {
-            Steering.Bezier => Curve(start, through, heading, endMargin),
-            Steering.Arrive => [start, through, Beyond(through, Turned(heading, chance.Between(-60, 60)), endMargin)],
+            SteerType.Bezier => Curve(start, through, heading, endMargin),
+            SteerType.Arrive => [start, through, Beyond(through, Turned(heading, chance.Between(-60, 60)), endMargin)],
 
             // A flock is scattered about its first point, and spreads further as it swims.
-            Steering.Flock => [Beyond(through, -heading, margin + 100), Beyond(through, heading, endMargin + 200)],
+            SteerType.Flock => [Beyond(through, -heading, margin + 100), Beyond(through, heading, endMargin + 200)],
             _ => [start, Beyond(through, heading, endMargin)],
         };
     }

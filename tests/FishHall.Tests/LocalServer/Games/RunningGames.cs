@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using FishHall.Client.Game.Formations;
 using FishHall.Client.Game.Net;
 using FishHall.Client.Shell.Core;
 using FishHall.LocalServer;
@@ -61,7 +62,7 @@ public abstract class RunningGames : RunningHall
     }
 
     protected uint Bear(int kind, int count = 1, params int[] innerKinds) => Table.SendBirth(
-        new Birth(kind, new(-100, 360), new(1380, 360)) { Steering = Steering.Flock, Count = count, InnerKinds = innerKinds });
+        new Birth(kind, new(-100, 360), new(1380, 360)) { Steering = SteerType.Flock, Count = count, InnerKinds = innerKinds });
 
     protected Task RestartWithAsync(Happenings happenings) => RestartAsync(Options with { Happenings = happenings });
 

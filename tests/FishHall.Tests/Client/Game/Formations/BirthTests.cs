@@ -1,8 +1,8 @@
-using FishHall.Client.Game.Formations.Steering;
+using FishHall.Client.Game.Formations;
+using FishHall.Client.Game.Formations.Kurvex;
 using FishHall.Client.Variants;
 using FishHall.LocalServer.Games.Fish;
 using FishHall.Tests.Harness;
-using Route = FishHall.LocalServer.Games.Fish.Steering;
 
 namespace FishHall.Tests.Client.Game.Formations;
 
@@ -29,7 +29,7 @@ public sealed class BirthTests
     public async Task An_arriving_fish_calls_at_its_points_and_ends_fifty_pixels_before_the_last()
     {
         await using var sea = await Aquarium.OpenAsync(Games.Tulek);
-        var fish = sea.Bear(new Birth(8, new(0, 100), new(600, 100), new(600, 600)) { Steering = Route.Arrive }).Single();
+        var fish = sea.Bear(new Birth(8, new(0, 100), new(600, 100), new(600, 600)) { Steering = SteerType.Arrive }).Single();
 
         sea.Client.Wait(2);
         Assert.Equal(new(100, 0), fish.Object.Require<SteeringAgent>().CurrentVelocity);
@@ -61,7 +61,7 @@ public sealed class BirthTests
         Vector2 start = new(100, 100), top = new(600, 550), end = new(1100, 100);
         var file = sea.Bear(new Birth(2, start, new(100, 700), new(1100, 700), end)
         {
-            Steering = Route.Bezier,
+            Steering = SteerType.Bezier,
             Count = 3,
             Gap = 2,
             SpeedLimit = 300,

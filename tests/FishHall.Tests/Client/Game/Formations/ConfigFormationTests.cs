@@ -1,6 +1,6 @@
 using System.IO.Compression;
 using FishHall.Client.Game.Formations;
-using FishHall.Client.Game.Formations.Steering;
+using FishHall.Client.Game.Formations.Kurvex;
 using FishHall.Client.Variants;
 using FishHall.Engine.Bundles;
 using FishHall.Tests.Harness;

@@ -1,4 +1,4 @@
-namespace FishHall.Client.Game.Formations.Steering;
+namespace FishHall.Client.Game.Formations.Kurvex;
 
 /// <summary>Leads a fish from point to point, and removes it as soon as it heads for the last.</summary>
 public sealed class FollowPath : SteeringBehaviour

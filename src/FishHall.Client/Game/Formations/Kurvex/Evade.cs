@@ -1,4 +1,4 @@
-namespace FishHall.Client.Game.Formations.Steering;
+namespace FishHall.Client.Game.Formations.Kurvex;
 
 /// <summary>Moves away from where a fish that is too near will be.</summary>
 public sealed class Evade : SteeringBehaviour

@@ -1,7 +1,7 @@
-using FishHall.Client.Game.Formations.Steering;
+using FishHall.Client.Game.Formations.Kurvex;
 using FishHall.Tests.Harness;
 
-namespace FishHall.Tests.Client.Game.Formations.Steering;
+namespace FishHall.Tests.Client.Game.Formations.Kurvex;
 
 public sealed class BehaviourTests : IDisposable
 {

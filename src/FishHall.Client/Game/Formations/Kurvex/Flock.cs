@@ -1,6 +1,6 @@
 using FishHall.Engine.Scenes;
 
-namespace FishHall.Client.Game.Formations.Steering;
+namespace FishHall.Client.Game.Formations.Kurvex;
 
 /// <summary>Keeps a school from bunching: a fish pushes away from the first close one before it, for a while.</summary>
 public sealed class Flock : SteeringBehaviour
@@ -17,13 +17,15 @@ public sealed class Flock : SteeringBehaviour
 
     public float SeperationWeight { get; set; } = 1;
 
+    private bool seperationWorking => World.StepCount < holdsUntilStep;
+
     private IEnumerable<SteeringAgent> neighbouringAgents =>
         agent.agentList.Where(other => DistanceTo(other.Object.Position) < NeighbourRadius);
 
     // The group is looked at only when a hold is over, so a step costs the same for each fish however large its school.
     public override Vector2 GetVelocity()
     {
-        if (World.StepCount >= holdsUntilStep)
+        if (!seperationWorking)
         {
             holdsUntilStep = StepAfter(LeastHoldSeconds, MostHoldSeconds);
             lastSepeVector = seperation();

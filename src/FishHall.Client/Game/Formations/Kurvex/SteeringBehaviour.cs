@@ -1,7 +1,7 @@
 using FishHall.Engine.Scenes;
 using FishHall.Engine.Timing;
 
-namespace FishHall.Client.Game.Formations.Steering;
+namespace FishHall.Client.Game.Formations.Kurvex;
 
 /// <summary>One urge of a fish, for which the agent on the same object asks in every step.</summary>
 public abstract class SteeringBehaviour : Component

@@ -1,4 +1,4 @@
-namespace FishHall.Client.Game.Formations.Steering;
+namespace FishHall.Client.Game.Formations.Kurvex;
 
 /// <summary>Visits points in turn. It slows down near each, and rests a while at all but the last.</summary>
 public sealed class Arrive : SteeringBehaviour
@@ -6,7 +6,8 @@ public sealed class Arrive : SteeringBehaviour
     // A force weaker than this is multiplied by it, so that the fish does not creep up to its stop for ever.
     private const float WeakForce = 5;
 
-    private int targetIndex;
+    /// <summary>The point that is steered to, or will be after the rest; counted from 1.</summary>
+    private int CurTarIndex = 1;
     private long restsUntilStep;
 
     public IReadOnlyList<Vector2> TargetPoints { get; set; } = [];
@@ -21,21 +22,23 @@ public sealed class Arrive : SteeringBehaviour
 
     public float MaxEachStopIdleSec { get; set; } = 3;
 
+    private bool Idle => World.StepCount < restsUntilStep;
+
     public override Vector2 GetVelocity()
     {
-        if (World.StepCount < restsUntilStep || targetIndex >= TargetPoints.Count)
+        if (Idle || CurTarIndex > TargetPoints.Count)
         {
             return Vector2.Zero;
         }
 
-        var target = TargetPoints[targetIndex];
+        var target = TargetPoints[CurTarIndex - 1];
         var distance = DistanceTo(target);
         if (distance < StopRadius)
         {
-            if (targetIndex < TargetPoints.Count - 1)
+            if (CurTarIndex < TargetPoints.Count)
             {
                 restsUntilStep = StepAfter(MinEachStopIdleSec, MaxEachStopIdleSec);
-                targetIndex++;
+                CurTarIndex++;
             }
 
             return Vector2.Zero;

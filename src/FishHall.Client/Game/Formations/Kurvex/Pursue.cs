@@ -1,4 +1,4 @@
-namespace FishHall.Client.Game.Formations.Steering;
+namespace FishHall.Client.Game.Formations.Kurvex;
 
 /// <summary>Heads for where another fish will be.</summary>
 public sealed class Pursue : SteeringBehaviour

@@ -1,4 +1,4 @@
-namespace FishHall.Client.Game.Formations.Steering;
+namespace FishHall.Client.Game.Formations.Kurvex;
 
 /// <summary>Moves away from a point that is too near.</summary>
 public sealed class Flee : SteeringBehaviour

@@ -1,7 +1,7 @@
 using FishHall.Client.Game.Scene;
 using FishHall.Engine.Scenes;
 
-namespace FishHall.Client.Game.Formations.Steering;
+namespace FishHall.Client.Game.Formations.Kurvex;
 
 /// <summary>Moves a fish by the forces of the behaviours beside it, turns it to where it swims, and ends its journey.</summary>
 public sealed class SteeringAgent : Component
@@ -12,6 +12,13 @@ public sealed class SteeringAgent : Component
     private readonly List<SteeringBehaviour> behaviours = [];
     private float currentAngle = -10;
     private int freezed;
+    private SteeringState state = SteeringState.OnTheWay;
+
+    private enum SteeringState
+    {
+        OnTheWay = 1,
+        ReachedEnd = 2,
+    }
 
     /// <summary>The speed limit, in pixels a second.</summary>
     public float MaxVelocity { get; set; } = 200;
@@ -31,7 +38,7 @@ public sealed class SteeringAgent : Component
     /// <summary>The agents of the fish's group, this one among them.</summary>
     public IReadOnlyList<SteeringAgent> agentList { get; set; } = [];
 
-    public bool Reached { get; private set; }
+    public bool Reached => state == SteeringState.ReachedEnd;
 
     private FishGroup? Group => Object.Get<Fish>()?.Owner;
 
@@ -79,12 +86,14 @@ public sealed class SteeringAgent : Component
         Turn();
         if (Vector2.Distance(Object.Position, EndPosition) <= EndThreshold)
         {
-            Reached = true;
-            Object.Get<Fish>()?.OnDead();
+            state = SteeringState.ReachedEnd;
+            OnReachedEnd();
         }
     }
 
     protected override void OnEnd() => Group?.RemoveFishAgent(this);
+
+    private void OnReachedEnd() => Object.Get<Fish>()?.OnDead();
 
     // Counted by the step, not by the second.
     private void Accelerate()

@@ -1,7 +1,7 @@
-using FishHall.Client.Game.Formations.Steering;
+using FishHall.Client.Game.Formations.Kurvex;
 using FishHall.Tests.Harness;
 
-namespace FishHall.Tests.Client.Game.Formations.Steering;
+namespace FishHall.Tests.Client.Game.Formations.Kurvex;
 
 /// <summary>Bare agents on a stage, with no fish and no group around them.</summary>
 internal static class Pond
