@@ -1,3 +1,4 @@
+using FishHall.Client.Game.Formations;
 using FishHall.LocalServer.Games.Fish;
 
 namespace FishHall.Tests.Harness;
@@ -21,7 +22,7 @@ internal sealed partial class Aquarium
         {
             var start = new Vector2(300 + (school % 7 * 50), 50 + (school % 11 * 50));
             var birth = new Birth(1 + (school % 5), start, start with { X = -5000 });
-            Table.SendBirth(birth with { Steering = Steering.Flock, Count = FishOfASchool, SpeedLimit = 30 });
+            Table.SendBirth(birth with { Steering = SteerType.Flock, Count = FishOfASchool, SpeedLimit = 30 });
             Client.Step();
         }
 

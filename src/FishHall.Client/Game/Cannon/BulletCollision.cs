@@ -34,7 +34,8 @@ public sealed class BulletCollision : GameComponent
         Object.Destroy();
     }
 
-    private static bool PassesThrough(Fish fish, Battery? cannon) => cannon?.LockedFish is not null && cannon.LockedFishUid != fish.Uid;
+    private static bool PassesThrough(Fish fish, Battery? cannon) =>
+        cannon?.LockedFish is not null && cannon.LockedFishUid != fish.Uid;
 
     private JsonObject Report(Bullet bullet, Fish fish, Player shooter)
     {

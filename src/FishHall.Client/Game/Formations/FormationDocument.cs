@@ -44,7 +44,8 @@ public static class FormationDocument
 
         return rows;
 
-        int Whole(int index) => int.TryParse(Value(index), CultureInfo.InvariantCulture, out var number) ? number : throw NoNumber(index);
+        int Whole(int index) =>
+            int.TryParse(Value(index), CultureInfo.InvariantCulture, out var number) ? number : throw NoNumber(index);
 
         float Real(int index) =>
             float.TryParse(Value(index), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
@@ -58,7 +59,8 @@ public static class FormationDocument
     {
         try
         {
-            using var reader = XmlReader.Create(new StringReader(text), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit };
+            using var reader = XmlReader.Create(new StringReader(text), settings);
             var document = new XmlDocument();
             document.Load(reader);
             return [.. document.DocumentElement?.FirstChild?.ChildNodes.Cast<XmlNode>() ?? []];

@@ -7,7 +7,8 @@ public sealed class BackgroundMove(int oldBGIndex, int seatId) : Component
 {
     private const float NearEnough = 10;
 
-    private Vector2 tagpos => Seat.IsUpper(seatId) ? Constants.BACKGROUND_LEFT_TAGER_POSITION : Constants.BACKGROUND_RIGHT_TAGER_POSITION;
+    private Vector2 tagpos =>
+        Seat.IsUpper(seatId) ? Constants.BACKGROUND_LEFT_TAGER_POSITION : Constants.BACKGROUND_RIGHT_TAGER_POSITION;
 
     protected override void OnStep(float dt)
     {

@@ -9,6 +9,9 @@ namespace FishHall.Client.Game.Scene;
 
 public sealed partial class Fish
 {
+    /// <summary>The animation parameter of a catch. A chest also has it with each real kind appended.</summary>
+    public const string DeathParameter = "IsDead";
+
     private const int DyingOrder = 3;
 
     /// <summary>Catches a living fish: it stops, thrashes, pays and is gone two seconds later.</summary>
@@ -66,7 +69,7 @@ public sealed partial class Fish
     {
         if (fishKind == FishKind.kFishUnknow)
         {
-            Object.Get<Animator>()?.SetBool($"IsDead{assistKind1}", true);
+            Object.Get<Animator>()?.SetBool($"{DeathParameter}{assistKind1}", true);
             if (Variant.Catches.ChestOnlyOpens)
             {
                 return;
@@ -79,9 +82,9 @@ public sealed partial class Fish
         foreach (var animator in animators)
         {
             // A cluster may wear a lock mark, which is animated too but does not die.
-            if (animator.Controller?.HasParameter("IsDead") == true)
+            if (animator.Controller?.HasParameter(DeathParameter) == true)
             {
-                animator.SetBool("IsDead", true);
+                animator.SetBool(DeathParameter, true);
             }
         }
     }

@@ -1,3 +1,4 @@
+using FishHall.Client.Game.Scene;
 using FishHall.Content.Art.Creatures;
 using FishHall.Content.Art.Creatures.Reef;
 using FishHall.Engine.Animation;
@@ -13,13 +14,11 @@ internal static class CreatureMotions
     /// <summary>For the creature that springs out of a chest.</summary>
     public const string Prize = "ChestPrize";
 
-    private const string IsDead = "IsDead";
-
     // A caught fish is removed after two seconds, and must be gone from sight by then.
     private const float DyingSeconds = 1.9f;
     private const int Thrashes = 5;
 
-    private static Clip FadeAway => new(DyingSeconds) { When = IsDead, Opacity = [1, 1, 1, 1, 1, 0.7f, 0] };
+    private static Clip FadeAway => new(DyingSeconds) { When = Fish.DeathParameter, Opacity = [1, 1, 1, 1, 1, 0.7f, 0] };
 
     public static IEnumerable<AnimatorController> Of(IReadOnlyDictionary<int, Creature> cast)
     {
@@ -34,7 +33,7 @@ internal static class CreatureMotions
         ];
     }
 
-    private static string DeadAs(int realKind) => $"{IsDead}{realKind}";
+    private static string DeadAs(int realKind) => $"{Fish.DeathParameter}{realKind}";
 
     private static Clip Swim(Creature creature) => new(creature.StrokeSeconds) { Loops = true, Frames = [.. creature.SwimPictures] };
 
