@@ -12,8 +12,8 @@ public sealed class BannerEffect : BaseEffect
 
     private static readonly Vector2 Slide = new(Constants.GAME_SCREEN_WIDTH, 0);
 
-    private readonly Vector2 topStart;
-    private readonly Vector2 bottomStart;
+    private readonly Vector2 topTagPos;
+    private readonly Vector2 bottomTagPos;
     private readonly SceneObject topBanner;
     private readonly SceneObject bottomBanner;
     private float stopTime = 3;
@@ -22,21 +22,25 @@ public sealed class BannerEffect : BaseEffect
     public BannerEffect(Vector2 topPosition, Vector2 bottomPosition, int seatId, int bonus, Formation formation)
         : base(formation)
     {
-        (topStart, bottomStart) = (topPosition, bottomPosition);
+        (topTagPos, bottomTagPos) = (topPosition - Slide, bottomPosition + Slide);
         topBanner = MakeBanner(topPosition, 180, seatId, bonus);
         bottomBanner = MakeBanner(bottomPosition, 0, seatId, bonus);
     }
 
+    private Vector2 topNextTagPos => topTagPos - Slide;
+
+    private Vector2 bottomNextTagPos => bottomTagPos + Slide;
+
     public override void Update(float dt)
     {
-        isTag = isTag || SlideOn(screens: 1, dt);
+        isTag = isTag || SlideTo(topTagPos, bottomTagPos, dt);
         if (!isTag)
         {
             return;
         }
 
         stopTime -= dt;
-        if (stopTime <= 0 && SlideOn(screens: 2, dt))
+        if (stopTime <= 0 && SlideTo(topNextTagPos, bottomNextTagPos, dt))
         {
             Table.DestroyObject(topBanner);
             Table.DestroyObject(bottomBanner);
@@ -55,13 +59,12 @@ public sealed class BannerEffect : BaseEffect
         return banner;
     }
 
-    /// <summary>Moves both banners towards a stop so many screens from their starts, and tells whether they were there.</summary>
-    private bool SlideOn(int screens, float dt)
+    /// <summary>Moves both banners towards their stops, and tells whether they were there.</summary>
+    private bool SlideTo(Vector2 topStop, Vector2 bottomStop, float dt)
     {
-        var topStop = topStart - (Slide * screens);
         var arrived = Vector2.Distance(topBanner.Position, topStop) <= Reach;
         topBanner.Position = topBanner.Position.MovedTowards(topStop, moveSpeed * dt);
-        bottomBanner.Position = bottomBanner.Position.MovedTowards(bottomStart + (Slide * screens), moveSpeed * dt);
+        bottomBanner.Position = bottomBanner.Position.MovedTowards(bottomStop, moveSpeed * dt);
         return arrived;
     }
 }

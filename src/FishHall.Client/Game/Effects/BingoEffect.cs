@@ -10,7 +10,9 @@ public sealed class BingoEffect : WinPlate
 
     private float time = Seconds;
     private float rotationZ = Constants.MAX_BINGOEFFECT_ANGLE;
-    private bool swingsClockwise;
+
+    // The amount is swinging clockwise.
+    private bool addRotation;
 
     /// <param name="position">Where the winner's cannon stands.</param>
     public BingoEffect(Vector2 position, float rotation, int bonus, int seatId, Formation formation)
@@ -26,13 +28,13 @@ public sealed class BingoEffect : WinPlate
     public override void Update(float dt)
     {
         time -= dt;
-        swingsClockwise = rotationZ switch
+        addRotation = rotationZ switch
         {
             >= Constants.MAX_BINGOEFFECT_ANGLE => true,
             <= Constants.MIN_BINGOEFFECT_ANGLE => false,
-            _ => swingsClockwise,
+            _ => addRotation,
         };
-        rotationZ += (swingsClockwise ? -SwingSpeed : SwingSpeed) * dt;
+        rotationZ += (addRotation ? -SwingSpeed : SwingSpeed) * dt;
         bingoObjChild?.LocalRotation = rotationZ;
         bingoObj?.Require<Fade>().Opacity = Math.Clamp(time, 0, 1);
     }

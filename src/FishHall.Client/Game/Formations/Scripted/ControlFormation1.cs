@@ -6,10 +6,18 @@ namespace FishHall.Client.Game.Formations.Scripted;
 public sealed class ControlFormation1(Main main, FormationEnum id, int seed, int[]? fishKindArray)
     : ScriptedFormation(main, id, seed, fishKindArray)
 {
-    private const int FishInStream = 60;
+    // The streams are named for the edge that they swim towards.
+    private const int TopFishCount1 = 60;
+    private const int BottomFishCount1 = 60;
+
     private const float middleSpeed = 100;
     private const int top_middleHigh = 450;
     private const int bottom_middleHigh = 270;
+    private const int moguiwidth = 250;
+    private const int lanshawidth = 400;
+    private const int hongshawidth = 400;
+    private const int qinglongwidth = 420;
+    private const int yinlongwidth = 420;
     private const int GapInTrain = 50;
     private const int GapBetweenTrains = 200;
 
@@ -21,9 +29,14 @@ public sealed class ControlFormation1(Main main, FormationEnum id, int seed, int
     protected override void Build()
     {
         var fish1Group = AddGroup(1);
-        AddStream(fish1Group, firstUid: 0, lowest: -100, limit: -81, Upwards);
-        AddStream(fish1Group, firstUid: 125, lowest: 800, limit: 820, Downwards);
-        AddTrains([(15, 250, 250), (17, 262, 400), (Rules.Qinglong, 270, 420), (18, 274, 400), (Rules.Yinlong, 282, 420)]);
+        AddStream(fish1Group, TopFishCount1, firstUid: 0, lowest: -100, limit: -81, Upwards);
+        AddStream(fish1Group, BottomFishCount1, firstUid: 125, lowest: 800, limit: 820, Downwards);
+        AddTrains(
+            (Kind: 15, FirstUid: 250, moguiwidth),
+            (Kind: 17, FirstUid: 262, lanshawidth),
+            (Rules.Qinglong, FirstUid: 270, qinglongwidth),
+            (Kind: 18, FirstUid: 274, hongshawidth),
+            (Rules.Yinlong, FirstUid: 282, yinlongwidth));
     }
 
     protected override void Move(float dt)
@@ -43,9 +56,9 @@ public sealed class ControlFormation1(Main main, FormationEnum id, int seed, int
         }
     }
 
-    private void AddStream(FishGroup group, int firstUid, int lowest, int limit, float heading)
+    private void AddStream(FishGroup group, int count, int firstUid, int lowest, int limit, float heading)
     {
-        for (var i = 0; i < FishInStream; i++)
+        for (var i = 0; i < count; i++)
         {
             var (place, entrySpeed, exitSpeed) = (DrawPlace(lowest, limit), rand.Next(65, 75), rand.Next(60, 100));
             fish1List.Add((AddFish(group, firstUid + i, place, heading, entrySpeed), exitSpeed));
@@ -53,9 +66,10 @@ public sealed class ControlFormation1(Main main, FormationEnum id, int seed, int
     }
 
     /// <summary>Sends the train twice along the lower lane from the left, and twice along the upper one from the right.</summary>
-    private void AddTrains((int Kind, int FirstUid, int Width)[] train)
+    private void AddTrains(params (int Kind, int FirstUid, int Width)[] train)
     {
-        var secondTrain = train.Sum(member => member.Width) + GapBetweenTrains;
+        var allWidth = train.Sum(member => member.Width);
+        var secondTrain = allWidth + GapBetweenTrains;
         var beyondEdge = 120;
         foreach (var (kind, firstUid, width) in train)
         {

@@ -2,14 +2,20 @@ using FishHall.Client.Game.Entry;
 
 namespace FishHall.Client.Game.Formations.Scripted;
 
-/// <summary>Two wheels of fish turn about a dragon each, and then fly apart ring by ring from the outside. Nothing is drawn.</summary>
+/// <summary>Two wheels of fish turn about a dragon each, and then fly apart ring by ring. The seed plays no part.</summary>
 public sealed class ControlFormation5(Main main, FormationEnum id, int seed, int[]? fishKindArray)
     : ScriptedFormation(main, id, seed, fishKindArray)
 {
     private const float moveSpeed = 300;
     private const float TurnInAStep = -0.3f;
     private const int HubOrder = 2;
-    private const int LeftHubUid = 188;
+    private const int LeftHubUid = 2 * (fishCount1 + fishCount2 + fishCount3 + fishCount4);
+
+    // The rings of both wheels, from the inside out.
+    private const int radius1 = 160, fishCount1 = 10;
+    private const int radius2 = 196, fishCount2 = 20;
+    private const int radius3 = 244, fishCount3 = 32;
+    private const int radius4 = 264, fishCount4 = 32;
 
     private static readonly Vector2 leftCenterpos = Constants.CENTER - new Vector2(288, 0);
     private static readonly Vector2 rightCenterpos = Constants.CENTER + new Vector2(288, 0);
@@ -23,14 +29,14 @@ public sealed class ControlFormation5(Main main, FormationEnum id, int seed, int
         AddHub(rightCenterpos, Rules.Yinlong, LeftHubUid + 1, release: 30);
 
         var groups = Enumerable.Range(1, 7).ToDictionary(kind => kind, AddGroup);
-        AddRing(leftCenterpos, groups[6], radius: 160, count: 10, release: 27);
-        AddRing(rightCenterpos, groups[7], radius: 160, count: 10, release: 28);
-        AddRing(leftCenterpos, groups[4], radius: 196, count: 20, release: 25);
-        AddRing(rightCenterpos, groups[6], radius: 196, count: 20, release: 26);
-        AddRing(leftCenterpos, groups[3], radius: 244, count: 32, release: 23);
-        AddRing(rightCenterpos, groups[5], radius: 244, count: 32, release: 24);
-        AddRing(leftCenterpos, groups[1], radius: 264, count: 32, release: 20);
-        AddRing(rightCenterpos, groups[2], radius: 264, count: 32, release: 21);
+        AddRing(leftCenterpos, groups[6], radius1, fishCount1, release: 27);
+        AddRing(rightCenterpos, groups[7], radius1, fishCount1, release: 28);
+        AddRing(leftCenterpos, groups[4], radius2, fishCount2, release: 25);
+        AddRing(rightCenterpos, groups[6], radius2, fishCount2, release: 26);
+        AddRing(leftCenterpos, groups[3], radius3, fishCount3, release: 23);
+        AddRing(rightCenterpos, groups[5], radius3, fishCount3, release: 24);
+        AddRing(leftCenterpos, groups[1], radius4, fishCount4, release: 20);
+        AddRing(rightCenterpos, groups[2], radius4, fishCount4, release: 21);
     }
 
     protected override void Move(float dt)

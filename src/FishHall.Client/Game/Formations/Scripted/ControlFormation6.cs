@@ -15,8 +15,12 @@ public sealed class ControlFormation6(Main main, FormationEnum id, int seed, int
     private const int angle = 60;
     private const int Spread = 15;
     private const int fishCount = 30;
-    private const float time1 = 2;
     private const float SecondsApart = 0.2f;
+
+    // When the first wave begins, and how long after it the second and the third.
+    private const float time1 = 2;
+    private const float time2 = 8;
+    private const float time3 = 16;
 
     // The first wave's last direction begins at this uid too. Servers number them so.
     private const int FirstBubbleUid = 181;
@@ -42,8 +46,8 @@ public sealed class ControlFormation6(Main main, FormationEnum id, int seed, int
         Wave[] waves =
         [
             new(AddGroup(3), Delay: 0, FirstUids: [1, 31, 61, 91, 121, 181]),
-            new(AddGroup(2), Delay: 8, FirstUids: [211, 241, 271, 301, 331, 361]),
-            new(AddGroup(1), Delay: 16, FirstUids: [391, 421, 451, 481, 511, 541]),
+            new(AddGroup(2), time2, FirstUids: [211, 241, 271, 301, 331, 361]),
+            new(AddGroup(1), time3, FirstUids: [391, 421, 451, 481, 511, 541]),
         ];
 
         // Timers that are due together fire in this order, which is therefore the order of the draws.

@@ -6,7 +6,8 @@ namespace FishHall.Client.Game.Formations.Scripted;
 /// <summary>Small fish stream up and down over the whole field, while big fish of drawn kinds fan out from one side.</summary>
 public abstract class ParadeFormation : ScriptedFormation
 {
-    private const int FishInStream = 60;
+    private const int top_kfish1Count = 60;
+    private const int bottom_kfish1Count = 60;
     private const float kfish1Movespeed = 50;
     private const int Allmiddle = 10;
     private const float bigfishMovespeed = 60;
@@ -28,8 +29,8 @@ public abstract class ParadeFormation : ScriptedFormation
     protected override void Build()
     {
         var small = AddGroup(1);
-        AddStream(small, firstUid: 0, lowest: 1000, limit: 3500, Downwards);
-        AddStream(small, firstUid: 150, lowest: -2880, limit: -270, Upwards);
+        AddStream(small, top_kfish1Count, firstUid: 0, lowest: 1000, limit: 3500, Downwards);
+        AddStream(small, bottom_kfish1Count, firstUid: 150, lowest: -2880, limit: -270, Upwards);
 
         FishGroup[] groupOfDraw = [AddGroup(15), AddGroup(Rules.Qinglong), AddGroup(Rules.Yinlong), AddGroup(17), AddGroup(18)];
         for (var i = 0; i < Allmiddle; i++)
@@ -39,9 +40,9 @@ public abstract class ParadeFormation : ScriptedFormation
         }
     }
 
-    private void AddStream(FishGroup group, int firstUid, int lowest, int limit, float heading)
+    private void AddStream(FishGroup group, int count, int firstUid, int lowest, int limit, float heading)
     {
-        for (var i = 0; i < FishInStream; i++)
+        for (var i = 0; i < count; i++)
         {
             AddFish(group, firstUid + i, DrawPlace(lowest, limit), heading, kfish1Movespeed);
         }

@@ -4,7 +4,7 @@ using FishHall.Engine.Scenes;
 namespace FishHall.Client.Game.Formations.Scripted;
 
 /// <summary>A fish that a script moves. It has no steering, so no freeze holds it; once caught or gone it moves no more.</summary>
-public sealed class ScriptedFish(Fish fish, float speed, float wait)
+public sealed class ScriptedFish(Fish fish, float speed, float waittime)
 {
     public SceneObject Object => fish.Object;
 
@@ -13,8 +13,8 @@ public sealed class ScriptedFish(Fish fish, float speed, float wait)
     /// <summary>Counts the wait down, and from the step in which it runs out swims straight ahead.</summary>
     public void Swim(float dt)
     {
-        wait -= dt;
-        if (wait <= 0)
+        waittime -= dt;
+        if (waittime <= 0)
         {
             Advance(speed * dt);
         }

@@ -124,11 +124,12 @@ public sealed class ScriptTests
     }
 
     [Theory]
-    [InlineData(0, 3)]
-    [InlineData(1, 2)]
-    public async Task The_box_lets_out_bubbles_and_three_waves_whose_headings_are_drawn_as_they_come(int seed, int bubbles)
+    [InlineData("sombi", 0, 3)]
+    [InlineData("rudax", 1, 2)]
+    public async Task The_box_lets_out_bubbles_and_three_waves_whose_headings_are_drawn_as_they_come(
+        string word, int seed, int bubbles)
     {
-        await using var sea = await Aquarium.OpenAsync(Games.Sombi);
+        await using var sea = await Aquarium.OpenAsync(Games.Find(word)!);
         var draws = new Random(seed);
         Assert.Equal(bubbles, draws.Next(2, 4));
         var expected = Enumerable.Range(181, bubbles).Select(uid => (Uid: uid, Kind: 4, Heading: draws.Next(0, 360), Born: 0.0)).ToList();
