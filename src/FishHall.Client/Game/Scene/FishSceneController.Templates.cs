@@ -71,6 +71,8 @@ public sealed partial class FishSceneController
 
     public SceneObject creatFanweiLine(Vector2 position, float rotation) => Make("FanweiLineObj", position, rotation);
 
+    public SceneObject creatFanweiIng(Vector2 position, float rotation) => Make("FanweiBooming", position, rotation);
+
     public SceneObject creatZuantou(Vector2 position, float rotation) => Make("zuantou", position, rotation);
 
     public SceneObject creatZuantouText(Vector2 position, float rotation) => Make("zuantouText", position, rotation);

@@ -1,5 +1,6 @@
 using FishHall.Client.Game;
 using FishHall.Client.Game.Effects.Skills;
+using FishHall.Client.Game.Scene;
 using FishHall.Content.Art.Effects;
 using FishHall.Content.Art.Skills;
 using FishHall.Content.Building;
@@ -38,6 +39,7 @@ internal static class BombTemplates
         Upon("bombShock", new(1) { Zoom = Curve(Rush), Opacity = [1, 1, 0.9f, 0.5f, 0] });
     private static readonly AnimatorController Shard =
         Upon("bombShard", new(1) { Rise = Curve(t => Reach * 1.3f * Rush(t)), Opacity = [1, 1, 1, 0] });
+    private static readonly AnimatorController Roar = Upon("bombRoar", Cue);
 
     /// <summary>Fireballs, each later than the one before.</summary>
     private static readonly AnimatorController[] Billows = [.. Enumerable.Range(0, 4).Select(wave => Upon($"bombBillow{wave}", new(1.8f)
@@ -51,10 +53,11 @@ internal static class BombTemplates
 
     public static void AddTo(BundleRecipe assets)
     {
-        assets.Animations.AddRange([Throb, Warn, Sweep, Fizz, Flash, Shock, Shard, March, .. Billows]);
+        assets.Animations.AddRange([Throb, Warn, Sweep, Fizz, Flash, Shock, Shard, Roar, March, .. Billows]);
         var countdown = new Node("birth").Scaled(1.7f).With(new FanweiBoomTime());
         assets.Templates.AddRange(
             Bomb(),
+            new Node("FanweiBooming").Order(OverFish).Scaled(FanweiBoom.Scale).Add(Waiting()),
             Line(),
             Banner("jinkuang", Emblem.Bomb, Fiery, "点击海面，立即引爆", "Click the sea to set it off", countdown));
     }
@@ -67,6 +70,7 @@ internal static class BombTemplates
         Following(Node.Picture("Bomb", WeaponArt.Bomb), Throb).Turned(90).Scaled(1.15f),
         Following(Ray(LightArt.Spray, Bright, 90, 90), Fizz).At(-80, 0),
         .. Explosion(),
+        Following(new Node("Roar").With(new SoundCue { SoundName = "planeBomb" }), Roar),
     ]);
 
     private static IEnumerable<Node> Waiting() =>

@@ -60,5 +60,6 @@ internal static class DrillTemplates
                 .With(Playing(Spark, Vary(i, 0.8f, 1.5f), anywhere: true)).At(0, Tip).Turned((i % 2 == 0 ? 1 : -1) * Vary(i, 75, 158))),
             Light(LightArt.Glow, "#FF6410", 110, Flicker).At(0, Tip),
             Light(LightArt.Star, Bright, 96, Spin, speed: 30).At(0, Tip),
+            Bang(),
         ]);
 }

@@ -1,4 +1,5 @@
 using FishHall.Client.Game.Effects.Skills;
+using FishHall.Client.Game.Scene;
 using FishHall.Content.Art.Cannons;
 using FishHall.Content.Art.Effects;
 using FishHall.Content.Art.Kit;
@@ -26,7 +27,15 @@ internal static class Heralds
     public static AnimatorController Flicker { get; } =
         Loop("weaponFlicker", new(0.2f) { Zoom = [1, 1.12f, 0.94f, 1.08f, 1], Opacity = [1, 0.8f, 1, 0.85f, 1] });
 
-    public static IEnumerable<AnimatorController> Motions => [Gather, Flicker];
+    /// <summary>Sets off a <see cref="SoundCue"/> as it begins.</summary>
+    public static Clip Cue { get; } = new(0.1f) { Events = [new(0, "sound")] };
+
+    private static AnimatorController CueAtOnce { get; } = new("weaponCue", Cue);
+
+    public static IEnumerable<AnimatorController> Motions => [Gather, Flicker, CueAtOnce];
+
+    /// <summary>The bang with which a weapon leaves the muzzle.</summary>
+    public static Node Bang() => new Node("Bang").With(Playing(CueAtOnce), new SoundCue { SoundName = "superarm" });
 
     public static Node Card(string name, Emblem emblem, string light, SkillCard flight) => new Node(name).Order(FieldOrder.Digits)
         .With(flight, new BoxCollider { Size = new(60), Senses = true })

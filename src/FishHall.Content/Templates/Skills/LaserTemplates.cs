@@ -46,6 +46,7 @@ internal static class LaserTemplates
     private static Node Beam() => new Node("Guangsu").Order(FieldOrder.Effects)
         .With(new BoxCollider { Size = new(Width, Length), Offset = new(0, Length / 2), Senses = true }, new JiguangCollider())
         .Add(
+            Bang(),
             new Node("Shafts").Scaled(0, 1).With(new ScaleTween { From = new(0, 1), Duration = 0.18f }).Add(Shafts()),
             Light(LightArt.Glow, Violet, 520, Flicker).Order(OverFish),
             Light(LightArt.Rays, "#1464FF", 520, Spin, speed: 8).Order(OverFish),

@@ -52,7 +52,6 @@ public abstract class CardWeapon(SkillKind kind, Formation formation, Player own
     {
         isStarted = true;
         banner?.Child(Hint).Active = false;
-        Table.SoundManager.PlaySound("superarm");
         Launch(Cannon.birthPos);
         SkillNotify.Start(Main, player, kind, Cannon.batteryRota.Zrotation);
     }

@@ -32,7 +32,8 @@ public sealed class FanweiBoom : SkillWeapon
     {
         fanweiBoomObj = Own(Table.creatFanweiBoom(position, rotation));
         fanweiBoomObj.LocalScale = new Vector2(Scale);
-        var offset = position - Cannon.Object.Position;
+        var batterObj = Cannon.Object;
+        var offset = position - batterObj.Position;
         var angle = float.RadiansToDegrees(MathF.Atan2(offset.X, offset.Y));
         if (Seat.IsUpper(SeatID) || Main.Variant.Table.LogsEveryBombAngle)
         {
@@ -40,10 +41,12 @@ public sealed class FanweiBoom : SkillWeapon
         }
 
         fanweidaojishi = ShowBanner(Table.creatFanweiKuang);
-        fanweiLine = Own(Table.creatFanweiLine(Cannon.Object.Position, -(Cannon.Object.Rotation + angle)));
+        fanweiLine = Own(Table.creatFanweiLine(batterObj.Position, -(batterObj.Rotation + angle)));
         StretchLine();
         Cannon.RegisteSkillPlayerHandler(Boom);
     }
+
+    private Vector2 batterPos => Cannon.birthPos.Position;
 
     private Vector2 tagPos => fanweiBoomObj.Position;
 
@@ -61,7 +64,6 @@ public sealed class FanweiBoom : SkillWeapon
         Table.DestroyObject(fanweiLine);
         Table.DestroyObject(fanweidaojishi);
         fanweiBoomObj.Require<Animator>().SetBool(IsBoom, true);
-        Table.SoundManager.PlaySound("planeBomb");
         After(stopTime, Destroy);
         var taken = ownerFormation.GetFishUidListCanKilledByFanweiBomb(tagPos, maxRatio, out var fishRatio);
         SkillNotify.Blast(Main, player, tagPos, fishRatio, taken);
@@ -88,6 +90,5 @@ public sealed class FanweiBoom : SkillWeapon
         }
     }
 
-    private void StretchLine() =>
-        fanweiLine.LocalScale = new Vector2(1, Vector2.Distance(Cannon.birthPos.Position, tagPos) / LineLength);
+    private void StretchLine() => fanweiLine.LocalScale = new Vector2(1, Vector2.Distance(batterPos, tagPos) / LineLength);
 }

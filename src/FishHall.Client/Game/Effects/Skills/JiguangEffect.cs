@@ -26,7 +26,8 @@ public sealed class JiguangEffect : CardWeapon
     protected override void Launch(SceneObject muzzle)
     {
         After(BeamSeconds, End);
-        var beam = Own(Table.createJiguang(muzzle.Position, muzzle.Rotation + Seat.Facing(player.seatId))).Require<JiguangCollider>();
+        var jiguangObj = Own(Table.createJiguang(muzzle.Position, muzzle.Rotation + Seat.Facing(player.seatId)));
+        var beam = jiguangObj.Require<JiguangCollider>();
         (beam.maxRatio, beam.player) = (maxRatio, player);
     }
 

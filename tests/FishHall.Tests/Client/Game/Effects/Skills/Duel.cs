@@ -30,6 +30,7 @@ internal sealed class Duel : IAsyncDisposable
         Onlooker = hall.Seat(game, Seat.IsUpper(seat) ? 1 : 3);
         Owner.Click(seat is 1 or 3 ? "Sprite_Add1" : "Sprite_Add2");
         hall.Server.Game(game.Word).Heard += heard.Enqueue;
+        Onlooker.World.Audio.Played += (channel, sound) => Sounds.Add((channel.Object.Name, sound.Name));
     }
 
     public int SeatId { get; }
@@ -41,6 +42,9 @@ internal sealed class Duel : IAsyncDisposable
     public TestClient Onlooker { get; }
 
     public TestClient[] Both => [Owner, Onlooker];
+
+    /// <summary>What the onlooker has heard, and on which object's channel.</summary>
+    public List<(string Channel, string Name)> Sounds { get; } = [];
 
     /// <summary>The multiplier of the fish that was caught last.</summary>
     public int Budget => Heard(MsgRouteDef.MSG_FISH_BULLET_COLLISION_NOTIFY).Last().Int("ratio");
