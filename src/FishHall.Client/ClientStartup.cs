@@ -13,14 +13,21 @@ public static class ClientStartup
     /// <summary>The components that bundles may name.</summary>
     public static ComponentRegistry Components { get; } = new(typeof(ClientStartup).Assembly);
 
+    /// <summary>Reads the bundle that ships with the application. Any thread may do it.</summary>
+    public static BundleFile ReadBuiltIn(string bundleFolder)
+    {
+        using var stream = File.OpenRead(Path.Combine(bundleFolder, BundleLibrary.BuiltInName + BundleFormat.Extension));
+        var file = BundleFile.Read(stream);
+        file.Verify();
+        return file;
+    }
+
     /// <summary>Makes a world whose first step opens the start-up scene.</summary>
-    /// <param name="bundleFolder">The folder that holds the bundle which ships with the application.</param>
-    public static World Open(Device device, NetConfig config, string bundleFolder)
+    public static World Open(Device device, NetConfig config, BundleFile builtIn)
     {
         var world = new World(device, Components);
         world.Provide(config);
-        using var builtIn = File.OpenRead(Path.Combine(bundleFolder, BundleLibrary.BuiltInName + BundleFormat.Extension));
-        world.Bundles.Load(BundleFile.Read(builtIn));
+        world.Bundles.Load(builtIn);
         world.LoadScene(FirstScene);
         return world;
     }

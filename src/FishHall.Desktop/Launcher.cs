@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
+using System.Runtime.Loader;
 using FishHall.Client;
 using FishHall.Client.Shell.Core;
 using FishHall.Engine;
@@ -7,6 +8,7 @@ using FishHall.Engine.Hosting;
 using FishHall.Engine.Hosting.Sdl;
 using FishHall.Engine.Storage;
 using FishHall.Engine.Text;
+using FishHall.Engine.Web;
 using FishHall.LocalServer;
 using Microsoft.Extensions.Logging;
 
@@ -30,6 +32,10 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
         {
             return Refuse($"The data folder {options.DataFolder} cannot be made. Name another with --data-dir DIR.");
         }
+
+        // The runtime notes what a launch had to compile, and the next launch compiles that ahead on another core.
+        AssemblyLoadContext.Default.SetProfileOptimizationRoot(options.DataFolder);
+        AssemblyLoadContext.Default.StartProfileOptimization("launch.profile");
 
         using var logs = LogFile.Open(options.DataFolder);
         using var stop = new CancellationTokenSource();
@@ -107,9 +113,15 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
         return 0;
     }
 
-    // The server, the fonts and the keyring all get ready while the window is being made.
+    // A process's first request takes many times as long as any later one, at both ends, and the handshake is not to be it.
+    private static async Task Rehearse(Task<LocalHall> hall) =>
+        await new WebAccess(new BackgroundWork()).PostForm($"http://127.0.0.1:{(await hall).Port}/playerLogin/handshake", ("version", ""));
+
+    // The server, the built-in bundle, the fonts and the keyring all get ready while the window is being made.
     private int Play(Task<LocalHall>? hall)
     {
+        _ = hall is null ? null : Rehearse(hall);
+        var builtIn = Task.Run(() => ClientStartup.ReadBuiltIn(BundleFolder));
         var hasFont = Task.Run(() => FontBook.HasChineseFont);
         var credentials = new CredentialStore(new Keyring(options.DataFolder, log), log);
         using var window = new GameWindow("Fish Hall", log);
@@ -127,7 +139,8 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
             DataFolder = options.DataFolder,
             Credentials = credentials,
         };
-        var world = ClientStartup.Open(device, new NetConfig { ServerIp = server.Host, ServerPort = server.Port }, BundleFolder);
+        var config = new NetConfig { ServerIp = server.Host, ServerPort = server.Port };
+        var world = ClientStartup.Open(device, config, builtIn.GetAwaiter().GetResult());
         world.SceneOpened += () => log.Info($"The scene \"{world.SceneName}\" is open.");
         using var quitOnSignal = stop.Register(window.Quit);
         window.Run(world);

@@ -9,63 +9,70 @@ namespace FishHall.Benchmarks;
 /// Formation 6 from the moment when its last fish is out, while four people fire without a pause and the local server deals
 /// their catches. All four are whole clients, and the one on seat 1 is timed and drawn.
 /// </summary>
-internal sealed class BusyTable(Aquarium sea, Screen screen)
+internal sealed class BusyTable(Aquarium sea, Screen screen, TestClient shown, params TestClient[] others)
 {
     private const int Rounds = 3;
     private const int FramesOfARound = 4 * World.StepsPerSecond;
     private const double SecondsUntilAllAreOut = 24;
     private const double SecondsOfFireBefore = 2;
 
-    private readonly TestClient[] players = [sea.Client, sea.Join(2), sea.Join(3), sea.Join(4)];
+    private readonly TestClient[] players = [shown, .. others];
 
-    /// <summary>Each picture is drawn by the game and by the bare loop, which take turns at going first.</summary>
-    public static Task MeasureFrame() => Open((table, screen) =>
+    /// <summary>
+    /// A frame is the client's step and its drawing. Each picture is also drawn by the bare loop, which goes first every other time.
+    /// </summary>
+    public static async Task MeasureFrame()
     {
+        await using var sea = await Aquarium.OpenAsync(Games.Sombi);
+        using var screen = new Screen();
+        var (client, bare) = (sea.Client, new BareLoop(screen));
         Timings frames = new("frame"), steps = new("step"), bares = new("bare");
-        var bare = new BareLoop(screen);
-        var bareGoesFirst = false;
-        table.Play(client =>
-        {
-            bareGoesFirst = !bareGoesFirst;
-            if (bareGoesFirst)
+        Action[] turns =
+        [
+            () =>
             {
-                DrawBare();
-            }
-
-            steps.Add(client.LastStepTook);
-            frames.Add(client.LastStepTook + Timings.Of(() => screen.Draw(client.World)));
-            if (!bareGoesFirst)
-            {
-                DrawBare();
-            }
-
-            void DrawBare()
+                steps.Add(client.LastStepTook);
+                frames.Add(client.LastStepTook + Timings.Of(() => screen.Draw(client.World)));
+            },
+            () =>
             {
                 bare.Prepare(client.World);
                 bares.Add(Timings.Of(bare.Draw));
-            }
+            },
+        ];
+        new BusyTable(sea, screen, client, sea.Join(2), sea.Join(3), sea.Join(4)).Play(() =>
+        {
+            Array.ForEach(turns, turn => turn());
+            Array.Reverse(turns);
         });
         Report.Note($"{frames}\n{steps}\n{bares}\nThe last picture had {bare.Quads} quads in {bare.Calls} calls.");
         Report.Figure("frame_vs_bare", frames.Median / bares.Median);
         Report.Figure("step_vs_bare", steps.Median / bares.Median);
-    });
-
-    /// <summary>The most that the process ever held. That is more than the game does, by the three other clients.</summary>
-    public static Task MeasurePeak() => Open((table, screen) =>
-    {
-        table.Play(client => screen.Draw(client.World));
-        using var process = System.Diagnostics.Process.GetCurrentProcess();
-        Report.Figure("peak_rss_mb", Math.Round(process.PeakWorkingSet64 / 1e6));
-    });
-
-    private static async Task Open(Action<BusyTable, Screen> measure)
-    {
-        await using var sea = await Aquarium.OpenAsync(Games.Sombi);
-        using var screen = new Screen();
-        measure(new BusyTable(sea, screen), screen);
     }
 
-    private void Play(Action<TestClient> afterStep)
+    /// <summary>
+    /// The most that is resident after any picture, with the local server in the process as in the executable. The three other
+    /// players would be on other machines: they sit down first, their garbage is cleared, and their live objects are taken off.
+    /// </summary>
+    public static async Task MeasurePeak()
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Sombi, seat: 2);
+        var withOne = Memory.Collect().Live;
+        TestClient[] others = [sea.Client, sea.Join(3), sea.Join(4)];
+        var ofOthers = (Memory.Collect().Live - withOne) / (others.Length - 1) * others.Length;
+
+        using var screen = new Screen();
+        var (client, peak) = (sea.Join(1), 0.0);
+        new BusyTable(sea, screen, client, others).Play(() =>
+        {
+            screen.Draw(client.World);
+            peak = Math.Max(peak, Memory.ResidentNow);
+        });
+        Report.Note($"At the peak {peak:F0} MB were resident, {ofOthers:F0} of them the other clients'.");
+        Report.Figure("peak_rss_mb", Math.Round(peak - ofOthers));
+    }
+
+    private void Play(Action afterStep)
     {
         var hits = sea.Record(MsgRouteDef.MSG_FISH_BULLET_COLLISION_NOTIFY);
         Array.ForEach(players, player => player.BuyScore(atLeast: 200));
@@ -77,7 +84,7 @@ internal sealed class BusyTable(Aquarium sea, Screen screen)
             sea.Client.WaitUntil(() => (int)sea.Formation.Id == 6, seconds: 20);
             sea.Client.Wait(SecondsUntilAllAreOut - SecondsOfFireBefore);
             SetFire(true);
-            Run((int)(SecondsOfFireBefore * World.StepsPerSecond), client => screen.Draw(client.World));
+            Run((int)(SecondsOfFireBefore * World.StepsPerSecond), () => screen.Draw(shown.World));
             var (fishBefore, hitsBefore) = (LiveFish(), hits.Count);
             Run(FramesOfARound, afterStep);
             Report.Note($"Round {round}: {fishBefore} fish at first, {hits.Count - hitsBefore} hits, {LiveFish()} fish at last.");
@@ -87,12 +94,12 @@ internal sealed class BusyTable(Aquarium sea, Screen screen)
 
     private int LiveFish() => sea.Fish.Count(fish => fish.IsLive());
 
-    private void Run(int steps, Action<TestClient> afterStep)
+    private void Run(int steps, Action afterStep)
     {
         for (var i = 0; i < steps; i++)
         {
             sea.Client.Step();
-            afterStep(sea.Client);
+            afterStep();
         }
     }
 

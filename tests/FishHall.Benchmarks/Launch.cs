@@ -53,7 +53,8 @@ internal static class Launch
         }
         finally
         {
-            process.Kill();
+            // The game is let end as it does for a player, so that it leaves behind what it then would.
+            Process.Start("sh", ["-c", $"kill {process.Id} 2>/dev/null"]).WaitForExit();
             process.WaitForExit();
         }
     }

@@ -29,7 +29,7 @@ internal static class Tour
         };
         client.Launch().SignInAsVisitor();
 
-        var held = new List<(double Live, double Resident)>();
+        var held = new List<Memory>();
         for (var round = 1; round <= Rounds; round++)
         {
             foreach (var game in Games.All)
@@ -50,7 +50,7 @@ internal static class Tour
         Report.Figure("memory_growth", Math.Max(held[^1].Live / held[0].Live, held[^1].Resident / held[0].Resident));
     }
 
-    private static (double Live, double Resident) Held(TestClient client, Screen screen)
+    private static Memory Held(TestClient client, Screen screen)
     {
         // Textures come and go over a number of pictures.
         for (var i = 0; i < PicturesToSettle; i++)
@@ -58,8 +58,6 @@ internal static class Tour
             screen.Draw(client.World);
         }
 
-        var live = GC.GetTotalMemory(forceFullCollection: true);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return (live / 1e6, Environment.WorkingSet / 1e6);
+        return Memory.Collect();
     }
 }

@@ -56,7 +56,7 @@ public sealed class BundleFile
     }
 
     /// <summary>Reads now what is otherwise read on first use, and throws if any of it cannot be.</summary>
-    internal void Verify()
+    public void Verify()
     {
         foreach (var page in Pages)
         {

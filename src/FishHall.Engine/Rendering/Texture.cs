@@ -3,12 +3,14 @@ using SkiaSharp;
 namespace FishHall.Engine.Rendering;
 
 /// <summary>A sheet of pixels, which are produced only when a renderer asks for them.</summary>
-/// <param name="readPixels">Gives the rows from the top: four bytes a pixel, RGBA, multiplied by the opacity.</param>
-public sealed class Texture(int width, int height, Func<byte[]> readPixels)
+/// <param name="writePixels">Writes the rows from the top: four bytes a pixel, RGBA, multiplied by the opacity.</param>
+public sealed class Texture(int width, int height, Action<Span<byte>> writePixels)
 {
     public int Width => width;
 
     public int Height => height;
+
+    public int ByteCount => width * height * 4;
 
     /// <summary>Nothing shows through it, so it can be drawn without blending.</summary>
     public bool IsOpaque { get; private init; }
@@ -24,20 +26,28 @@ public sealed class Texture(int width, int height, Func<byte[]> readPixels)
             throw new InvalidDataException("The file is no picture.");
         }
 
-        return new Texture(bounds.Width, bounds.Height, () => Decode(file, bounds.Width, bounds.Height))
+        return new Texture(bounds.Width, bounds.Height, pixels => Decode(file, bounds.Width, bounds.Height, pixels))
         {
             IsOpaque = bounds.AlphaType == SKAlphaType.Opaque,
         };
     }
 
-    public byte[] ReadPixels() => readPixels();
+    public void WritePixels(Span<byte> pixels) => writePixels(pixels);
 
-    private static byte[] Decode(byte[] file, int width, int height)
+    public byte[] ReadPixels()
+    {
+        var pixels = new byte[ByteCount];
+        WritePixels(pixels);
+        return pixels;
+    }
+
+    private static unsafe void Decode(byte[] file, int width, int height, Span<byte> pixels)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var pixels = new byte[info.BytesSize];
         using var codec = SKCodec.Create(new MemoryStream(file));
-        codec.GetPixels(info, pixels);
-        return pixels;
+        fixed (byte* rows = pixels[..info.BytesSize])
+        {
+            codec.GetPixels(info, (nint)rows);
+        }
     }
 }

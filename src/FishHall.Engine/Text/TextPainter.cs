@@ -20,12 +20,12 @@ internal readonly record struct TextPainter(
         var pixels = (new Vector2(Layout.Width, Layout.Height) + new Vector2(2 * Margin)) * Density;
         var info = new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1, SKColorType.Rgba8888, SKAlphaType.Premul);
         var painter = this;
-        return new Texture(info.Width, info.Height, () => painter.Paint(info));
+        return new Texture(info.Width, info.Height, rows => painter.Paint(info, rows));
     }
 
     private static SKColorF ToSkia(Colour colour) => new(colour.R, colour.G, colour.B, colour.A);
 
-    private byte[] Paint(SKImageInfo info)
+    private void Paint(SKImageInfo info, Span<byte> pixels)
     {
         using var bitmap = new SKBitmap(info);
         using var canvas = new SKCanvas(bitmap);
@@ -48,7 +48,7 @@ internal readonly record struct TextPainter(
 
         using var face = new SKPaint { IsAntialias = true };
         PaintLines(canvas, face, drop: 0, coloured: true);
-        return bitmap.Bytes;
+        bitmap.GetPixelSpan().CopyTo(pixels);
     }
 
     private void PaintLines(SKCanvas canvas, SKPaint paint, float drop, bool coloured)

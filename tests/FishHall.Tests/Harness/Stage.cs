@@ -16,8 +16,7 @@ public sealed class Stage : Driver, IDisposable
     public Stage()
     {
         World = new World(new Device { Log = Log, Clock = Clock, Desktop = Desktop, DataFolder = data.Path }, ClientStartup.Components);
-        using var builtIn = File.OpenRead(Path.Combine(Folders.Bundles, BundleLibrary.BuiltInName + BundleFormat.Extension));
-        World.Bundles.Load(BundleFile.Read(builtIn));
+        World.Bundles.Load(ClientStartup.ReadBuiltIn(Folders.Bundles));
     }
 
     public override World World { get; }

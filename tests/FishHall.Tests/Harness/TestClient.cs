@@ -18,7 +18,7 @@ public sealed partial class TestClient : Driver
     {
         this.playground = playground;
         var device = new Device { Log = Log, Clock = playground.Clock, Desktop = Desktop, DataFolder = dataFolder, Random = new(seed) };
-        World = ClientStartup.Open(device, config, Folders.Bundles);
+        World = ClientStartup.Open(device, config, ClientStartup.ReadBuiltIn(Folders.Bundles));
     }
 
     /// <summary>The client's world has taken a step.</summary>

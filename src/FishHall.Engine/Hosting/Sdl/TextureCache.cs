@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using FishHall.Engine.Bundles;
 using FishHall.Engine.Rendering;
 using SDL;
@@ -17,7 +18,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     private const int MostDecoding = 3;
 
     private readonly Dictionary<Texture, Copy> copies = [];
-    private readonly Dictionary<Texture, Task<byte[]>> decoding = [];
+    private readonly Dictionary<Texture, Task<nint>> decoding = [];
     private readonly HashSet<Texture> ofLoadedBundles = [];
     private readonly Queue<Texture> awaited = [];
     private int bundlesRevision = -1;
@@ -99,39 +100,43 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         }
     }
 
-    private Task<byte[]> DecodeInBackground(Texture texture) => Task.Run(() => Decode(texture));
+    // A game's pages come to more than 100 MB, which as arrays would stay in memory long after their upload.
+    private static nint RoomFor(Texture texture) => (nint)NativeMemory.AllocZeroed((nuint)texture.ByteCount);
 
-    private byte[] Decode(Texture texture)
+    private Task<nint> DecodeInBackground(Texture texture)
     {
-        var pixels = texture.ReadPixels();
+        var room = RoomFor(texture);
+        return Task.Run(() => Decode(texture, room));
+    }
+
+    private nint Decode(Texture texture, nint room)
+    {
+        var pixels = new Span<byte>((void*)room, texture.ByteCount);
+        texture.WritePixels(pixels);
         if (IsPremultiplied || texture.IsOpaque)
         {
-            return pixels;
+            return room;
         }
 
-        var straight = new byte[pixels.Length];
         for (var i = 0; i < pixels.Length; i++)
         {
-            straight[i] = i % 4 == 3 ? pixels[i] : (byte)(pixels[i] * byte.MaxValue / Math.Max(1, (int)pixels[i | 3]));
+            pixels[i] = i % 4 == 3 ? pixels[i] : (byte)(pixels[i] * byte.MaxValue / Math.Max(1, (int)pixels[i | 3]));
         }
 
-        return straight;
+        return room;
     }
 
     private Copy Upload(Texture texture)
     {
-        var pixels = decoding.Remove(texture, out var decoded) ? decoded.Result : Decode(texture);
+        var pixels = decoding.Remove(texture, out var decoded) ? decoded.Result : Decode(texture, RoomFor(texture));
         var handle = SDL_CreateTexture(
             renderer,
             SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
             SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
             texture.Width,
             texture.Height);
-        fixed (byte* rows = pixels)
-        {
-            SDL_UpdateTexture(handle, null, (nint)rows, texture.Width * 4);
-        }
-
+        SDL_UpdateTexture(handle, null, pixels, texture.Width * 4);
+        NativeMemory.Free((void*)pixels);
         SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         return copies[texture] = new Copy { Handle = handle };
     }

@@ -11,7 +11,7 @@ internal sealed class TextFieldView
     private const float CaretWidth = 2;
     private const int BlinkSteps = 32;
 
-    private static readonly Picture Block = Picture.Whole("block", new Texture(1, 1, () => [255, 255, 255, 255]), new(0, 0.5f));
+    private static readonly Picture Block = Picture.Whole("block", new Texture(1, 1, pixel => pixel.Fill(255)), new(0, 0.5f));
 
     private readonly TextField field;
     private readonly SceneObject strip;
