@@ -98,6 +98,7 @@ public sealed unsafe partial class GameWindow : IDesktop, IDisposable
 
     internal static void StartVideo(string title)
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");

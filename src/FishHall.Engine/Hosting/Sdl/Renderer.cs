@@ -22,7 +22,7 @@ internal sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
         var view = new Letterbox(new Vector2(width, height));
         list.PixelsPerUnit = view.Scale;
         list.Capture(world);
-        textures.BeginFrame(world.Bundles);
+        textures.BeginFrame(world.Bundles, list.Quads);
         SDL_SetRenderClipRect(target, null);
         SDL_SetRenderDrawColor(target, 0, 0, 0, byte.MaxValue);
         SDL_RenderClear(target);

@@ -35,7 +35,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         return copy.Handle;
     }
 
-    public void BeginFrame(BundleLibrary bundles)
+    public void BeginFrame(BundleLibrary bundles, ReadOnlySpan<Quad> quads)
     {
         frame++;
         if (bundlesRevision != bundles.Revision)
@@ -45,12 +45,19 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
         FreeUnused();
         UploadOneDecoded();
+
+        // A scene may open before its pages' turn has come. The frame then waits for them all at once, not one by one.
+        foreach (ref readonly var quad in awaited.Count > 0 ? quads : [])
+        {
+            if (ofLoadedBundles.Contains(quad.Texture))
+            {
+                StartDecoding(quad.Texture);
+            }
+        }
+
         while (decoding.Count < MostDecoding && awaited.TryDequeue(out var texture))
         {
-            if (!copies.ContainsKey(texture) && !decoding.ContainsKey(texture))
-            {
-                decoding[texture] = DecodeInBackground(texture);
-            }
+            StartDecoding(texture);
         }
     }
 
@@ -103,11 +110,15 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     // A game's pages come to more than 100 MB, which as arrays would stay in memory long after their upload.
     private static nint RoomFor(Texture texture) => (nint)NativeMemory.AllocZeroed((nuint)texture.ByteCount);
 
-    private Task<nint> DecodeInBackground(Texture texture)
+    private void StartDecoding(Texture texture)
     {
-        var room = RoomFor(texture);
-        return Task.Run(() => Decode(texture, room));
+        if (!copies.ContainsKey(texture) && !decoding.ContainsKey(texture))
+        {
+            decoding[texture] = DecodeInBackground(texture, RoomFor(texture));
+        }
     }
+
+    private Task<nint> DecodeInBackground(Texture texture, nint room) => Task.Run(() => Decode(texture, room));
 
     private nint Decode(Texture texture, nint room)
     {
