@@ -1,4 +1,9 @@
 using System.CommandLine;
 using FishHall.Content.Tool;
 
-return new RootCommand("Makes the bundles of Fish Hall.") { BakeCommand.Create(), SheetCommand.Create() }.Parse(args).Invoke();
+return new RootCommand("Makes the bundles of Fish Hall.")
+{
+    BakeCommand.Create(),
+    SheetCommand.Create(),
+    SheetsCommand.Create(),
+}.Parse(args).Invoke();

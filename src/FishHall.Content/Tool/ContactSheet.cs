@@ -6,10 +6,12 @@ namespace FishHall.Content.Tool;
 /// <summary>Lays pictures out side by side at their true size, each over its name, to be judged by eye.</summary>
 public static class ContactSheet
 {
+    public const string Folder = "artifacts/sheets";
+
     private const int Gap = 8;
     private const int CaptionHeight = 14;
 
-    public static void Write(string path, IReadOnlyList<Drawing> drawings, float zoom = 1, Drawing? backdrop = null)
+    public static void Write(string name, IReadOnlyList<Drawing> drawings, float zoom = 1, Drawing? backdrop = null)
     {
         var cells = Arrange(drawings, zoom, out var size);
         var bitmaps = drawings.AsParallel().AsOrdered().Select(drawing => (drawing with { Density = zoom }).Render()).ToList();
@@ -33,14 +35,14 @@ public static class ContactSheet
             bitmap.Dispose();
         }
 
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var file = File.Create(path);
+        Directory.CreateDirectory(Folder);
+        using var file = File.Create(Path.Combine(Folder, $"{name}.png"));
         sheet.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
     private static List<SKPoint> Arrange(IReadOnlyList<Drawing> drawings, float zoom, out SKSizeI size)
     {
-        var width = Math.Max(1600, (int)(drawings.Max(drawing => drawing.Width) * zoom) + (2 * Gap));
+        var width = Math.Max(1600, ((int)(drawings.Max(drawing => drawing.Width) * zoom) * 2) + (3 * Gap));
         var cells = new List<SKPoint>();
         int x = Gap, y = Gap, rowHeight = 0;
         foreach (var drawing in drawings)

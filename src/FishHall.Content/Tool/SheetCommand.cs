@@ -12,12 +12,12 @@ internal static class SheetCommand
         var name = new Argument<string>("set") { Description = "The name of a set of pictures." };
         var pattern = new Argument<string>("pattern") { Description = "Shows only the pictures whose names match.", DefaultValueFactory = _ => "" };
         var zoom = new Argument<float>("zoom") { DefaultValueFactory = _ => 1 };
-        var command = new Command("sheet", "Writes a contact sheet of one set to artifacts/sheets.") { name, pattern, zoom };
+        var command = new Command("sheet", $"Writes a contact sheet of one set to {ContactSheet.Folder}.") { name, pattern, zoom };
         command.SetAction(line =>
         {
             var set = Find(line.GetRequiredValue(name));
             var drawings = set.Drawings().Where(drawing => Regex.IsMatch(drawing.Name, line.GetRequiredValue(pattern)));
-            ContactSheet.Write($"artifacts/sheets/{set.Name}.png", [.. drawings], line.GetValue(zoom));
+            ContactSheet.Write(set.Name, [.. drawings], line.GetValue(zoom));
         });
         return command;
     }
