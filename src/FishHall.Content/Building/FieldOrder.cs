@@ -27,8 +27,17 @@ public static class FieldOrder
     /// <summary>The digits on effects.</summary>
     public const int Digits = 6;
 
+    /// <summary>The score plates, level buttons and hints, which no barrel, coin or tide may hide.</summary>
+    public const int Readouts = 7;
+
     /// <summary>The displays of a big win, which cover the coins and digits of smaller ones.</summary>
     public const int Prizes = 8;
+
+    /// <summary>The digits on a chip stack, which can stand as high as the wheel beside it.</summary>
+    public const int StackDigits = 9;
+
+    /// <summary>The god of wealth.</summary>
+    public const int God = 10;
 
     /// <summary>The panels that turn with the view.</summary>
     public const int Panels = 20;

@@ -18,7 +18,7 @@ internal static class Gallery
     private static FishPicture Star() => new FishPicture("star", LeftAndRight)
         .Dots(Chest, (0, 25), (500, 25))
         .Dots(Jellyfish, (470, -190), (440, 210))
-        .Shape(Pufferfish, Clownfish, "0,-285", "100,-95", "335,-70", "160,85", "210,280", "0,185");
+        .Shape(Pufferfish, Veiltail, "0,-285", "100,-95", "335,-70", "160,85", "210,280", "0,185");
 
     private static FishPicture GreatFish() => new FishPicture("great fish", AboveAndBelow)
         .Lone(Chest, (320, -50))
@@ -31,7 +31,7 @@ internal static class Gallery
     private static FishPicture Anchor() => new FishPicture("anchor", LeftAndRight)
         .Dots(Chest, (500, -120))
         .Dots(Turtle, (490, 130))
-        .Stroke(Neon, "M0,-290 C85,-290 85,-170 0,-170")
+        .Stroke(Clownfish, "M0,-295 C105,-295 105,-165 0,-165")
         .Stroke(Pufferfish, "M0,-115 L170,-115 M0,-115 L0,265 M0,265 C120,260 250,190 285,50")
         .Stroke(Clownfish, "M295,0 L215,65 M295,0 L350,95");
 

@@ -27,7 +27,8 @@ public static class ContactSheet
         }
 
         using var font = new SKFont(SKTypeface.Default, 11);
-        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var shadow = SKImageFilter.CreateDropShadow(1, 1, 1, 1, SKColors.Black);
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true, ImageFilter = shadow };
         foreach (var (drawing, cell, bitmap) in drawings.Zip(cells, bitmaps))
         {
             canvas.DrawBitmap(bitmap, cell, SKSamplingOptions.Default);

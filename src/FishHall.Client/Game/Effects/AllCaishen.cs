@@ -8,7 +8,7 @@ public sealed class AllCaishen : Component
 {
     public const string TemplateName = "caishen";
 
-    private const float Seconds = 9;
+    public const float Seconds = 9;
 
     /// <summary>Shows him for nine seconds, upright for the local player.</summary>
     public static AllCaishen BuildPrompt(Main main)

@@ -6,7 +6,7 @@ namespace FishHall.Client.Game.Effects;
 /// <summary>The god of wealth, who faces the catcher from the middle of the table for eight seconds.</summary>
 public sealed class Caishen : BaseEffect
 {
-    private const float Seconds = 8;
+    public const float Seconds = 8;
 
     private readonly SceneObject? bingoObj;
 

@@ -6,7 +6,7 @@ namespace FishHall.Client.Game.Effects;
 /// <summary>A plate in front of a cannon that shows a big win for four seconds.</summary>
 public abstract class WinPlate(Formation formation) : BaseEffect(formation)
 {
-    protected const float Seconds = 4;
+    public const float Seconds = 4;
 
     private const float Distance = 210;
 

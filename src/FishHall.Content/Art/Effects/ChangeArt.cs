@@ -9,22 +9,25 @@ public sealed class ChangeArt : ArtSet
 {
     public const string Chip = "stackChip";
     public const string Cap = "stackCap";
+    public const int CoinSize = 38;
 
     public static string[] Coin => [.. Enumerable.Range(0, 8).Select(frame => $"silverCoin_{frame}")];
 
     public override IEnumerable<Drawing> Drawings() =>
     [
         .. Coin.Select((name, frame) =>
-            Drawing.Centred(name, 44, 44, canvas => PaintCoin(canvas, frame / 8f)) with { Density = 1.5f }),
+            Drawing.Centred(name, CoinSize, CoinSize, canvas => PaintCoin(canvas, frame / 8f)) with { Density = 1.5f }),
         Drawing.Centred(Chip, 40, 24, canvas => PaintChip(canvas, Material.Scarlet, Material.Ivory)) with { Density = 2 },
         Drawing.Centred(Cap, 40, 24, canvas => PaintChip(canvas, Material.Gold, Material.Ivory)) with { Density = 2 },
     ];
 
     private static void PaintCoin(SKCanvas canvas, float turn)
     {
-        var silver = Material.Steel with { Colour = "#B4C6E2" };
+        // It is duller than the white digits that are written over it.
+        var silver = Material.Steel with { Colour = "#8098C4", Light = "#D0E0F8" };
         var star = new Form(() => Shape.Star(0, 0, 8, 12.5f, 6.5f));
-        canvas.SpinningCoin(turn, silver, () => canvas.Solid(star, silver with { Shade = "#5A74A8" }));
+        canvas.Scale(CoinSize / 44f);
+        canvas.SpinningCoin(turn, silver, () => canvas.Solid(star, silver with { Shade = "#3C5490" }));
     }
 
     // Stacks grow from both edges of the table and are seen from both, so a chip shows its rim above and below.

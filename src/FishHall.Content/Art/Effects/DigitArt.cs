@@ -9,7 +9,8 @@ public sealed class DigitArt : ArtSet
 
     public static Numerals Large { get; } = new("largeWinDigit", 62, 80, Material.Gold, "#8A2A06");
 
-    public static Numerals Small { get; } = new("smallWinDigit", 30, 39, Material.Steel with { Colour = "#DCE8F8" }, "#14306E");
+    public static Numerals Small { get; } =
+        new("smallWinDigit", 34, 48, new Material("#8CA8DC", "#F8FCFF", "#FFFFFF"), "#081448");
 
     public static Numerals Wheel { get; } = new("wheelDigit", 52, 72, Material.Gold with { Colour = "#FFDC32" }, "#B4101C");
 

@@ -20,10 +20,12 @@ public sealed record Billing(Variant Game, Creature Boss, float Degrees, float F
         new(Games.Moxar, new MonkeyKing(), -90, 22, 1, "#6a28c8"),
         new(Games.Quenta, new Qilin(), 100, 92, 1.15f, "#089058"),
         new(Games.Rudax, new GoldDragon(), 75, 112, 1.35f, "#c02010"),
-        new(Games.Sombi, new MonkeyKing(), -100, 22, 0.95f, "#2038c8"),
+        new(Games.Sombi, new StormMonkeyKing(), -98, 26, 1, "#2038c8") { Pose = new(0.5f) },
         new(Games.Kestu, new PalaceGuard(), -90, 25, 1.05f, "#a81828"),
         new(Games.Ebrol, new Crocodile(), 62, 100, 1.1f, "#28801c"),
     ];
+
+    public Pose Pose { get; init; } = new(0.3f, Thrashing: true);
 
     public Setting Setting => Settings.Of(Game.Word);
 
@@ -48,7 +50,7 @@ public sealed record Billing(Variant Game, Creature Boss, float Degrees, float F
     /// <summary>Paints the boss upright, with its face on the origin.</summary>
     public void PaintBoss(SKCanvas canvas, float scale) =>
         canvas.At(0, 0, Degrees, scale * Size, () =>
-            canvas.At(-Face, 0, 0, 1, () => Boss.Paint(canvas, new Pose(0.3f, Thrashing: true))));
+            canvas.At(-Face, 0, 0, 1, () => Boss.Paint(canvas, Pose)));
 
     /// <summary>Paints the game's word on a small plaque.</summary>
     public void PaintWord(SKCanvas canvas, float x, float y, float scale) => canvas.At(x, y, 0, scale, () =>

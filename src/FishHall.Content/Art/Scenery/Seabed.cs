@@ -46,7 +46,8 @@ public sealed class Seabed(Setting setting, int index) : Diorama(Varied(setting,
 
     protected override Vector3 Water(Vector2 place) => Vector3.Lerp(Palette.Deeps.Light(), Palette.Shallows.Light(), 0.06f);
 
-    protected override float Murk(float depth) => 0.04f + (0.1f * Ease(2400, 3100, depth));
+    // Enough water lies over the brightest coral for the smallest fish to stand out against it.
+    protected override float Murk(float depth) => 0.27f + (0.08f * Ease(2400, 3100, depth));
 
     protected override float Sinking(Vector2 place)
     {

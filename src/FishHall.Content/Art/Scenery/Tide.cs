@@ -61,9 +61,9 @@ public sealed class Tide : ArtSet
         var depth = 1 / ((1 / inset.X) + (1 / inset.Y));
         Vector4 cloud = Noise.Clouds(at / 520), rime = Noise.Clouds(at / 90);
         Vector4 pane = Noise.Cells(at / 620), shard = Noise.Cells((at + new Vector2(at.Y * 0.5f, 0)) / 230);
-        var reach = depth + (cloud.W * 18);
+        var reach = (depth * 1.5f) + (cloud.W * 18);
         var sheet = Ease(115, 10, reach + (pane.Y * 34));
-        var pixel = Over(default, new(0.45f, 0.78f, 1), (Ease(170, 20, reach) * 0.3f) + (sheet * (0.15f + (pane.Z * 0.4f))));
+        var pixel = Over(default, new(0.45f, 0.78f, 1), (Ease(170, 20, reach) * 0.3f) + (sheet * (0.1f + (pane.Z * 0.3f))));
         pixel = Over(pixel, new(0.82f, 0.95f, 1), Ease(70, 10, reach + (shard.Y * 36)) * (0.25f + (shard.Z * 0.6f)));
         var cracks = (Ease(0.035f, 0, pane.X) * Ease(130, 40, reach)) + (Ease(0.07f, 0, shard.X) * Ease(70, 15, reach) * 0.7f);
         return Over(pixel, Vector3.One, (cracks * 0.75f) + (Ease(26, -8, reach + (rime.X * 14)) * 0.8f));

@@ -107,7 +107,7 @@ public sealed class Vista(Setting setting) : Diorama(setting, new Lens(new(0, 26
         }
     }
 
-    private static void Bubble(SKCanvas canvas, float x, float y, float radius)
+    internal static void Bubble(SKCanvas canvas, float x, float y, float radius)
     {
         var white = Hue.White;
         using var skin = Shape.Circle(x, y, radius);

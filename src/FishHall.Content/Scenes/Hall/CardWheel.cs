@@ -42,6 +42,7 @@ internal static class CardWheel
             new Node("Sprite_Yingzi").Order(GameCard.FrontOrder - 1).Add(
                 Light("Rays", HallArt.Rays).Order(BehindCards).Set<Sprite>(rays => rays.Blend = Blend.Additive),
                 Light("Halo", HallArt.Halo)),
+            new Node("Sprite_Trim").With(new Sprite()),
             Gilt("Label_Name", "", 32, width: CardSize.X - 40).At(0, -64),
             Pane("Sprite_maintenance", KitArt.Button(Tone.Red), 200, 64).Turned(10)
                 .Add(Caption("维护中", "Under maintenance", size: 24).At(0, 1)),

@@ -10,9 +10,6 @@ namespace FishHall.Content.Scenes.Panels;
 /// <summary>Where a table's panels lie, from the middle of the screen, and which lies over which.</summary>
 internal static class PanelLayout
 {
-    /// <summary>What stands beside a cannon passes under its barrel and its chips.</summary>
-    public const int BesideCannon = FieldOrder.Water;
-
     /// <summary>The rate table leaves the side menu free, whose button closes it in some games.</summary>
     public const int RateTable = FieldOrder.Panels + 1;
 

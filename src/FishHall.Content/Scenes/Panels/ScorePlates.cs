@@ -20,10 +20,13 @@ internal static class ScorePlates
 
     public static IEnumerable<Node> Slots() =>
     [
-        new Node("Panel_PlayCount").Order(PanelLayout.BesideCannon).With(new Panel_PlayCount())
-            .Add(Seats.Select(seat => Slot("Slot_Count", seat, 204, new SpriteBirthPos()))),
+        new Node("Panel_PlayCount").Order(FieldOrder.Readouts).With(new Panel_PlayCount())
+            .Add(Seats.Select(PlateSlot)),
         new Node("Panel_PaoLevel").With(new Panel_PaoLevel()).Add(Seats.Select(seat => Slot("Slot_Level", seat, 0, new BatteryLevel()))),
     ];
+
+    // A far seat's plate is given half a turn in its slot. With the slot's own, it reads upright.
+    private static Node PlateSlot(int seat) => Slot("Slot_Count", seat, 204, new SpriteBirthPos()).Turned(Seat.Facing(seat));
 
     private static Node Slot(string name, int seat, float right, Component marker) =>
         new Node($"{name}{seat}").At(PanelLayout.Cannon(seat) + Seat.Offset(seat, right, PanelArt.PlateHeight / 2f)).With(marker);

@@ -27,19 +27,21 @@ internal static class SeatPanels
     public static Node Markers() => new Node(ResManager.Panel_FishSceneBottom).With(new Panel_FishSceneBottom()).Add(Marker(1), Marker(2));
 
     public static Node Hint() => new Node(ResManager.NewPanel_AddDelButton).With(new NewPanel_AddDelButton()).Add(
-        Pane("Sprite_Hint", KitArt.Bar, 416, 80).At(0, -120).Hidden().Add(
-            Sign(Icon.Coin, 48).At(-166, 1).With(new Animator { ControllerName = Beat.Name }),
-            Gilt("Label", "点击海面，取分后即可开炮", 26, width: 330).At(28, 12),
-            Note("English", "Click the sea to get score, then click to fire", 15, width: 330).At(28, -17)));
+        Pane("Sprite_Hint", KitArt.Bar, 344, 60).At(-4, -264).Order(FieldOrder.Readouts).Hidden().Add(
+            Sign(Icon.Coin, 36).At(-140, 1).With(new Animator { ControllerName = Beat.Name }),
+            Gilt("Label", "点击海面，取分后即可开炮", 22, width: 280).At(20, 10),
+            Note("English", "Click the sea to get score, then click to fire", 13, width: 280).At(20, -14)));
 
     private static Node LevelButtons(int side) =>
-        new Node($"Levels{side}").At(PanelLayout.Cannon(side)).Order(PanelLayout.BesideCannon).Add(
+        new Node($"Levels{side}").At(PanelLayout.Cannon(side)).Order(FieldOrder.Readouts).Add(
             RoundButton($"Sprite_Del{side}", Icon.Minus, Tone.Blue, 48).At(-84, 28),
             RoundButton($"Sprite_Add{side}", Icon.Plus, Tone.Gold, 48).At(84, 28));
 
-    private static Node Marker(int side) => new Node($"Sprite_IamHere{side}").At(PanelLayout.Cannon(side) + new Vector2(0, 168)).Add(
-        Node.Picture("Arrow", PanelArt.Arrow).With(new Animator { ControllerName = Bob.Name }),
-        Pane("Sign", KitArt.Button(Tone.Red), 176, 64).At(0, 64).Add(
-            Gilt("Label", "您在这里", 26).At(0, 9),
-            Strong("English", "You are here", 13).At(0, -15)));
+    private static Node Marker(int side) => new Node($"Sprite_IamHere{side}").At(PanelLayout.Cannon(side) + new Vector2(0, 152))
+        .Order(FieldOrder.Readouts)
+        .Add(
+            Node.Picture("Arrow", PanelArt.Arrow).Scaled(0.7f).With(new Animator { ControllerName = Bob.Name }),
+            Pane("Sign", KitArt.Button(Tone.Red), 136, 56).At(0, 48).Add(
+                Gilt("Label", "您在这里", 22).At(0, 8),
+                Strong("English", "You are here", 13).At(0, -13)));
 }

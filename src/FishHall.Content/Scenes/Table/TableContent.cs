@@ -7,6 +7,7 @@ using FishHall.Content.Art.Kit;
 using FishHall.Content.Art.Panels;
 using FishHall.Content.Art.Posters;
 using FishHall.Content.Art.Scenery;
+using FishHall.Content.Art.Scenery.Places;
 using FishHall.Content.Building;
 using FishHall.Content.Kit;
 using FishHall.Content.Scenes.Panels;
@@ -42,6 +43,7 @@ public static class TableContent
             assets.Art.Add(new SeabedTitles());
         }
 
+        LivingWater.AddTo(assets);
         assets.Animations.AddRange(Surf, Freezing, Waiting);
         assets.Templates.AddRange(Enumerable.Range(1, BackgroundChange.BackgroundCount).Select(number => Background(number, game)));
         assets.Templates.AddRange(Wave(), Ice(), Synchronising());
@@ -70,6 +72,7 @@ public static class TableContent
     private static Node Background(int number, Variant game) => Node.Picture($"background{number}", $"background{number}")
         .Tagged(BackgroundChange.Tag)
         .Order(FieldOrder.SlidingSeabed)
+        .Add(LivingWater.Of(Settings.Of(game.Word)))
         .Add(game.Table.SeabedsHaveTitle ? [Node.Picture("name", SeabedTitles.Of(number)).Order(FieldOrder.Water)] : []);
 
     // It reaches far beyond the screen, to take the fish that are only partly in view as well.

@@ -41,7 +41,9 @@ public static class CreatureContent
 
         if (kind == FishKind.kFishTiger && game.Fish.TigerGrows)
         {
-            fish.Add(Node.Picture("mulFrame", TrinketArt.Plaque).At(-30, 0).With(new TigerNumber(), Follower(CreatureMotions.Fading)));
+            // It is towed at the heels, where it hides little of the boss, and keeps above the other fish as its digits do.
+            fish.Add(Node.Picture("mulFrame", TrinketArt.Plaque).At(box.Left - 60, 0).Order(FieldOrder.Fish + 1)
+                .With(new TigerNumber(), Follower(CreatureMotions.Fading)));
         }
 
         return fish;

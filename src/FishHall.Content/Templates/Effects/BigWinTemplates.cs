@@ -25,15 +25,15 @@ internal static class BigWinTemplates
     }
 
     private static Node Wheel() => new Node("bingo").Order(FieldOrder.Prizes).With(new Fade()).Add(
-        Glory(560),
-        Growing(
+        Glory(460),
+        Growing(new Node("wheel").Scaled(0.82f).Add(
         [
             Moving(WheelArt.Face, Motions.Spin, speed: 6),
             Node.Picture("rim", WheelArt.Rim),
             .. Enumerable.Range(0, WheelArt.Lamps).Select(Lamp),
             Moving(WheelArt.Title, Motions.Bob, speed: 1.5f).At(0, 122),
             .. Glitter(7, 190, 170),
-        ]),
+        ])),
         new Node("bingo_birthPos"));
 
     private static Node Lamp(int index) => Light(LightArt.Star, Bright, 54, index % 2 == 0 ? Lit : Unlit)

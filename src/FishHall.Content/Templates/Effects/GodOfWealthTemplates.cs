@@ -2,6 +2,7 @@ using FishHall.Client.Game;
 using FishHall.Client.Game.Effects;
 using FishHall.Content.Art.Effects;
 using FishHall.Content.Building;
+using FishHall.Engine.Ui.Tweens;
 using static FishHall.Content.Templates.Effects.Layers;
 
 namespace FishHall.Content.Templates.Effects;
@@ -15,7 +16,7 @@ internal static class GodOfWealthTemplates
     public static void AddPromptTo(BundleRecipe builtIn)
     {
         builtIn.Art.Add(new GodOfWealthArt());
-        builtIn.Templates.Add(God().At(Constants.CENTER).With(new AllCaishen()));
+        builtIn.Templates.Add(God(AllCaishen.Seconds).At(Constants.CENTER).With(new AllCaishen()));
     }
 
     /// <summary>He whom a catch summons.</summary>
@@ -23,12 +24,12 @@ internal static class GodOfWealthTemplates
     {
         assets.Art.Add(new BlessingArt());
         assets.Templates.AddRange(
-            God(),
+            God(Caishen.Seconds),
             Plate(),
             PayoutTemplates.Digit("bingo_num2", DigitArt.Wheel).Order(FieldOrder.Prizes).Scaled(1.35f).With(Playing(Motions.Pop)));
     }
 
-    private static Node God() => new Node(AllCaishen.TemplateName).Order(FieldOrder.Prizes + 1).Add(
+    private static Node God(float seconds) => new Node(AllCaishen.TemplateName).Order(FieldOrder.God).With(FadedBy(seconds)).Add(
     [
         Glory(1250),
         .. Enumerable.Range(0, RainingCoins).Select(RainingCoin),
@@ -46,7 +47,7 @@ internal static class GodOfWealthTemplates
         .At(float.Lerp(-620, 620, index / (RainingCoins - 1f)), 0)
         .Scaled(Vary(index, 0.68f, 1.1f));
 
-    private static Node Plate() => new Node("bingo2").Order(FieldOrder.Prizes).Add(
+    private static Node Plate() => new Node("bingo2").Order(FieldOrder.Prizes).With(ShrunkBy(WinPlate.Seconds)).Add(
         Glory(800),
         Growing(
         [
@@ -56,4 +57,9 @@ internal static class GodOfWealthTemplates
             .. Glitter(10, 280, 150),
         ]),
         new Node("bingo_birthPos"));
+
+    private static AlphaTween FadedBy(float seconds) => new() { From = 1, To = 0, Delay = seconds - 0.5f, Duration = 0.45f };
+
+    private static ScaleTween ShrunkBy(float seconds) =>
+        new() { From = Vector2.One, To = Vector2.Zero, Delay = seconds - 0.25f, Duration = 0.2f };
 }

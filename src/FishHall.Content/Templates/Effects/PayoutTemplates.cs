@@ -18,9 +18,9 @@ internal static class PayoutTemplates
         assets.Templates.AddRange(
             Node.Picture("jetton", ChangeArt.Chip).Order(FieldOrder.Effects),
             Node.Picture("Gold", ChangeArt.Cap).Order(FieldOrder.Digits),
-            Coin("coin1", silver, "#70A0D0FF", 44),
+            Coin("coin1", silver, "#50A0D0FF", ChangeArt.CoinSize),
             Coin("coin2", gold, "#A0FF9614", 62),
-            Digit("JettonScore", DigitArt.Stack),
+            Digit("JettonScore", DigitArt.Stack).Order(FieldOrder.StackDigits),
             Digit("score", DigitArt.Large).With(new ScoresNum(), Playing(Motions.Pop, speed: 1.4f)),
             Digit("SmallScore", DigitArt.Small).With(new ScoresNum()));
     }

@@ -9,11 +9,16 @@ namespace FishHall.Engine.Ui.Tweens;
 public abstract class Tween : Component
 {
     private float progress;
+    private float waited;
     private bool isReversed;
 
     /// <summary>The seconds from one end to the other.</summary>
     [Setting]
     public float Duration { get; set; } = 0.25f;
+
+    /// <summary>The seconds that pass before it first moves.</summary>
+    [Setting]
+    public float Delay { get; init; }
 
     /// <summary>Runs whenever the tween arrives at either end.</summary>
     public Action? Finished { get; set; }
@@ -41,6 +46,12 @@ public abstract class Tween : Component
 
     protected internal override void OnStep(float dt)
     {
+        if (waited < Delay)
+        {
+            waited += dt;
+            return;
+        }
+
         progress = Math.Clamp(progress + ((isReversed ? -dt : dt) / Math.Max(Duration, dt)), 0, 1);
         Show();
         if (progress == (isReversed ? 0 : 1))

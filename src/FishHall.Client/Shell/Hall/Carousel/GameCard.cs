@@ -18,6 +18,9 @@ public sealed class GameCard(GameInfo game) : Component
 
     public GameInfo targetGameInfo => game;
 
+    /// <summary>The picture of a card's frame and title, which can still be read when the card is dimmed.</summary>
+    public static string TrimOf(string gameId) => $"{gameId}_trim";
+
     /// <summary>Lights the card up and grows it, or dims and shrinks it.</summary>
     public void ShowAtFront(bool isFront)
     {
@@ -46,5 +49,6 @@ public sealed class GameCard(GameInfo game) : Component
         }
 
         Object.Require<Sprite>().SpriteName = game.gameId;
+        Object.Child("Sprite_Trim").Require<Sprite>().Picture = Object.Assets.FindPicture(TrimOf(game.gameId));
     }
 }

@@ -5,13 +5,12 @@ using SkiaSharp;
 namespace FishHall.Content.Art.Creatures.Legends;
 
 /// <summary>The monkey king on his cloud, with his gold-banded staff and the long plumes of his cap.</summary>
-public sealed class MonkeyKing : Warrior
+public class MonkeyKing : Warrior
 {
     private static readonly Material Gold = Material.Gold;
     private static readonly Material Fur = new("#7A3008", "#EC9C2C", "#FFDC80", 0.1f);
     private static readonly Material Skin = new("#B85C40", "#FFDCB4", "#FFF6E4", 0.15f);
     private static readonly Material Silk = new("#A85400", "#FFD428", "#FFF8B8", 0.2f);
-    private static readonly Material Cloud = new("#E08C48", "#FFF6DC", "#FFFFFF", 0);
 
     public override SKSizeI Frame => new(360, 264);
 
@@ -21,9 +20,19 @@ public sealed class MonkeyKing : Warrior
 
     protected override Hue Aura => "#E0FFC840";
 
+    /// <summary>The cloth of his cape and sleeves.</summary>
+    protected virtual Material Robe => Material.Scarlet;
+
+    protected virtual Material Cloud { get; } = new("#E08C48", "#FFF6DC", "#FFFFFF", 0);
+
+    protected virtual Material Feather { get; } = Material.Flame with { Colour = "#FF9C30" };
+
+    /// <summary>How far clockwise he holds his staff from level.</summary>
+    protected virtual float StaffDegrees => -14;
+
     protected override void Model(SKCanvas canvas, Pose pose)
     {
-        canvas.At(0, -30, 0, 1.15f, () => Cape(canvas, pose, 104, Material.Scarlet));
+        canvas.At(0, -30, 0, 1.15f, () => Cape(canvas, pose, 104, Robe));
         canvas.At(0, 96, 0, 1, () => Nimbus(canvas, pose));
         canvas.Solid(new Limb((-10, 40, 5), (-50, 50, 4.5f), (-76, 40, 4.2f), (-78, 20, 4), (-64, 18, 4)).Waving(pose, 5), Fur);
         canvas.Pair(lag =>
@@ -48,12 +57,12 @@ public sealed class MonkeyKing : Warrior
         Form pelt = "M0 0 H21 Q34 10 40 24 L33 23 L31 32 L24 29 L19 38 L14 33 L6 40 Q0 20 0 0Z";
         canvas.Solid(pelt, Fur with { Colour = "#FF9820" }, () =>
         {
-            canvas.Line(pelt, Cloud.Colour, 4);
+            canvas.Line(pelt, Material.Ivory.Colour, 4);
             canvas.Mark("M2 11 Q12 4 28 5 Q14 9 2 15Z M12 19 Q22 11 36 14 Q24 16 12 19Z M4 28 Q14 20 30 22 Q16 25 4 31Z", Fur.Ink);
         });
     }
 
-    private static void Nimbus(SKCanvas canvas, Pose pose)
+    private void Nimbus(SKCanvas canvas, Pose pose)
     {
         var trail = new Limb((0, 18, 27), (14, 40, 14), (-8, 56, 7), (-30, 58, 3.5f), (-44, 66, 0.3f)).Waving(pose, 5 * Effort(pose));
         canvas.Solid(trail, Cloud, () => canvas.Line(trail.Seam(0.2f), Cloud.Shade.Faded(0.6f), 1.4f));
@@ -76,13 +85,13 @@ public sealed class MonkeyKing : Warrior
         canvas.Jewel(0, -10, 7, Material.Steel);
     }
 
-    private static void Staff(SKCanvas canvas, Pose pose)
+    private void Staff(SKCanvas canvas, Pose pose)
     {
-        var degrees = Sway(pose, 8) - 14;
+        var degrees = Sway(pose, 8) + StaffDegrees;
         canvas.Pair(lag =>
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(lag == 0 ? degrees : -degrees));
-            Arm(canvas, new Limb((26, -24, 10), (52, -16 + (sin * 24), 10), (50 * cos, 2 + (50 * sin), 7)), Material.Scarlet);
+            Arm(canvas, new Limb((26, -24, 10), (52, -16 + (sin * 24), 10), (50 * cos, 2 + (50 * sin), 7)), Robe);
             canvas.At(29, -26, 0, 0.85f, () => Pauldron(canvas, Gold, Material.Jade));
         });
         canvas.At(0, 8, degrees, 1, () =>
@@ -102,13 +111,13 @@ public sealed class MonkeyKing : Warrior
         });
     }
 
-    private static void Plume(SKCanvas canvas, Pose pose, float lag)
+    private void Plume(SKCanvas canvas, Pose pose, float lag)
     {
         var plume = new Limb((4, -32, 1.5f), (15, -58, 3), (40, -73, 4.2f), (68, -60, 4.2f), (81, -28, 3), (84, 12, 0.3f))
             .Waving(pose, 7 * Effort(pose), 0.8f, lag);
-        canvas.Solid(plume, Material.Flame with { Colour = "#FF9C30" }, () =>
+        canvas.Solid(plume, Feather, () =>
         {
-            plume.Repeat(canvas, 0.08f, 0.96f, 20, _ => canvas.Line("M-5 -3 L0 1 L5 -3", "#70140C", 2.2f));
+            plume.Repeat(canvas, 0.08f, 0.96f, 20, _ => canvas.Line("M-5 -3 L0 1 L5 -3", Feather.Shade.Darker(0.3f), 2.2f));
             canvas.Line(plume.Seam(), Silk.Light, 0.7f);
         });
     }

@@ -25,11 +25,11 @@ public sealed class WhiteTiger : Legend
     protected override void Model(SKCanvas canvas, Pose pose)
     {
         var hips = Sway(pose, 4, 0.25f);
-        var body = new Limb((0, 60, 30), (-hips / 2, 32, 40), (0, -4, 32), (hips / 2, -34, 27), (hips, -62, 20));
+        var body = new Limb((0, 60, 30), (-hips / 2, 32, 40), (0, -4, 31), (hips / 2, -36, 29), (hips, -62, 30));
         canvas.At(hips, -54, 0, 1, () =>
         {
+            canvas.Pair(lag => HindLeg(canvas, pose, Sway(pose, 10, lag + 0.5f)));
             Tail(canvas, pose);
-            canvas.Pair(lag => HindLeg(canvas, pose, Sway(pose, 12, lag + 0.5f)));
         });
         canvas.Pair(lag => Foreleg(canvas, pose, Sway(pose, 13, lag)));
         canvas.Solid(((Form)body).Shaggy(7, -0.5f), Fur, () =>
@@ -60,11 +60,11 @@ public sealed class WhiteTiger : Legend
 
     private static void HindLeg(SKCanvas canvas, Pose pose, float stride)
     {
-        canvas.Mane(pose, (42, (stride * 0.7f) - 16), (62, 2), 4, 42, Frost);
-        Leg(canvas, new Limb((36, (stride * 0.7f) - 22, 10), (49, stride - 8, 10), (55, stride + 12, 10)), 0.9f);
-        var haunch = new Limb((14, 12, 19), (28, (stride * 0.3f) - 2, 22), (38, (stride * 0.7f) - 22, 10));
-        canvas.Solid(((Form)haunch).Shaggy(6, -0.6f), Fur, () => haunch.Repeat(canvas, 0, 0.8f, 4, _ =>
-            canvas.Mark("M26 4 Q10 -8 -12 -2 Q10 0 26 10Z", Stripe)));
+        var (knee, hock) = ((stride * 0.4f) - 8, (stride * 0.7f) - 42);
+        canvas.Mane(pose, (48, knee - 8), (62, 8), 4, 42, Frost);
+        var leg = new Limb((16, 12, 21), (35, knee, 23), (40, hock, 12.5f), (48, stride - 70, 10.5f));
+        Leg(canvas, leg, 0.95f);
+        Bracelet(canvas, leg, 0.88f);
     }
 
     private static void Foreleg(SKCanvas canvas, Pose pose, float stride)
@@ -72,12 +72,14 @@ public sealed class WhiteTiger : Legend
         canvas.Mane(pose, (46, 48 + (stride * 0.4f)), (88, 25), 4, 46, Frost);
         var leg = new Limb((22, 36, 20), (46, 50 + (stride * 0.4f), 16), (64, 74 + (stride * 0.8f), 13), (70, 100 + stride, 12));
         Leg(canvas, leg, 1.05f);
-        leg.On(canvas, 0.84f, _ =>
-        {
-            canvas.Solid(Form.Box(-14, -4.5f, 28, 9, 3), Material.Gold);
-            canvas.Jewel(0, 0, 3, Material.Sapphire);
-        });
+        Bracelet(canvas, leg, 0.84f);
     }
+
+    private static void Bracelet(SKCanvas canvas, Limb leg, float along) => leg.On(canvas, along, radius =>
+    {
+        canvas.Solid(Form.Box(-radius - 1.5f, -4.5f, (radius * 2) + 3, 9, 3), Material.Gold);
+        canvas.Jewel(0, 0, 3, Material.Sapphire);
+    });
 
     private static void Leg(SKCanvas canvas, Limb leg, float pawSize)
     {

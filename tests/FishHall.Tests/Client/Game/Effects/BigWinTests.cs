@@ -79,7 +79,10 @@ public sealed class BigWinTests
         var god = sea.Client["UI Root/caishen(Clone)"];
         Assert.Equal(Matrix3x2.CreateTranslation(640, 360), Camera.ToScreen(god));
         sea.Client.Screenshot($"effects-envelope-seat{seat}");
-        sea.AssertGoneAfter(8, "caishen");
+        sea.Client.Wait(7.4);
+        var opacity = god.Get<Fade>()?.Opacity ?? 1;
+        sea.AssertGoneAfter(0.6, "caishen");
+        Assert.Equal((1, 0), (opacity, god.Require<Fade>().Opacity));
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed class SeatDisplayTests : PanelTest
     }
 
     [Fact]
-    public void Everybody_sees_each_plate_beside_its_own_cannon_and_facing_its_seat()
+    public void Everybody_sees_each_plate_beside_its_own_cannon_and_upright()
     {
         var clients = Enumerable.Range(1, 4).Select(seat => Sit("ebrol", seat)).ToList();
         clients[3].Screenshot("full_table");
@@ -43,7 +43,7 @@ public sealed class SeatDisplayTests : PanelTest
 
             Assert.InRange(Vector2.Distance(cannon, Driver.OnScreen(plate)), 150, 220);
             Assert.InRange(Vector2.Distance(cannon, Driver.OnScreen(levelMarker)), 0, 40);
-            Assert.Equal(cannon.Y > 360 ? -1 : 1, Camera.ToScreen(plate).M11, 0.001f);
+            Assert.Equal(1, Camera.ToScreen(plate).M11, 0.001f);
             Assert.Equal(sitter.User.nick, viewer.TextOf($"{plate.Name}/Label_PlayerName"));
         }
     }
