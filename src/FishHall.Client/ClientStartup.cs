@@ -1,3 +1,4 @@
+using System.Globalization;
 using FishHall.Client.Shell.Core;
 using FishHall.Engine.Bundles;
 using FishHall.Engine.Hosting;
@@ -22,9 +23,11 @@ public static class ClientStartup
         return file;
     }
 
-    /// <summary>Makes a world whose first step opens the start-up scene.</summary>
+    /// <summary>Makes a world whose first step opens the start-up scene, and gives the calling thread the invariant culture.</summary>
     public static World Open(Device device, NetConfig config, BundleFile builtIn)
     {
+        // The caller's thread steps the world, and every thread, task and timer that a step starts inherits its culture.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var world = new World(device, Components);
         world.Provide(config);
         world.Bundles.Load(builtIn);
