@@ -10,6 +10,9 @@ public sealed class TimerService
 
     internal TimerService(World world) => this.world = world;
 
+    /// <summary>The timers that have yet to end.</summary>
+    public int Count => timers.Count;
+
     /// <summary>Runs the action once, after a span of game time.</summary>
     public SceneTimer After(float seconds, Action action, IDestroyable? owner = null) =>
         Register(new SceneTimer(seconds, action) { Owner = owner });

@@ -29,7 +29,7 @@ internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options
 
         switch (route, guest.Seat)
         {
-            case (MsgRouteDef.MSG_FISH_TAKE_SEAT_REQUEST, null):
+            case (MsgRouteDef.MSG_FISH_TAKE_SEAT_REQUEST, _):
                 return TakeSeat(guest, account, data);
             case (MsgRouteDef.MSG_FISH_PLAYER_EXCHANGE_COIN_REQUEST, { } seat):
                 return seat.Exchange(data.Int("action"), data.Int("value"));
@@ -118,6 +118,9 @@ internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options
     private JsonObject? TakeSeat(Guest guest, Account account, JsonObject request)
     {
         var (hallId, name, number) = (request.Text("hallId"), request.Text("roomId"), request.Int("seatId"));
+
+        // Whoever asks while seated has given up waiting for the last grant, and knows nothing of that seat.
+        Unseat(guest);
         if (Tables.FirstOrDefault(table => table.Plan.HallId == hallId && table.Plan.Name == name) is not { } table
             || !table.IsFree(number)
             || (account.IsVisitor && table.Plan.Currency == Currency.Coins)

@@ -41,7 +41,7 @@ public sealed class GameHall(string hallId)
 
     private static void SeatThoseListed(Main main, Room room, JsonArray seatedInfo)
     {
-        foreach (var (index, item) in seatedInfo.Index())
+        foreach (var (index, item) in seatedInfo.Take(Constants.MAX_SEAT_CNT).Index())
         {
             // Registered as a remote player, the signed-in user could never take a seat.
             if (item is JsonObject json && User.buildGlostUserFromJson(json) is var user && user.account != main.App.masterUser?.account)

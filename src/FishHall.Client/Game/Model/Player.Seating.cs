@@ -11,23 +11,34 @@ public sealed partial class Player
     /// <summary>Takes a seat in the model. A hall or room that the model does not hold leaves the player without one.</summary>
     public void TakeSeatOn(string hallId, string roomId, int seat)
     {
-        seatId = seat;
-        if (main.HallManager.GetHallById(hallId) is not { } hall)
+        var hall = main.HallManager.GetHallById(hallId);
+        if (hall?.GetRoomById(roomId) is { } room)
         {
+            TakeSeatOn(hall, room, seat);
             return;
         }
 
-        ownHallReference = hall;
-        if (hall.GetRoomById(roomId) is { } room)
-        {
-            TakeSeatOn(hall, room, seat);
-        }
+        (ownHallReference, seatId) = (hall ?? ownHallReference, seat);
     }
 
+    /// <summary>Takes a seat in the model, and gives up any other. A remote player who held it is forgotten.</summary>
     public void TakeSeatOn(GameHall hall, Room room, int seat)
     {
+        var holder = room.GetPlayerOfSeat(seat);
+        if (holder != this && ownRoomReference?.GetPlayerOfSeat(seatId) == this)
+        {
+            LeaveSeat();
+            RemoveBattery();
+        }
+
         (ownHallReference, ownRoomReference, seatId) = (hall, room, seat);
         room.AddPlayer(this, seat);
+        if (holder is { isGhost: true } && holder != this)
+        {
+            (holder.ownHallReference, holder.ownRoomReference) = (null, null);
+            holder.DoStandOutSeat();
+            main.PlayerManager.DestroyPlayer(holder);
+        }
     }
 
     /// <summary>Gives a player at the local player's table the lowest level and, if the table is open, a cannon.</summary>

@@ -9,10 +9,11 @@ public sealed record SeatedUser(User User, int Score)
 {
     public static SeatedUser Read(JsonObject json) => new(User.buildGlostUserFromJson(json), json.Int("score"));
 
-    /// <summary>Seats the user as a remote player. The signed-in user is never one, and gives none.</summary>
+    /// <summary>Seats the user as a remote player. The signed-in user, that user's seat and a number that is no seat give none.</summary>
     public Player? SeatAsGhost(Main main, string hallId, string roomId, int seatId)
     {
-        if (User.account == main.App.masterUser?.account)
+        var holder = main.HallManager.GetHallById(hallId)?.GetRoomById(roomId)?.GetPlayerOfSeat(seatId);
+        if (User.account == main.App.masterUser?.account || holder is { isGhost: false } || !Seat.Exists(seatId))
         {
             return null;
         }

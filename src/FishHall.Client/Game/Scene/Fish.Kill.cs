@@ -4,6 +4,7 @@ using FishHall.Client.Game.Model;
 using FishHall.Client.Variants;
 using FishHall.Engine.Animation;
 using FishHall.Engine.Contacts;
+using FishHall.Engine.Scenes;
 
 namespace FishHall.Client.Game.Scene;
 
@@ -58,6 +59,9 @@ public sealed partial class Fish
     private void StartDying()
     {
         state = FishState.Dying;
+
+        // A server may have put the fish anywhere, and its coins or its weapon must still reach the cannon.
+        Object.Position = Vector2.Clamp(Object.Position, -World.ScreenSize, 2 * World.ScreenSize);
         Object.Get<SteeringAgent>()?.Stop();
         Object.Order = DyingOrder;
         Object.Require<BoxCollider>().Enabled = false;

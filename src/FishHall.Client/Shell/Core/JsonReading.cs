@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace FishHall.Client.Shell.Core;
 
@@ -9,7 +10,7 @@ namespace FishHall.Client.Shell.Core;
 /// Reads received JSON. Servers send a number bare or in quotes, so every value is read through its text form. A missing
 /// key or a text that does not parse throws a <see cref="FormatException"/>, which names the key but never the value.
 /// </summary>
-public static class JsonReading
+public static partial class JsonReading
 {
     private static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -21,7 +22,7 @@ public static class JsonReading
     {
         try
         {
-            return JsonNode.Parse(text, documentOptions: UniqueKeys) as JsonObject
+            return JsonNode.Parse(WithWholeCharacters(text), documentOptions: UniqueKeys) as JsonObject
                 ?? throw new FormatException("The JSON text is not an object.");
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
@@ -37,15 +38,7 @@ public static class JsonReading
     public static string Text(this JsonObject json, string key)
     {
         var value = json.Required(key) ?? throw Refusal(key, "is null");
-        try
-        {
-            return value.GetValueKind() == JsonValueKind.String ? value.ToString() : value.ToText();
-        }
-        catch (Exception failure) when (failure is InvalidOperationException or ArgumentException)
-        {
-            // JSON can spell half of a surrogate pair, which shows only when the string is read.
-            throw Refusal(key, "has no text form");
-        }
+        return value.GetValueKind() == JsonValueKind.String ? value.ToString() : value.ToText();
     }
 
     public static int Int(this JsonObject json, string key) => json.Number<int>(key, NumberStyles.Integer);
@@ -70,6 +63,13 @@ public static class JsonReading
 
     /// <summary>The text for the wire and the log: no white space, keys in their order, Chinese unescaped.</summary>
     public static string ToText(this JsonNode json) => json.ToJsonString(Compact);
+
+    // JSON can spell half of a surrogate pair, as in a nick cut short, and such a string would throw wherever it is read or logged.
+    private static string WithWholeCharacters(string text) =>
+        Escapes().Replace(text, static escape => escape.Groups["half"].Success ? "\uFFFD" : escape.Value);
+
+    [GeneratedRegex(@"\\\\|\\u(?i:d[89ab][\da-f]{2})\\u(?i:d[c-f][\da-f]{2})|(?<half>\\u(?i:d[89a-f][\da-f]{2}))")]
+    private static partial Regex Escapes();
 
     private static T Number<T>(this JsonObject json, string key, NumberStyles style)
         where T : struct, INumberBase<T>

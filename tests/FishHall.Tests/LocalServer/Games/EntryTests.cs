@@ -51,7 +51,7 @@ public sealed class EntryTests : RunningGames
 
         Assert.All(refusals, reply => Assert.Equal(1002, reply.Int("errCode")));
         Assert.Equal(5000, Sit(player, 2)["playerInfo"]![0]!.AsObject().Int("score"));
-        Assert.Equal(1002, Sit(player, 3).Int("errCode"));
+        Assert.Null(Sit(player, 3)["playerInfo"]![1]);
     }
 
     [Fact]

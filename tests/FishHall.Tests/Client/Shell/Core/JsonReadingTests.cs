@@ -18,6 +18,13 @@ public sealed class JsonReadingTests
         Assert.Equal((-7, uint.MaxValue, 1.5f, "12"), (json.Int("i"), json.UInt("u"), json.Float("f"), json.Text("t")));
     }
 
+    [Theory]
+    [InlineData(@"Ann\ud83d", "Ann\uFFFD")]
+    [InlineData(@"\uDC1F\uD83D\uDC1F", "\uFFFD🐟")]
+    [InlineData(@"\\ud800", @"\ud800")]
+    public void Half_a_character_reads_as_the_replacement_character(string sent, string read) =>
+        Assert.Equal(read, JsonReading.ParseObject($$"""{"nick":"{{sent}}"}""").Text("nick"));
+
     [Fact]
     public void An_object_built_in_memory_reads_like_a_received_one()
     {
@@ -29,7 +36,6 @@ public sealed class JsonReadingTests
     [Theory]
     [InlineData("Text", "{}")]
     [InlineData("Text", """{"key":null}""")]
-    [InlineData("Text", """{"key":"\ud800"}""")]
     [InlineData("Int", """{"key":1.5}""")]
     [InlineData("Int", """{"key":2147483648}""")]
     [InlineData("Int", """{"key":[1]}""")]
