@@ -31,6 +31,8 @@ public sealed class ChildProcess : IDisposable
         readers = [Collect(process.StandardOutput), Collect(process.StandardError)];
     }
 
+    public int Id => process.Id;
+
     /// <summary>What it has printed so far, errors included.</summary>
     public string[] Lines => [.. lines];
 

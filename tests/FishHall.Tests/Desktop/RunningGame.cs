@@ -7,12 +7,20 @@ namespace FishHall.Tests.Desktop;
 public sealed class RunningGame : IDisposable
 {
     private readonly TempFolder data = new();
+    private readonly string[] command;
 
-    public RunningGame() => Process = new ChildProcess(Command(data.Path, "--port", "0"), Display.Variable);
+    /// <param name="serverPort">The port of a platform server to play on, in place of one of its own.</param>
+    public RunningGame(int? serverPort = null)
+    {
+        command = Command(data.Path, serverPort is null ? ["--port", "0"] : ["--server", $"127.0.0.1:{serverPort}"]);
+        Process = new ChildProcess(command, Display.Variable);
+    }
+
+    public string DataFolder => data.Path;
 
     public VirtualDisplay Display { get; } = new();
 
-    public ChildProcess Process { get; }
+    public ChildProcess Process { get; private set; }
 
     /// <summary>The log file so far.</summary>
     public string Log => Path.Combine(data.Path, LogFile.Name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
@@ -23,6 +31,14 @@ public sealed class RunningGame : IDisposable
     public void WaitForLog(string part) => Process.WaitUntil(() => Log.Contains(part), $"\"{part}\" in the log");
 
     public void WaitForScene(string name) => WaitForLog($"The scene \"{name}\" is open.");
+
+    /// <summary>Starts the game again on the same data folder, with an empty log.</summary>
+    public void Restart()
+    {
+        Process.Dispose();
+        File.Delete(Path.Combine(data.Path, LogFile.Name));
+        Process = new ChildProcess(command, Display.Variable);
+    }
 
     public void Dispose()
     {

@@ -17,6 +17,7 @@ public sealed class Playground : IAsyncDisposable
 
     private readonly TempFolder folder;
     private readonly List<TestClient> clients = [];
+    private readonly List<GameProxy> proxies = [];
     private readonly HashSet<(string Word, int Port)> clientsConnections = [];
     private long steps;
     private int clientsMade;
@@ -66,6 +67,13 @@ public sealed class Playground : IAsyncDisposable
 
     public TableDirector Table(Variant game, string name = TestClient.TableWithoutRobots) => Server.Game(game.Word).Table(name);
 
+    /// <summary>Leads the next connection of a client, which has just chosen its game, through a proxy.</summary>
+    public GameProxy Detour(TestClient client)
+    {
+        proxies.Add(new GameProxy(client.Game));
+        return proxies[^1];
+    }
+
     /// <summary>Lets a sixtieth of a second pass for the server and for every client.</summary>
     public void Step()
     {
@@ -92,6 +100,7 @@ public sealed class Playground : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         clients.ForEach(client => client.World.Close());
+        proxies.ForEach(proxy => proxy.Dispose());
         await Server.DisposeAsync();
         folder.Dispose();
     }
@@ -111,8 +120,13 @@ public sealed class Playground : IAsyncDisposable
             return false;
         }
 
+        if (!proxies.TrueForAll(proxy => proxy.Move(steps)))
+        {
+            return false;
+        }
+
         // Connections that a test makes by hand, or leads elsewhere, are its own affair.
-        var clientsSide = clients.SelectMany(TrafficOf).ToHashSet();
+        var clientsSide = clients.SelectMany(TrafficOf).Concat(proxies.SelectMany(proxy => proxy.Traffic)).ToHashSet();
         clientsConnections.UnionWith(clientsSide.Select(traffic => (traffic.Word, traffic.PeerPort)));
         return clientsSide.SetEquals(Server.Traffic.Where(traffic => clientsConnections.Contains((traffic.Word, traffic.PeerPort))));
     }

@@ -96,6 +96,10 @@ public sealed class ScriptedGameServer : IDisposable
         $"{{'hallId':'tiyanHall','roomId':'{room}','seatId':{seat},'action':'{action}',"
             + $"'restCoin':70,'restTiyanCoin':800,'playerInfo':{person}}}");
 
+    /// <summary>Sends a message whose data goes out as it stands, be it JSON or not.</summary>
+    public void SendRaw(uint route, uint id, string data) =>
+        Send(PackageType.PKG_DATA, $$"""{"route":{{route}},"id":{{id}},"data":{{data}}}""");
+
     public void Kick() => Send(PackageType.PKG_KICK, "{}");
 
     /// <summary>Breaks the connection as a network failure does.</summary>
@@ -111,9 +115,8 @@ public sealed class ScriptedGameServer : IDisposable
         listener.Dispose();
     }
 
-    private void SendData(uint route, uint id, string data) => Send(
-        PackageType.PKG_DATA,
-        new JsonObject { ["route"] = route, ["id"] = id, ["data"] = JsonNode.Parse(data.Replace('\'', '"')) }.ToText());
+    private void SendData(uint route, uint id, string data) =>
+        SendRaw(route, id, JsonNode.Parse(data.Replace('\'', '"'))?.ToText() ?? "null");
 
     private void Send(PackageType type, string body)
     {

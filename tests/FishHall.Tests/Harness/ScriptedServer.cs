@@ -5,6 +5,7 @@ using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Extensions;
 
 namespace FishHall.Tests.Harness;
 
@@ -15,6 +16,7 @@ namespace FishHall.Tests.Harness;
 public sealed class ScriptedServer : IAsyncDisposable
 {
     private readonly ConcurrentDictionary<string, Func<Func<Task<byte[]>>, Task<byte[]>>> scripts = [];
+    private readonly ConcurrentDictionary<string, Func<HttpContext, byte[], Task>> deliveries = [];
     private readonly ConcurrentQueue<(string Name, string Form)> requests = [];
     private readonly HttpClient local;
     private readonly WebApplication web;
@@ -29,6 +31,9 @@ public sealed class ScriptedServer : IAsyncDisposable
     }
 
     public int Port => new Uri(web.Urls.Single()).Port;
+
+    /// <summary>Every request so far as it came: its method, address, headers and form.</summary>
+    public ConcurrentQueue<string> Transcript { get; } = [];
 
     public static async Task<ScriptedServer> StartAsync(int localPort)
     {
@@ -50,12 +55,19 @@ public sealed class ScriptedServer : IAsyncDisposable
     public void Fail(string name) => scripts[name] = _ => throw new HttpRequestException();
 
     /// <summary>From now on, changes the local server's answer.</summary>
-    public void Edit(string name, Action<JsonObject> edit) => scripts[name] = async passOn =>
+    public void Edit(string name, Action<JsonObject> edit) => Rewrite(name, body =>
     {
-        var reply = JsonNode.Parse(await passOn())!.AsObject();
+        var reply = JsonNode.Parse(body)!.AsObject();
         edit(reply);
-        return Encoding.UTF8.GetBytes(reply.ToJsonString());
-    };
+        return reply.ToJsonString();
+    });
+
+    /// <summary>From now on, changes the text of the local server's answer.</summary>
+    public void Rewrite(string name, Func<string, string> rewrite) =>
+        scripts[name] = async passOn => Encoding.UTF8.GetBytes(rewrite(Encoding.UTF8.GetString(await passOn())));
+
+    /// <summary>Lets the test itself send the body of the next answer, whose whole length the header announces.</summary>
+    public void DeliverOnce(string name, Func<HttpContext, byte[], Task> deliver) => deliveries[name] = deliver;
 
     /// <summary>Keeps requests waiting for the body that the test gives later. The client must not wait for its requests.</summary>
     public TaskCompletionSource<string> Hold(string name)
@@ -81,11 +93,14 @@ public sealed class ScriptedServer : IAsyncDisposable
         var form = await new StreamReader(context.Request.Body).ReadToEndAsync();
         var script = scripts.GetValueOrDefault(name, passOn => passOn());
         requests.Enqueue((name, WebUtility.UrlDecode(form)));
+        var headers = context.Request.Headers.Select(header => $"{header.Key}: {header.Value}");
+        Transcript.Enqueue(string.Join('\n', [$"{context.Request.Method} {context.Request.GetEncodedUrl()}", .. headers, form]));
         try
         {
             var body = await script(() => PassOnAsync(context.Request, form)).WaitAsync(context.RequestAborted);
             context.Response.ContentLength = body.Length;
-            await context.Response.Body.WriteAsync(body);
+            deliveries.TryRemove(name, out var deliver);
+            await (deliver?.Invoke(context, body) ?? context.Response.Body.WriteAsync(body).AsTask());
         }
         catch (HttpRequestException)
         {

@@ -8,6 +8,7 @@ public sealed class TestLog : ILogger, ILoggerFactory
 {
     private readonly ConcurrentQueue<(LogLevel Level, string Text)> lines = [];
     private readonly ConcurrentQueue<string> errors = [];
+    private readonly ConcurrentQueue<string> unjudged = [];
     private readonly ConcurrentBag<string> expected = [];
 
     public IEnumerable<string> Lines => lines.Select(line => line.Text);
@@ -24,10 +25,14 @@ public sealed class TestLog : ILogger, ILoggerFactory
     public void AssertNoUnexpectedError()
     {
         // The main-thread queue logs a fault's stack trace as an entry of its own.
-        bool IsUnexpected(string error) => !error.StartsWith("   at ", StringComparison.Ordinal) && !expected.Any(error.Contains);
-        if (!errors.IsEmpty && errors.Any(IsUnexpected))
+        while (unjudged.TryPeek(out var error))
         {
-            Assert.Fail($"The log holds an error:\n{string.Join('\n', errors.SkipWhile(error => !IsUnexpected(error)).Take(4))}");
+            if (!error.StartsWith("   at ", StringComparison.Ordinal) && !expected.Any(error.Contains))
+            {
+                Assert.Fail($"The log holds an error:\n{string.Join('\n', unjudged.Take(4))}");
+            }
+
+            unjudged.TryDequeue(out _);
         }
     }
 
@@ -38,6 +43,7 @@ public sealed class TestLog : ILogger, ILoggerFactory
         if (level >= LogLevel.Error)
         {
             errors.Enqueue(text);
+            unjudged.Enqueue(text);
         }
     }
 
