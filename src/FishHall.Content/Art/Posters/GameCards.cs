@@ -18,7 +18,8 @@ public sealed class GameCards : ArtSet
         Layer(GameCard.TrimOf(billing.Game.Word), canvas => PaintTrim(canvas, billing)),
     ]);
 
-    private static Drawing Layer(string name, Action<SKCanvas> paint) => Drawing.Centred(name, 210, 290, paint) with { Density = 1.5f };
+    private static Drawing Layer(string name, Action<SKCanvas> paint) =>
+        Drawing.Centred(name, 210, 290, paint) with { Density = 1.5f };
 
     private static void PaintScene(SKCanvas canvas, Billing billing)
     {

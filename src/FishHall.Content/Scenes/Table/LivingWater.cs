@@ -8,7 +8,7 @@ using static FishHall.Content.Templates.Effects.Layers;
 
 namespace FishHall.Content.Scenes.Table;
 
-/// <summary>The bubbles and the shifting light on a seabed. They are small and unturned, which is cheap without a graphics card.</summary>
+/// <summary>A seabed's bubbles and shifting light: small and unturned, which is cheap without a graphics card.</summary>
 internal static class LivingWater
 {
     private const int BubblesToASpring = 4;

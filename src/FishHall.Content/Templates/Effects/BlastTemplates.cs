@@ -77,7 +77,7 @@ internal static class BlastTemplates
             .. Strewn(15, 560, 300, i => Moving(FireballArt.Fireball, Late[1 + (i % (Delays - 1))], speed)
                 .Turned(i * 50)
                 .Scaled(Vary(i, 0.7f, 1.3f))),
-            Moving(FireballArt.Fireball, Late[0], speed * 0.7f).Scaled(2.3f),
+            .. Strewn(4, 130, 100, i => Moving(FireballArt.Fireball, Late[0], speed * 0.7f).Turned(i * 80).Scaled(1.25f)),
             Light(FireballArt.Fireball, "#C0FFFFFF", 480, FlareOnce, speed).Turned(140),
             Light(LightArt.Ring, Bright, 1500, Spread, speed),
             Light(LightArt.Spray, Bright, 1300, Spread, speed),

@@ -9,19 +9,19 @@ public static class SmallFish
 {
     public static FishPlan Fry { get; } = new(
         nameof(Fry), new(66, 50), new("M22 0 C22 5 16 7.5 9 7.5 C0 7.5 -7 3.5 -13 1.6 L-14 0"),
-        new("#2f9a2a", "#9be81e", "#fbff8a"), new(14.5f, 5.3f, 3.2f, "#1f7a3a"))
+        new("#d88a00", "#ffe81e", "#ffffc8"), new(14.5f, 5.3f, 3.2f, "#1f4a9a"))
     {
         StrokeSeconds = 0.45f,
         Fins =
         [
-            new("M-11 2 Q-16 8 -24 9 Q-21 3 -19 0 Q-21 -3 -24 -9 Q-16 -8 -11 -2", "#6ed01e", "#d8f53a", "#fff9a0")
+            new("M-11 2 Q-16 8 -24 9 Q-21 3 -19 0 Q-21 -3 -24 -9 Q-16 -8 -11 -2", "#ffc81e", "#fff070", "#ffffff")
             {
                 Single = true,
                 Beat = 6,
             },
-            new("M8 6 Q6 13 -1 15 Q-2 9 3 5", "#6ed01e", "#fff9a0") { Rays = 5, Beat = 20 },
+            new("M8 6 Q6 13 -1 15 Q-2 9 3 5", "#ffc81e", "#ffffff") { Rays = 5, Beat = 20 },
         ],
-        Markings = [Scales(4, 7, -11, 0.7f), Bars("#c01c8a3c", 3, 6, -8, 4), Gills(9)],
+        Markings = [Scales(4, 7, -11, 0.7f), Bars("#d0402008", 3, 6, -8, 4), Gills(9)],
     };
 
     public static FishPlan Neon { get; } = new(
