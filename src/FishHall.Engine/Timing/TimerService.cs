@@ -10,8 +10,8 @@ public sealed class TimerService
 
     internal TimerService(World world) => this.world = world;
 
-    /// <summary>The timers that have yet to end.</summary>
-    public int Count => timers.Count;
+    /// <summary>The timers that have not been cleared away, oldest first.</summary>
+    public IReadOnlyList<SceneTimer> Registered => timers;
 
     /// <summary>Runs the action once, after a span of game time.</summary>
     public SceneTimer After(float seconds, Action action, IDestroyable? owner = null) =>

@@ -41,6 +41,15 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Saves what the display shows among the screenshots, and gives its pixels.</summary>
     public SKColor[] Screenshot(string name)
     {
+        using var picture = Look();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(Folders.Screen(name), png.AsSpan());
+        return picture.Pixels;
+    }
+
+    /// <summary>What the display shows.</summary>
+    public SKBitmap Look()
+    {
         // The file is an X window dump: a header that begins with its own length, a colour table, and the rows.
         const int ColourCountAt = 76, ColourLength = 12;
         var dump = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0"));
@@ -52,10 +61,7 @@ public sealed class VirtualDisplay : IDisposable
         }
 
         using var image = SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Bgra8888), dump.AsSpan(rows));
-        using var png = image.Encode();
-        File.WriteAllBytes(Folders.Screen(name), png.AsSpan());
-        using var bitmap = SKBitmap.FromImage(image);
-        return bitmap.Pixels;
+        return SKBitmap.FromImage(image);
     }
 
     public void Dispose()

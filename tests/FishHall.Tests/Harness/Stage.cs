@@ -36,6 +36,13 @@ public sealed class Stage : Driver, IDisposable
     /// <summary>Loads a recipe's scenes, templates and animations, without its pictures and sounds.</summary>
     public Bundle Load(BundleRecipe recipe) => World.Bundles.Load(new BundleFile(Baker.DataOf(recipe, ClientStartup.Components)));
 
+    /// <summary>Loads one of the build's bundles.</summary>
+    public Bundle Load(string name)
+    {
+        using var file = File.OpenRead(Path.Combine(Folders.Bundles, name + BundleFormat.Extension));
+        return World.Bundles.Load(BundleFile.Read(file));
+    }
+
     public override void Step()
     {
         Clock.AdvanceOneStep(World.StepCount);

@@ -69,19 +69,23 @@ public sealed partial class TestClient
     /// <summary>Opens the table's hall, unless it is open, and brings the table's card to the middle.</summary>
     public SceneObject ShowTable(string table)
     {
-        var competition = table.StartsWith('2');
         Wait(Moment);
         if (!Shows("Sprite_RightAdd"))
         {
-            Click(competition ? "Sprite_HappyRoom" : "Sprite_TestRoom");
+            Click(table.StartsWith('2') ? "Sprite_HappyRoom" : "Sprite_TestRoom");
             Wait(Moment);
         }
 
-        var hall = competition ? Game.HallManager.GetJingjiHall() : Game.HallManager.GetTiyanHall();
-        var cards = this["Grid_FishTable"].Children;
-        var card = cards[hall!.roomsMap.Keys.ToList().IndexOf(table)];
+        var card = CardOf(table);
         TurnToMiddle(card, whenOnTheLeft: "Sprite_RightAdd", whenOnTheRight: "Sprite_RightAdd", seconds: 2);
         return card;
+    }
+
+    /// <summary>A table's card in the open hall.</summary>
+    public SceneObject CardOf(string table)
+    {
+        var hall = table.StartsWith('2') ? Game.HallManager.GetJingjiHall() : Game.HallManager.GetTiyanHall();
+        return this["Grid_FishTable"].Children[hall!.roomsMap.Keys.ToList().IndexOf(table)];
     }
 
     /// <summary>Waits for the hall, and closes the mail and the announcement that follow a sign-in.</summary>

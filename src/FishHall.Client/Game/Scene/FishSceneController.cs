@@ -59,6 +59,9 @@ public sealed partial class FishSceneController : GameComponent
             Main.FormationManager.OnDestroy();
             Main.EffectManager.OnDestroy();
             Main.roomReference?.AllPlayerDoStandOutSeat();
+
+            // A tide freezes the players of the other tables too, and its release ends with this scene.
+            Main.PlayerManager.ProcessOnAllPlayer(player => player.DoStandOutSeat());
         }
         finally
         {

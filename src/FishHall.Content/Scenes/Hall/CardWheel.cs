@@ -46,9 +46,9 @@ internal static class CardWheel
             Gilt("Label_Name", "", 32, width: CardSize.X - 40).At(0, -64),
             Pane("Sprite_maintenance", KitArt.Button(Tone.Red), 200, 64).Turned(10)
                 .Add(Caption("维护中", "Under maintenance", size: 24).At(0, 1)),
-            Pane("Sprite_unDownLoad", KitArt.Bar, 160, 60).At(0, 136).Scaled(0.64f).Add(
-                Pane("Icon", HallArt.Download, 32, 32).At(-46, 1),
-                Caption("未下载", "To download", size: 22).At(18, 2)));
+            Pane("Sprite_unDownLoad", KitArt.Bar, 144, 56).At(0, 136).Scaled(0.72f).Add(
+                Pane("Icon", HallArt.Download, 28, 28).At(-42, 1),
+                Caption("未下载", "To download", size: 20).At(16, 2)));
 
     /// <summary>Each light's motion has the name of its picture.</summary>
     public static IEnumerable<AnimatorController> Motions() =>

@@ -33,6 +33,6 @@ internal static class ScorePlates
 
     private static Node Plate(int seat, Variant game) => Node.Picture($"Sprite_PlayerCount{seat}", PanelArt.Plate(seat))
         .With(new CountChange())
-        .Add(Strong("Label_PlayerName", "", 16, width: 152).At(0, -12))
+        .Add(Strong("Label_PlayerName", "", 18, width: 152).At(0, -12))
         .Add(game.Panels.PlateHasAnchor ? [new Node("birthPos").At(0, CountChange.RowHeight)] : []);
 }

@@ -14,7 +14,7 @@ public sealed class FishTemplateTests : IDisposable
 {
     private readonly Stage stage = new Stage().Open();
 
-    public FishTemplateTests() => Load("login");
+    public FishTemplateTests() => stage.Load("login");
 
     public static TheoryData<string> Words => [.. Games.All.Select(game => game.Word)];
 
@@ -25,7 +25,7 @@ public sealed class FishTemplateTests : IDisposable
     public void Every_kind_can_be_hit_and_is_gone_from_sight_two_seconds_after_its_catch(string word)
     {
         var game = Games.Find(word)!;
-        var assets = Load(word);
+        var assets = stage.Load(word);
         Assert.Equal(game.Fish.Kinds, Cast.Of(game).Keys);
         Assert.All(Cast.LockIcons(game), icon => Assert.NotNull(assets.FindPicture(icon)));
 
@@ -55,7 +55,7 @@ public sealed class FishTemplateTests : IDisposable
     [InlineData(15, "MantaRay")]
     public void A_chest_opens_on_its_real_kind(int realKind, string creature)
     {
-        var chest = Copy(Load("rudax"), FishKind.kFishUnknow);
+        var chest = Copy(stage.Load("rudax"), FishKind.kFishUnknow);
         stage.Wait(0.5);
         Assert.StartsWith("TreasureChest_swim", Assert.Single(Visible(chest)));
 
@@ -74,10 +74,4 @@ public sealed class FishTemplateTests : IDisposable
     ];
 
     private SceneObject Copy(Bundle assets, int kind) => stage.World.Copy(assets.FindTemplate($"kFish{kind}")!);
-
-    private Bundle Load(string name)
-    {
-        using var file = File.OpenRead(Path.Combine(Folders.Bundles, name + BundleFormat.Extension));
-        return stage.World.Bundles.Load(BundleFile.Read(file));
-    }
 }

@@ -111,7 +111,7 @@ public sealed class BadPushTests : BadGameServerTest
         var effects = Client.Game.EffectManager.Effects;
         Assert.All(effects, effect => Assert.Same(Client.Player, Assert.IsAssignableFrom<SkillWeapon>(effect).player));
         Assert.Equal(effects.Count > 0, Client.Player.FireFreezed);
-        Assert.InRange(Client.World.Timers.Count, 0, 5);
+        Assert.InRange(Client.World.Timers.Registered.Count, 0, 5);
     }
 
     private void AssertSoundMessagesAreHandled()

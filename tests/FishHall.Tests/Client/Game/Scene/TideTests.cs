@@ -1,4 +1,5 @@
 using FishHall.Client.Variants;
+using FishHall.LocalServer;
 using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Client.Game.Scene;
@@ -32,6 +33,18 @@ public sealed class TideTests
         client.Wait(0.1);
         Assert.True(crossed && wave.IsDestroyed);
         Assert.Equal([$"FishSceneBgSound{first}", "wave_sound", $"FishSceneBgSound{next}"], sounds);
+    }
+
+    [Fact]
+    public async Task Leaving_before_the_tide_has_passed_leaves_nobody_frozen_at_the_next_table()
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Sombi, Happenings.Robots);
+        sea.Place(1);
+        sea.Announce(formationId: 1);
+
+        sea.Client.LeaveTable().TakeSeat(1, table: "101");
+
+        sea.Client.WaitUntil(() => sea.Bullets.Count > 0);
     }
 
     [Fact]

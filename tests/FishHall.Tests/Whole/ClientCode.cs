@@ -1,0 +1,74 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using FishHall.Client;
+
+namespace FishHall.Tests.Whole;
+
+/// <summary>Reads the texts that are written into the compiled client, so that no test needs a list of them.</summary>
+internal static class ClientCode
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    private static readonly Dictionary<short, OpCode> Codes =
+        typeof(OpCodes).GetFields().Select(code => (OpCode)code.GetValue(null)!).ToDictionary(code => code.Value);
+
+    public static IReadOnlyList<Literal> Literals { get; } =
+    [
+        .. typeof(ClientStartup).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            .SelectMany(LiteralsOf),
+    ];
+
+    private static List<Literal> LiteralsOf(MethodBase method)
+    {
+        var (code, literals, taken) = (method.GetMethodBody()?.GetILAsByteArray() ?? [], new List<Literal>(), 0);
+        for (var at = 0; at < code.Length;)
+        {
+            var operation = Codes[code[at] == OpCodes.Prefix1.Value ? (short)((code[at] << 8) | code[at + 1]) : code[at]];
+            at += operation.Size;
+            if (operation.OperandType == OperandType.InlineString)
+            {
+                literals.Add(new Literal(method.Module.ResolveString(BitConverter.ToInt32(code, at)), method, null));
+            }
+            else if (operation.OperandType == OperandType.InlineMethod && Callee(method, BitConverter.ToInt32(code, at)) is var callee
+                && TakesText(callee))
+            {
+                for (; taken < literals.Count; taken++)
+                {
+                    literals[taken] = literals[taken] with { Taker = callee };
+                }
+            }
+
+            at += operation.OperandType switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
+                _ => 4,
+            };
+        }
+
+        return literals;
+    }
+
+    private static bool TakesText(MethodBase method) =>
+        method.DeclaringType == typeof(string)
+        || method.GetParameters().Any(parameter => parameter.ParameterType.IsAssignableFrom(typeof(string)));
+
+    private static MethodBase Callee(MethodBase caller, int token) => caller.Module.ResolveMethod(
+        token, caller.DeclaringType!.GetGenericArguments(), caller.IsGenericMethod ? caller.GetGenericArguments() : null)!;
+}
+
+/// <param name="User">The method in which the text stands.</param>
+/// <param name="Taker">The first method called after it that takes a text, if there is one.</param>
+internal sealed record Literal(string Text, MethodBase User, MethodBase? Taker)
+{
+    public bool IsIn(string space) => User.DeclaringType!.Namespace?.StartsWith(space, StringComparison.Ordinal) == true;
+
+    /// <summary>It goes to a method, or to a parameter, of one of these names.</summary>
+    public bool GoesTo(params string[] names) =>
+        Taker is not null && (names.Contains(Taker.Name) || Taker.GetParameters().Any(parameter => names.Contains(parameter.Name)));
+}

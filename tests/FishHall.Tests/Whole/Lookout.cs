@@ -1,0 +1,95 @@
+using FishHall.Client.Game.Cannon;
+using FishHall.Client.Game.Formations;
+using FishHall.Client.Game.Scene;
+using FishHall.Engine.Scenes;
+using FishHall.LocalServer.Games;
+
+namespace FishHall.Tests.Whole;
+
+/// <summary>Watches one client through a round.</summary>
+internal sealed class Lookout(Gambler gambler, TableDirector table)
+{
+    /// <summary>A fish may be slow and a bullet may miss for long, so these have more time than all else.</summary>
+    public const string FishName = "a fish", BulletName = "a bullet";
+
+    private const double SecondsToRoam = 240;
+    private const int MostObjects = 6000;
+
+    private readonly HashSet<string> furniture = [.. Roots(gambler.Client.World).Select(root => root.Name)];
+    private int? serversLastScore;
+
+    /// <summary>The special formations that the client has shown, oldest first.</summary>
+    public List<Sighting> Sightings { get; } = [];
+
+    public int MostObjectsSeen { get; private set; }
+
+    private World World => gambler.Client.World;
+
+    private Formation? Formation => gambler.Client.Game.FormationManager.CurrentFormation;
+
+    public void AfterStep(double now)
+    {
+        // The answers to one step's requests are taken in the next.
+        var score = table.ScoreOf(gambler.Seat);
+        if (score is not null && score == serversLastScore && gambler.Player is { } player)
+        {
+            Assert.True(score == player.Score, $"At {now:0.00} s seat {gambler.Seat} shows {player.Score} for {score}.");
+        }
+
+        serversLastScore = score;
+        if (Formation is { Id: not FormationEnum.CommonFormation } special && Sightings.LastOrDefault()?.Formation != special)
+        {
+            Sightings.Add(new Sighting(special, now));
+        }
+    }
+
+    /// <summary>Adds to the sighting of a running formation, and lists all at the table that has to pass.</summary>
+    public IEnumerable<Spell> LookAround()
+    {
+        if (gambler.Player is not { battery: { } cannon } player)
+        {
+            return [];
+        }
+
+        var shoal = World.FindAll<Fish>().ToList();
+        if (Sightings.LastOrDefault() is { } sighting)
+        {
+            sighting.Fish.UnionWith(shoal
+                .Where(fish => fish.Owner.OwnerFormation == sighting.Formation)
+                .Select(fish => (fish.Uid, fish.fishKind, fish.assistKind1)));
+        }
+
+        MostObjectsSeen = Math.Max(MostObjectsSeen, World.AllObjects().Count());
+        Assert.InRange(MostObjectsSeen, 0, MostObjects);
+        (string Name, bool Holds)[] troubles =
+        [
+            ("own fire frozen", player.FireFreezed),
+            ("level locked", gambler.LevelIsLocked),
+            ("ten bullets in flight", cannon.HasTooManyBullets()),
+            ("empty water", !shoal.Exists(fish => fish.IsLive() && fish.IsInScreen())),
+        ];
+        return
+        [
+            .. troubles.Where(trouble => trouble.Holds).Select(trouble => new Spell(trouble.Name, (trouble.Name, gambler.Seat))),
+            .. World.FindAll<Battery>().Where(other => other.player is { isGhost: true, FireFreezed: true })
+                .Select(other => new Spell("another's fire frozen", (other.player, other.seatId(), gambler.Seat))),
+            .. shoal.Select(fish => new Spell(FishName, fish, SecondsToRoam)),
+            .. gambler.Client.Game.EffectManager.Effects.Select(effect => new Spell(effect.GetType().Name, effect)),
+            .. World.Timers.Registered.Select(timer => new Spell("a timer", timer)),
+            .. Roots(World).Where(IsPassing).Select(root =>
+                root.Get<BulletCollision>() is null ? new Spell(root.Name, root) : new Spell(BulletName, root, SecondsToRoam)),
+        ];
+    }
+
+    private static IEnumerable<SceneObject> Roots(World world) => world.AllObjects().Where(item => item.Parent is null);
+
+    private bool IsPassing(SceneObject root) =>
+        root.Tag is not (Fish.Tag or Battery.Tag or BackgroundChange.Tag)
+        && root.Name != "Ice(Clone)" && !furniture.Contains(root.Name);
+}
+
+/// <summary>One client's showing of a special formation, with every fish that it has made for it.</summary>
+internal sealed record Sighting(Formation Formation, double Start)
+{
+    public HashSet<(uint Uid, int Kind, int RealKind)> Fish { get; } = [];
+}

@@ -1,0 +1,44 @@
+using System.Text.Json.Nodes;
+using FishHall.Client.Game.Net;
+using FishHall.Client.Shell.Core;
+using FishHall.Client.Variants;
+using FishHall.Tests.Harness;
+
+namespace FishHall.Tests.Whole;
+
+/// <summary>What one seat has spent and won, as a client at another seat was told it. The bank has no hand in this count.</summary>
+internal sealed class Tally
+{
+    private const int EndOfWeapon = 3;
+
+    public Tally(int seat, TestClient owner, TestClient witness)
+    {
+        void OnSeat(uint route, Action<JsonObject> note) => witness.Game.ServerClient.on(route, push =>
+        {
+            if (push!.Int("seatId") == seat)
+            {
+                note(push!);
+            }
+        });
+
+        OnSeat(MsgRouteDef.MSG_FISH_FIRE_NOTIFY, push => Spent += push.Int("cannonLv"));
+        OnSeat(MsgRouteDef.MSG_FISH_BULLET_VALID_COLLISION_NOTIFY, push => Won += push.Int("bonus"));
+        OnSeat(MsgRouteDef.MSG_FISH_PLAYER_PLAY_SKILL_PUSH, push =>
+        {
+            var data = push.ObjectOrNull("skillData")!;
+            WeaponsUsed.Add((SkillKind)push.Int("skillType"));
+
+            // The end of a weapon only repeats the sum, for the wheel.
+            Won += data.Has("action") && data.Int("action") == EndOfWeapon ? 0 : push.Int("bonus");
+        });
+        owner.Game.ServerClient.on(MsgRouteDef.MSG_FISH_HONGBAO_PUSH, push => GiftedCoins += push!.Int("value"));
+    }
+
+    public int Spent { get; private set; }
+
+    public int Won { get; private set; }
+
+    public int GiftedCoins { get; private set; }
+
+    public HashSet<SkillKind> WeaponsUsed { get; } = [];
+}
