@@ -21,6 +21,9 @@ internal sealed class Lookout(Gambler gambler, TableDirector table)
     /// <summary>The special formations that the client has shown, oldest first.</summary>
     public List<Sighting> Sightings { get; } = [];
 
+    /// <summary>The sighting of the running formation, for as long as the player has the seat.</summary>
+    public Sighting? Showing => gambler.Player is null ? null : Sightings.Find(sighting => sighting.Formation == Formation);
+
     public int MostObjectsSeen { get; private set; }
 
     private World World => gambler.Client.World;
@@ -52,7 +55,7 @@ internal sealed class Lookout(Gambler gambler, TableDirector table)
         }
 
         var shoal = World.FindAll<Fish>().ToList();
-        if (Sightings.LastOrDefault() is { } sighting)
+        if (Showing is { } sighting)
         {
             sighting.Fish.UnionWith(shoal
                 .Where(fish => fish.Owner.OwnerFormation == sighting.Formation)

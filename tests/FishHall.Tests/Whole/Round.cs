@@ -123,9 +123,7 @@ internal sealed class Round
 
     private void CompareFormations()
     {
-        var showing = Gamblers.Zip(Lookouts, (gambler, lookout) => (gambler.Client.Game, Sighting: lookout.Sightings.LastOrDefault()))
-            .Where(view => view.Sighting is not null && view.Sighting.Formation == view.Game.FormationManager.CurrentFormation);
-        foreach (var together in showing.Select(view => view.Sighting!).GroupBy(sighting => sighting.Start))
+        foreach (var together in Lookouts.Select(lookout => lookout.Showing).OfType<Sighting>().GroupBy(sighting => sighting.Start))
         {
             Assert.All(together, sighting => Assert.True(
                 sighting.Fish.SetEquals(together.First().Fish), $"At {Now:0} s the clients differ on {sighting.Formation.Id}."));
