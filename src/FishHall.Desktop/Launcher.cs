@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Runtime.Loader;
@@ -20,6 +21,8 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
     private static readonly string BundleFolder = Path.Combine(AppContext.BaseDirectory, "bundles");
 
     private readonly ILogger log = logs.CreateLogger("FishHall");
+
+    private string ServerFolder => Path.Combine(options.DataFolder, "server");
 
     /// <summary>Runs until the player quits or the process is asked to end, and gives the exit code.</summary>
     public static int Run(LaunchOptions options)
@@ -77,6 +80,11 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
         {
             return Refuse($"Port {options.Port} cannot be used ({fault.Message}). Choose another with --port N.");
         }
+        catch (DbException fault)
+        {
+            return Refuse(
+                $"The accounts in {ServerFolder} cannot be opened ({fault.Message}). Move them away, or use --data-dir DIR.");
+        }
         catch (Exception fault)
         {
             log.Error(fault.ToString());
@@ -97,7 +105,7 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
     {
         var hall = await LocalHall.StartAsync(new LocalHallOptions
         {
-            DataFolder = Path.Combine(options.DataFolder, "server"),
+            DataFolder = ServerFolder,
             BundleFolder = BundleFolder,
             Port = options.Port,
             Logs = logs,

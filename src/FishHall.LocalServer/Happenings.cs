@@ -11,3 +11,9 @@ public enum Happenings
     Envelopes = 8,
     All = Robots | Births | Formations | Envelopes,
 }
+
+internal static class HappeningsExtensions
+{
+    // Unlike HasFlag, this allocates nothing even in a debug build.
+    public static bool Include(this Happenings happenings, Happenings one) => (happenings & one) != 0;
+}

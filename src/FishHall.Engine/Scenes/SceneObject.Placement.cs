@@ -55,11 +55,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The direction of the object's own x axis in the world, whatever its scale.</summary>
-    public Vector2 Right
-    {
-        get => Vector2.UnitX.Turned(Rotation);
-        set => Rotation = value.Heading();
-    }
+    public Vector2 Right => Vector2.UnitX.Turned(Rotation);
 
     /// <summary>The direction of the object's own y axis in the world, whatever its scale.</summary>
     public Vector2 Up

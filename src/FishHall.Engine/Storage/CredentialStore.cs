@@ -19,14 +19,6 @@ public sealed class CredentialStore(IVault vault, ILogger log)
         }
     }
 
-    public void Remove(string key)
-    {
-        if (Secrets.Remove(key))
-        {
-            Save();
-        }
-    }
-
     private Dictionary<string, string>? Load()
     {
         try

@@ -17,8 +17,6 @@ public sealed class SettingsStore
         values = Load() ?? [];
     }
 
-    public bool Has(string key) => values.ContainsKey(key);
-
     public string GetText(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
     public int GetInt(string key, int fallback = 0) =>
@@ -34,14 +32,6 @@ public sealed class SettingsStore
     }
 
     public void SetInt(string key, int value) => SetText(key, value.ToString(CultureInfo.InvariantCulture));
-
-    public void Remove(string key)
-    {
-        if (values.Remove(key))
-        {
-            Save();
-        }
-    }
 
     private Dictionary<string, string>? Load()
     {

@@ -9,9 +9,13 @@ internal readonly record struct Letter(int Character, Glyph Glyph, Colour? Colou
 {
     private const int TagLength = 8;
 
+    // A text may come from a server, and laying out megabytes of it would hold the game up for minutes.
+    private const int LongestText = 8000;
+
     /// <param name="tags">"[RRGGBB]" colours what follows it, and "[-]" goes back to the label's colour.</param>
     public static List<Letter> Read(ReadOnlySpan<char> text, FontBook fonts, bool bold, bool tags)
     {
+        text = text[..Math.Min(text.Length, LongestText)];
         var letters = new List<Letter>(text.Length);
         Colour? colour = null;
         while (!text.IsEmpty)

@@ -26,7 +26,7 @@ public sealed class PointerRouter
     public HitArea? LastHit { get; private set; }
 
     /// <summary>The control that has the focus.</summary>
-    public HitArea? Selected { get; private set; }
+    internal HitArea? Selected { get; private set; }
 
     /// <summary>Where the pointer was at the event that is being handed out. It is off the screen until it first moves.</summary>
     internal Vector2 Position { get; private set; } = -Vector2.One;

@@ -147,7 +147,6 @@ public sealed class GameServer
         var entrant = package?.message is { route: MsgRouteDef.MSG_HALL_ENTER_GAME_REQUEST_C2S } entry ? Identify(entry) : null;
         lock (gate)
         {
-            guest.CountHandledFrame();
             switch (package)
             {
                 case var _ when !guest.Peer.IsOpen:
@@ -164,6 +163,8 @@ public sealed class GameServer
                     guest.Peer.CutOff();
                     break;
             }
+
+            guest.CountHandledFrame();
         }
     }
 

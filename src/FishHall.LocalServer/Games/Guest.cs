@@ -13,6 +13,7 @@ internal sealed class Guest(Peer peer)
 
     public Peer Peer { get; } = peer;
 
+    /// <summary>Runs out when the player says nothing for too long, or takes that long to enter the game.</summary>
     public Countdown Silence { get; } = new(SilenceSeconds);
 
     /// <summary>Null until the player has entered the game.</summary>
@@ -25,6 +26,9 @@ internal sealed class Guest(Peer peer)
     public void CountHandledFrame()
     {
         framesHandled++;
-        Silence.Set(SilenceSeconds);
+        if (Account is not null)
+        {
+            Silence.Set(SilenceSeconds);
+        }
     }
 }

@@ -30,21 +30,18 @@ internal sealed class Applications(AccountStore store, Bank bank, TimeProvider t
     }
 
     /// <summary>Coins move only together with the reply that tells of them, so the client's balance is never behind.</summary>
-    public JsonObject Poll(Account account)
+    public JsonObject Poll(Account account) => store.AllOrNothing(() =>
     {
-        lock (store.Gate)
+        // The distance counts either way, or setting the clock back would block the account's applications.
+        if (store.Find(account.Name) is not { Waiting: { } waiting } stored
+            || (time.GetUtcNow() - waiting.Since).Duration() < Wait)
         {
-            // The distance counts either way, or setting the clock back would block the account's applications.
-            if (store.Find(account.Name) is not { Waiting: { } waiting } stored
-                || (time.GetUtcNow() - waiting.Since).Duration() < Wait)
-            {
-                return Reply.Ok();
-            }
-
-            store.Save(stored with { Waiting = null });
-            return Reply.Ok((waiting.Coins > 0 ? "chargeNotify" : "withDrawNotify", Settle(account.Name, waiting.Coins)));
+            return Reply.Ok();
         }
-    }
+
+        store.Save(stored with { Waiting = null });
+        return Reply.Ok((waiting.Coins > 0 ? "chargeNotify" : "withDrawNotify", Settle(account.Name, waiting.Coins)));
+    });
 
     private JsonObject Settle(string account, int coins)
     {

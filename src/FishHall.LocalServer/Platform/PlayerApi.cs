@@ -55,33 +55,31 @@ internal sealed class PlayerApi(AccountStore store, Registry registry, Bank bank
         }
     }
 
-    private JsonObject ClaimRebate(Account account)
+    private JsonObject ClaimRebate(Account account) => store.AllOrNothing(() =>
     {
-        lock (store.Gate)
+        if (store.Find(account.Name) is not { Rebate: >= SmallestRebateClaim } stored)
         {
-            if (store.Find(account.Name) is not { Rebate: >= SmallestRebateClaim } stored)
-            {
-                return Reply.Of(ErrCode.ERR_INVALID_PARAM);
-            }
-
-            var total = stored.RebateClaimed + stored.Rebate;
-            store.Save(stored with { Rebate = 0, RebateClaimed = total });
-            var result = new JsonObject
-            {
-                ["currentCoin"] = bank.Grant(account.Name, Currency.Coins, stored.Rebate),
-                ["frozenRebate"] = 0,
-                ["extractRebate"] = stored.Rebate,
-                ["totalRebate"] = total,
-            };
-            return Reply.Ok(("result", result));
+            return Reply.Of(ErrCode.ERR_INVALID_PARAM);
         }
-    }
+
+        var total = stored.RebateClaimed + stored.Rebate;
+        store.Save(stored with { Rebate = 0, RebateClaimed = total });
+        var result = new JsonObject
+        {
+            ["currentCoin"] = bank.Grant(account.Name, Currency.Coins, stored.Rebate),
+            ["frozenRebate"] = 0,
+            ["extractRebate"] = stored.Rebate,
+            ["totalRebate"] = total,
+        };
+        return Reply.Ok(("result", result));
+    });
 
     private JsonObject GiveTrialCoins(Account account)
     {
         lock (store.Gate)
         {
-            return bank.BalancesOf(account.Name).TrialCoins < TooManyTrialCoinsToAsk
+            // What lies on a table counts too, or a player could park coins there and ask without end.
+            return store.BalancesOf(account.Name).TrialCoins < TooManyTrialCoinsToAsk
                 ? Reply.Ok(("restCoin", bank.Grant(account.Name, Currency.TrialCoins, TrialCoinsGiven)))
                 : Reply.Of(ErrCode.ERR_INVALID_PARAM);
         }

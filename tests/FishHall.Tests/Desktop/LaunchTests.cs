@@ -45,6 +45,15 @@ public sealed class LaunchTests : IDisposable
         AssertRefused(advice, options.Length > 0 ? options : ["--port", "0"]);
 
     [LinuxFact]
+    public void Damaged_accounts_are_refused_in_one_line()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(data.Path, "server")).FullName;
+        File.WriteAllText(Path.Combine(folder, "accounts.db"), new string('x', 4096));
+
+        AssertRefused(folder, ["--serve", "--port", "0"]);
+    }
+
+    [LinuxFact]
     public void A_taken_port_and_a_missing_font_are_refused_in_one_line()
     {
         using var display = new VirtualDisplay();

@@ -13,6 +13,7 @@ public abstract class RunningHall : IAsyncLifetime, ILogger, ILoggerProvider
     protected const string Password = "secret-1";
 
     private readonly ConcurrentQueue<(LogLevel Level, string Text)> log = [];
+    private string? forgiven;
 
     protected DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("fishhall-server-");
 
@@ -41,8 +42,11 @@ public abstract class RunningHall : IAsyncLifetime, ILogger, ILoggerProvider
         await Hall.DisposeAsync();
         Http.Dispose();
         Folder.Delete(recursive: true);
-        Assert.DoesNotContain(log, line => line.Level >= LogLevel.Error || line.Text.Contains(Password, StringComparison.Ordinal));
+        Assert.DoesNotContain(log, line => line.Text.Contains(Password, StringComparison.Ordinal));
+        Assert.DoesNotContain(log, line => line.Level >= LogLevel.Error && (forgiven is null || !line.Text.Contains(forgiven)));
     }
+
+    protected void ForgiveErrors(string containing) => forgiven = containing;
 
     protected async Task RestartAsync(LocalHallOptions? options = null)
     {

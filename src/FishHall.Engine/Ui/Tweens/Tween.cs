@@ -25,12 +25,7 @@ public abstract class Tween : Component
 
     protected internal override StepPhase Phase => StepPhase.Motion;
 
-    /// <summary>Plays from where it stands to the far end.</summary>
-    public void PlayForward() => Play(forward: true);
-
-    /// <summary>Plays from where it stands back to the beginning.</summary>
-    public void PlayReverse() => Play(forward: false);
-
+    /// <summary>Plays from where it stands to the far end, or back to the beginning.</summary>
     public void Play(bool forward)
     {
         (isReversed, Enabled) = (!forward, true);

@@ -61,11 +61,11 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
         wave.RunsOut();
         CatchUpLatecomers();
         var birthIsDue = nextBirth.RunsOut();
-        if (Has(Happenings.Formations) && nextFormation.RunsOut() && table.Ceasefire.IsOver)
+        if (happenings.Include(Happenings.Formations) && nextFormation.RunsOut() && table.Ceasefire.IsOver)
         {
             SendFormation((lastFormationId % FormationCount) + 1, chance.Next());
         }
-        else if (Has(Happenings.Births) && birthIsDue)
+        else if (happenings.Include(Happenings.Births) && birthIsDue)
         {
             Send(hatchery.Hatch(Census.FishOnTheirWay));
             nextBirth.Set(hatchery.Pause(Census.FishOnTheirWay));
@@ -111,8 +111,6 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
         const float TailAndDetour = 250;
         return 45 + ((fromEdge + Constants.GAME_SCREEN_WIDTH + TailAndDetour) / 60);
     }
-
-    private bool Has(Happenings happening) => (happenings & happening) != 0;
 
     private void EndFormation()
     {

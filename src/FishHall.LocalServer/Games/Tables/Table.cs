@@ -23,7 +23,7 @@ internal sealed class Table
         Sea = new Sea(this, stock, happenings, chance);
         Referee = new Referee(this, stock.Rules, chance, broadcast);
         nextEnvelope = new Countdown(SecondsBetweenEnvelopes());
-        if (Has(Happenings.Robots))
+        if (happenings.Include(Happenings.Robots))
         {
             seats.AddRange(plan.RobotSeats.Select(number => new RobotSeat(this, number, chance)));
         }
@@ -95,7 +95,7 @@ internal sealed class Table
         }
 
         // A formation passes only once, and nobody wants to sit it out.
-        if (Has(Happenings.Envelopes) && nextEnvelope.RunsOut() && mayFire && !Sea.IsInFormation)
+        if (happenings.Include(Happenings.Envelopes) && nextEnvelope.RunsOut() && mayFire && !Sea.IsInFormation)
         {
             nextEnvelope.Set(SecondsBetweenEnvelopes());
             SendEnvelope((chance.Next(5, 30) * 10) + 8);
@@ -118,8 +118,6 @@ internal sealed class Table
     /// <summary>The four seats in order, with null for a free one.</summary>
     public JsonArray DescribeSeats() =>
         [.. Enumerable.Range(1, Constants.MAX_SEAT_CNT).Select(number => seats.Find(seat => seat.Number == number)?.Describe())];
-
-    private bool Has(Happenings happening) => (happenings & happening) != 0;
 
     private int SecondsBetweenEnvelopes() => chance.Next(240, 420);
 }

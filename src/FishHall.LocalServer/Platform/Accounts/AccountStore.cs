@@ -36,6 +36,8 @@ internal sealed class AccountStore(string folder) : IDisposable
     /// <summary>To be held across a read and the write that depends on it.</summary>
     public Lock Gate { get; } = new();
 
+    private SqliteConnection Database => database ?? throw new ObjectDisposedException(nameof(AccountStore));
+
     public void Open()
     {
         Directory.CreateDirectory(folder);
@@ -45,6 +47,18 @@ internal sealed class AccountStore(string folder) : IDisposable
             database = new SqliteConnection(address.ToString());
             database.Open();
             Execute(Schema);
+        }
+    }
+
+    /// <summary>Runs work under the gate, so that even a killed server has stored all of its writes or none.</summary>
+    public T AllOrNothing<T>(Func<T> work)
+    {
+        lock (Gate)
+        {
+            using var transaction = Database.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
         }
     }
 
@@ -123,7 +137,7 @@ internal sealed class AccountStore(string folder) : IDisposable
 
     private SqliteCommand Command(string sql, ReadOnlySpan<object?> values)
     {
-        var command = (database ?? throw new ObjectDisposedException(nameof(AccountStore))).CreateCommand();
+        var command = Database.CreateCommand();
         command.CommandText = sql;
         for (var i = 0; i < values.Length; i++)
         {

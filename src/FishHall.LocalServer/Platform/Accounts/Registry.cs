@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using FishHall.Client.Shell.Core;
 using Microsoft.AspNetCore.Identity;
@@ -24,7 +23,7 @@ internal sealed class Registry(AccountStore store, Bank bank, int passwordHashCo
     private readonly PasswordHasher<string> hasher =
         new(Options.Create(new PasswordHasherOptions { IterationCount = passwordHashCost }));
 
-    private readonly ConcurrentDictionary<string, string> accountsByToken = [];
+    private readonly Tokens tokens = new();
 
     public Account? Find(string name) => store.Find(name);
 
@@ -36,30 +35,7 @@ internal sealed class Registry(AccountStore store, Bank bank, int passwordHashCo
         }
 
         var account = new Account(name, nick, Hash(name, password), IsVisitor: false);
-        lock (store.Gate)
-        {
-            if (name == House || name.StartsWith(RobotPrefix, StringComparison.Ordinal) || store.Find(name) is not null)
-            {
-                return ErrCode.REGISTE_ACCOUNT_EXISTS;
-            }
-
-            if (store.OwnerOf(nick) is not null)
-            {
-                return ErrCode.REGISTE_NICK_EXISTS;
-            }
-
-            if (store.Find(referrer) is { IsVisitor: false } promoter)
-            {
-                store.Save(promoter with { Rebate = promoter.Rebate + RebatePerReferral });
-            }
-            else if (referrer != House)
-            {
-                return ErrCode.REGISTE_REFERER_NOT_FOUND;
-            }
-
-            Open(account);
-            return ErrCode.OK;
-        }
+        return store.AllOrNothing(() => Open(account, referrer));
     }
 
     public (Account Account, string Password) RegisterVisitor()
@@ -70,13 +46,9 @@ internal sealed class Registry(AccountStore store, Bank bank, int passwordHashCo
             var number = RandomNumberGenerator.GetString("0123456789", 6);
             var name = $"guest{number}";
             var account = new Account(name, $"游客{number}", Hash(name, password), IsVisitor: true);
-            lock (store.Gate)
+            if (store.AllOrNothing(() => Open(account, House)) == ErrCode.OK)
             {
-                if (store.Find(name) is null && store.OwnerOf(account.Nick) is null)
-                {
-                    Open(account);
-                    return (account, password);
-                }
+                return (account, password);
             }
         }
     }
@@ -85,16 +57,10 @@ internal sealed class Registry(AccountStore store, Bank bank, int passwordHashCo
     public bool HasPassword(Account account, string password) =>
         hasher.VerifyHashedPassword(account.Name, account.PasswordHash, password) != PasswordVerificationResult.Failed;
 
-    /// <summary>A new token, good until the password changes or the server stops.</summary>
-    public string IssueToken(Account account)
-    {
-        var token = RandomNumberGenerator.GetHexString(48, lowercase: true);
-        accountsByToken[token] = account.Name;
-        return token;
-    }
+    public string IssueToken(Account account) => tokens.Issue(account.Name);
 
     /// <summary>The account, if the token was issued to it.</summary>
-    public Account? Authorise(string name, string token) => accountsByToken.GetValueOrDefault(token) == name ? Find(name) : null;
+    public Account? Authorise(string name, string token) => tokens.Has(name, token) ? Find(name) : null;
 
     public int ChangePassword(Account account, string oldPassword, string newPassword)
     {
@@ -110,11 +76,7 @@ internal sealed class Registry(AccountStore store, Bank bank, int passwordHashCo
 
         var hash = Hash(account.Name, newPassword);
         store.Change(account.Name, stored => stored with { PasswordHash = hash });
-        foreach (var login in accountsByToken.Where(login => login.Value == account.Name))
-        {
-            accountsByToken.TryRemove(login);
-        }
-
+        tokens.RevokeAll(account.Name);
         return ErrCode.OK;
     }
 
@@ -142,10 +104,31 @@ internal sealed class Registry(AccountStore store, Bank bank, int passwordHashCo
 
     private string Hash(string name, string password) => hasher.HashPassword(name, password);
 
-    private void Open(Account account)
+    private int Open(Account account, string referrer)
     {
+        var (name, nick) = (account.Name, account.Nick);
+        if (name == House || name.StartsWith(RobotPrefix, StringComparison.Ordinal) || store.Find(name) is not null)
+        {
+            return ErrCode.REGISTE_ACCOUNT_EXISTS;
+        }
+
+        if (store.OwnerOf(nick) is not null)
+        {
+            return ErrCode.REGISTE_NICK_EXISTS;
+        }
+
+        if (store.Find(referrer) is { IsVisitor: false } promoter)
+        {
+            store.Save(promoter with { Rebate = promoter.Rebate + RebatePerReferral });
+        }
+        else if (referrer != House)
+        {
+            return ErrCode.REGISTE_REFERER_NOT_FOUND;
+        }
+
         store.Save(account);
-        bank.Grant(account.Name, Currency.Coins, OpeningCoins);
-        bank.Grant(account.Name, Currency.TrialCoins, OpeningTrialCoins);
+        bank.Grant(name, Currency.Coins, OpeningCoins);
+        bank.Grant(name, Currency.TrialCoins, OpeningTrialCoins);
+        return ErrCode.OK;
     }
 }

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using FishHall.Engine.Bundles;
 
 namespace FishHall.LocalServer.Platform.Web;
 
@@ -40,6 +41,6 @@ internal sealed class BundleShelf(string folder)
         BitOperations.Crc32C(name.Aggregate(hash, (mixed, letter) => BitOperations.Crc32C(mixed, letter)), value);
 
     private IEnumerable<FileInfo> Bundles() => Directory.Exists(folder)
-        ? new DirectoryInfo(folder).EnumerateFiles("*.assetbundle").OrderBy(bundle => bundle.Name, StringComparer.Ordinal)
+        ? new DirectoryInfo(folder).EnumerateFiles("*" + BundleFormat.Extension).OrderBy(bundle => bundle.Name, StringComparer.Ordinal)
         : [];
 }

@@ -19,11 +19,9 @@ public sealed class StorageTests : IDisposable
     {
         Settings.SetText("account", "渔夫\"1\"");
         Settings.SetInt("music", -1);
-        Settings.SetInt("gone", 5);
-        Settings.Remove("gone");
 
         Assert.Equal(("渔夫\"1\"", -1), (Settings.GetText("account"), Settings.GetInt("music", 1)));
-        Assert.Equal((1, 1), (Settings.GetInt("gone", 1), Settings.GetInt("account", 1)));
+        Assert.Equal((1, 1), (Settings.GetInt("unset", 1), Settings.GetInt("account", 1)));
         Assert.Single(Directory.GetFiles(folder.Path));
     }
 

@@ -49,6 +49,16 @@ public sealed class LabelTests : IDisposable
         Assert.False(label.HasAllGlyphs);
     }
 
+    [Fact]
+    public void A_text_of_megabytes_costs_no_more_than_a_long_one()
+    {
+        var label = Show(new Label { Text = new string('鱼', 1_000_000), Box = new(600, 200), Wrap = true });
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.False(label.Fits);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 20 << 20);
+    }
+
     private Label Show(Label label) => stage.World.Create("label").Add(label);
 
     private Texture Painted(float pixelsPerUnit)

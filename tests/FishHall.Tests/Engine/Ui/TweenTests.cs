@@ -15,13 +15,13 @@ public sealed class TweenTests
         tween.Finished = () => ends.Add(menu.LocalPosition.X);
         stage.Wait(2);
 
-        tween.PlayForward();
+        tween.Play(forward: true);
         stage.Wait(0.5);
-        tween.PlayReverse();
+        tween.Play(forward: false);
         Assert.Equal(50, menu.LocalPosition.X, 0.1);
 
         stage.Wait(0.6);
-        tween.PlayForward();
+        tween.Play(forward: true);
         stage.Wait(3);
         Assert.Equal([0, 100], ends);
     }

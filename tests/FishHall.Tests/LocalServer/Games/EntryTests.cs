@@ -165,6 +165,27 @@ public sealed class EntryTests : RunningGames
     }
 
     [Fact]
+    public async Task Heartbeats_keep_only_a_connection_that_has_entered()
+    {
+        var (stranger, ann) = (Connect(), await EnterAsync("ann"));
+
+        Pass(30, stranger, ann);
+
+        stranger.WaitUntilDropped();
+        Assert.Equal(1000, Sit(ann, 1).Int("errCode"));
+    }
+
+    [Fact]
+    public async Task Trial_coins_on_a_table_count_against_asking_for_more()
+    {
+        await PlayAsync("ann", 1);
+        Hall.Bank.Grant("ann", Currency.TrialCoins, 5000);
+        var auth = new JsonObject { ["account"] = "ann", ["token"] = (await LogInAsync("ann")).Text("token") };
+
+        Assert.Equal(1002, (await PostAsync("/playerOp/tiyanCoinAsk", ("auth", auth.ToText()))).Int("errCode"));
+    }
+
+    [Fact]
     public async Task A_peer_that_stops_reading_is_cut_off_and_holds_nobody_up()
     {
         var ann = await PlayAsync("ann", 1);

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using FishHall.Client.Shell.Core;
 using FishHall.LocalServer.Platform.Accounts;
+using Microsoft.Data.Sqlite;
 
 namespace FishHall.Tests.LocalServer.Platform;
 
@@ -158,6 +159,48 @@ public sealed class AccountTests : RunningHall
         Assert.Equal(1003, await CodeAsync(elsewhere, "queryNotify"));
         Assert.Equal(2003, (await LogInAsync("ann")).Int("errCode"));
         Assert.Equal(1000, (await LogInAsync("ann", "another")).Int("errCode"));
+    }
+
+    [Fact]
+    public async Task Only_the_latest_logins_of_an_account_are_kept()
+    {
+        var (oldest, other) = (await JoinAsync("ann"), await JoinAsync("bob"));
+        var later = await Task.WhenAll(Enumerable.Range(0, 16).Select(_ => LogInAsync("ann")));
+
+        Assert.Equal(1003, await CodeAsync(oldest, "queryNotify"));
+        foreach (var auth in later.Select(AuthOf).Append(other))
+        {
+            Assert.Equal(1000, await CodeAsync(auth, "queryNotify"));
+        }
+    }
+
+    [Fact]
+    public async Task What_promises_coins_is_not_stored_without_them()
+    {
+        var auth = await JoinAsync("ann");
+        await RegisterAsync("bob", referrer: "ann");
+        await CodeAsync(auth, "exchangeReq", """{"type":1,"value":700}""");
+        Time.Advance(TimeSpan.FromSeconds(10));
+        using var file = new SqliteConnection($"Data Source={Path.Combine(Options.DataFolder, "accounts.db")};Pooling=false");
+        file.Open();
+
+        Execute("CREATE TRIGGER failing BEFORE UPDATE OF coins ON accounts BEGIN SELECT RAISE(ABORT, 'The disk is full.'); END");
+        await Assert.ThrowsAsync<HttpRequestException>(() => RegisterAsync("cat", referrer: "ann"));
+        await Assert.ThrowsAsync<HttpRequestException>(() => OperateAsync(auth, "extractRebate"));
+        await Assert.ThrowsAsync<HttpRequestException>(() => OperateAsync(auth, "queryNotify"));
+        Execute("DROP TRIGGER failing");
+        ForgiveErrors("The disk is full.");
+
+        Assert.Equal(2001, (await LogInAsync("cat")).Int("errCode"));
+        await OperateAsync(auth, "extractRebate");
+        await OperateAsync(auth, "queryNotify");
+        Assert.Equal(11200, Hall.Bank.BalancesOf("ann").Coins);
+
+        void Execute(string sql)
+        {
+            using var command = new SqliteCommand(sql, file);
+            command.ExecuteNonQuery();
+        }
     }
 
     private static string AuthOf(JsonObject login) =>

@@ -42,7 +42,7 @@ public sealed class RegistrationTests : ScriptedTest
 
         Assert.Equal("请重试", Client.AnswerPrompt());
         Assert.Null(Client.App.masterUser);
-        Assert.False(Client.World.Device.Settings.Has("account"));
+        Assert.Empty(Client.World.Device.Settings.GetText("account"));
     }
 
     [Fact]
