@@ -11,18 +11,18 @@ public sealed partial class BaseResManager(Application app)
     private Bundle? assetsAB;
     private Bundle? scenesAB;
 
-    public Template? GetGameObject(string name) => assetsAB?.FindTemplate(name) ?? Missing<Template>("Template", name);
+    public Template? GetGameObject(string name) => assetsAB?.FindTemplate(name) ?? Missing<Template>("GameObject", name);
 
     /// <summary>A template without which the caller cannot go on.</summary>
     public Template Template(string name) =>
         GetGameObject(name) ?? throw new InvalidOperationException($"There is no template \"{name}\" to copy.");
 
     public AnimatorController? GetAnimatorController(string name) =>
-        assetsAB?.FindAnimation(name) ?? Missing<AnimatorController>("AnimatorController", name);
+        assetsAB?.FindAnimation(name) ?? Missing<AnimatorController>("RuntimeAnimatorController", name);
 
-    public Sound? GetSound(string name) => assetsAB?.FindSound(name) ?? Missing<Sound>("Sound", name);
+    public Sound? GetSound(string name) => assetsAB?.FindSound(name) ?? Missing<Sound>("AudioClip", name);
 
-    public string? GetStreaming(string name) => assetsAB?.FindText(name) ?? Missing<string>("Text", name);
+    public string? GetStreaming(string name) => assetsAB?.FindText(name) ?? Missing<string>("TextAsset", name);
 
     /// <summary>Unloads both bundles. What was made from them lives on.</summary>
     public void ClearAll()

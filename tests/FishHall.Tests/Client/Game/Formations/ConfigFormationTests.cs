@@ -77,7 +77,7 @@ public sealed class ConfigFormationTests
 
     [Theory]
     [InlineData("0 x 0", "Formation document SquareT01 is faulty")]
-    [InlineData(null, "Cannot load Text SquareT01")]
+    [InlineData(null, "Cannot load TextAsset SquareT01")]
     public async Task A_faulty_or_missing_document_is_logged_and_gives_no_fish_at_all(string? secondRow, string error)
     {
         using var bundles = BundlesWith("SquareT01", secondRow is null ? null : Document("14 0 0", secondRow));

@@ -73,7 +73,7 @@ public sealed class PlatformTests : ScriptedTest
         Assert.NotNull(bundles.GetSound("dianji"));
 
         bundles.ClearAll();
-        Client.Log.Expect("Cannot load Sound dianji");
+        Client.Log.Expect("Cannot load AudioClip dianji");
         Assert.Equal((null, 0f), (bundles.GetSound("dianji"), bundles.LoadProgress()));
     }
 

@@ -99,7 +99,7 @@ public sealed class BarTests : HallTest
 
         Press(buttons);
         Assert.Equal("LoginScenes", Client.World.SceneName);
-        Client.Log.Expect("Cannot load Sound fanhui");
+        Client.Log.Expect("Cannot load AudioClip fanhui");
         Assert.Null(Client.App.HallRes.GetSound("fanhui"));
 
         Press("Sprite_GameStart");
