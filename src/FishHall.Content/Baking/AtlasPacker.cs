@@ -20,14 +20,14 @@ internal static class AtlasPacker
     /// <summary>The bundle entries of the set: its pages, and the list of what lies where.</summary>
     public static Dictionary<string, byte[]> Pack(ArtSet set)
     {
-        var painted = set.Drawings().ToArray().MapInParallel(drawing => new Painted(drawing, drawing.Render()));
+        var painted = set.Drawings().ToArray().MapHeavily(drawing => new Painted(drawing, drawing.Render()));
         List<Placed>[] pages =
         [
             .. painted.Where(item => item.Drawing.Opaque).Select(item => new List<Placed> { new(item, 0, 0) }),
             .. painted.Where(item => !item.Drawing.Opaque).GroupBy(item => FormatOf(item.Drawing)).SelectMany(Shelve),
         ];
         var stem = BundleFormat.AtlasFolder + set.Name;
-        var files = pages.MapInParallel(Encode);
+        var files = pages.MapHeavily(Encode);
         var list = pages.Select((page, i) => new PageData($"{stem}.{i}.{FormatOf(page)}", [.. page.Select(Describe)])).ToArray();
 
         var entries = list.Zip(files).ToDictionary(pair => pair.First.Entry, pair => pair.Second);

@@ -28,7 +28,7 @@ internal sealed class SetCache(string folder, SourcePrint sources)
     }
 
     private static Dictionary<string, byte[]> Record(SoundSet set) => set.Recordings().ToArray()
-        .MapInParallel(sound => (BundleFormat.EntryOf(AssetKind.Sound, sound.Name), Sound.ToWav(sound.Synthesise(), sound.SampleRate)))
+        .MapHeavily(sound => (BundleFormat.EntryOf(AssetKind.Sound, sound.Name), Sound.ToWav(sound.Synthesise(), sound.SampleRate)))
         .ToDictionary();
 
     private string Provide(CachedSet set)
@@ -52,7 +52,7 @@ internal sealed class SetCache(string folder, SourcePrint sources)
     private static IEnumerable<string> Listing(ArtSet set) => set.Drawings().Select(drawing => $"{drawing.Name} {drawing.Width} {drawing.Height}");
 
     private string FileOf(object set, string name, IEnumerable<string> listing) =>
-        $"{name}.{SourcePrint.Hash(sources.Of(set.GetType()) + sources.OfPacking() + string.Join('\n', listing))}.zip";
+        $"{name}.{SourcePrint.Hash(sources.Of(set.GetType()) + sources.OfSurroundings() + string.Join('\n', listing))}.zip";
 
     private sealed record CachedSet(string File, Func<Dictionary<string, byte[]>> Make);
 }

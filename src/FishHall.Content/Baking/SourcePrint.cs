@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
+using FishHall.Content.Themes;
 
 namespace FishHall.Content.Baking;
 
@@ -20,8 +21,8 @@ internal sealed partial class SourcePrint(string sourceFolder)
         return Hash(string.Concat(namespaces.Select(name => Read(name).Hash)));
     }
 
-    /// <summary>The fingerprint of the code that packs what the sets make.</summary>
-    public string OfPacking() => Read(typeof(AtlasPacker).Namespace!).Hash;
+    /// <summary>The fingerprint of what bears on any set from outside: the themes that feed it, and the code that packs it.</summary>
+    public string OfSurroundings() => Read(typeof(Theme).Namespace!).Hash + Read(typeof(AtlasPacker).Namespace!).Hash;
 
     public static string Hash(string text) => Hash(Encoding.UTF8.GetBytes(text));
 

@@ -2,8 +2,8 @@ using System.CommandLine;
 using FishHall.Client.Variants;
 using FishHall.Content.Art;
 using FishHall.Content.Art.Creatures;
-using FishHall.Content.Art.Creatures.Casting;
 using FishHall.Content.Art.Scenery;
+using FishHall.Content.Themes;
 
 namespace FishHall.Content.Tool;
 
@@ -25,9 +25,10 @@ internal static class SheetsCommand
 
     private static void Write(Variant game)
     {
-        var cast = Cast.Of(game);
-        var pictures = Cast.Art(game).SelectMany(set => set.Drawings()).ToDictionary(drawing => drawing.Name);
-        var seabeds = new Seabeds(game.Word).Drawings().ToList();
+        var theme = Theme.Of(game);
+        var cast = theme.Cast.Roles;
+        var pictures = theme.Cast.Art.SelectMany(set => set.Drawings()).ToDictionary(drawing => drawing.Name);
+        var seabeds = new Seabeds(game.Word, theme.Setting).Drawings().ToList();
         var motions = cast.Values.SelectMany(creature => creature.SwimPictures.Concat(creature.ThrashPictures));
 
         ContactSheet.Write($"{game.Word}-cast", [.. cast.Select(role => Still(role.Key, role.Value))], backdrop: seabeds[0]);

@@ -1,33 +1,26 @@
 using FishHall.Client.Variants;
 using FishHall.Content.Art.Creatures;
-using FishHall.Content.Art.Creatures.Legends;
 using FishHall.Content.Art.Painting;
 using FishHall.Content.Art.Scenery.Places;
+using FishHall.Content.Themes;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Posters;
 
 /// <summary>How a game is advertised: by its title, its setting and its boss.</summary>
-/// <param name="Degrees">The turn that stands the boss upright.</param>
-/// <param name="Face">How far along its body the boss is best looked at.</param>
-/// <param name="Colour">Of the plate behind the title.</param>
-public sealed record Billing(Variant Game, Creature Boss, float Degrees, float Face, float Size, Hue Colour)
+public sealed class Billing(Theme theme)
 {
-    public static IReadOnlyList<Billing> All { get; } =
-    [
-        new(Games.Varno, new Volcano(), 90, 38, 0.8f, "#c02010"),
-        new(Games.Tulek, new WhiteTiger(), 78, 88, 1.15f, "#1868d8"),
-        new(Games.Moxar, new MonkeyKing(), -90, 22, 1, "#6a28c8"),
-        new(Games.Quenta, new Qilin(), 100, 92, 1.15f, "#089058"),
-        new(Games.Rudax, new GoldDragon(), 75, 112, 1.35f, "#c02010"),
-        new(Games.Sombi, new StormMonkeyKing(), -98, 26, 1, "#2038c8") { Pose = new(0.5f) },
-        new(Games.Kestu, new PalaceGuard(), -90, 25, 1.05f, "#a81828"),
-        new(Games.Ebrol, new Crocodile(), 62, 100, 1.1f, "#28801c"),
-    ];
+    public static IEnumerable<Billing> All => Theme.All.Select(theme => new Billing(theme));
 
-    public Pose Pose { get; init; } = new(0.3f, Thrashing: true);
+    public Variant Game => theme.Game;
 
-    public Setting Setting => Settings.Of(Game.Word);
+    public Setting Setting => theme.Setting;
+
+    public Hue Colour => theme.Colour;
+
+    public Creature Boss => theme.Cast.Roles[Game.Fish.BroadcastKind];
+
+    public float Degrees => theme.Boss.Degrees;
 
     /// <summary>The boss is a beast that comes head first down the picture, its hindquarters out of sight.</summary>
     public bool Pounces => Degrees > 0;
@@ -49,8 +42,8 @@ public sealed record Billing(Variant Game, Creature Boss, float Degrees, float F
 
     /// <summary>Paints the boss upright, with its face on the origin.</summary>
     public void PaintBoss(SKCanvas canvas, float scale) =>
-        canvas.At(0, 0, Degrees, scale * Size, () =>
-            canvas.At(-Face, 0, 0, 1, () => Boss.Paint(canvas, Pose)));
+        canvas.At(0, 0, Degrees, scale * theme.Boss.Size, () =>
+            canvas.At(-theme.Boss.Face, 0, 0, 1, () => Boss.Paint(canvas, theme.Boss.Pose)));
 
     /// <summary>Paints the game's word on a small plaque.</summary>
     public void PaintWord(SKCanvas canvas, float x, float y, float scale) => canvas.At(x, y, 0, scale, () =>

@@ -1,5 +1,5 @@
 using FishHall.Client.Variants;
-using FishHall.Content.Art.Creatures.Casting;
+using FishHall.Content.Themes;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Rates;
@@ -32,7 +32,7 @@ public sealed class RateArt(Variant game) : ArtSet
 
     private void Paint(SKCanvas canvas)
     {
-        var cast = Cast.Of(game);
+        var cast = Theme.Of(game).Cast.Roles;
         var rates = Rate.Of(game);
         var boss = rates.Single(rate => rate.Kind == game.Fish.BroadcastKind);
         PaintRows(

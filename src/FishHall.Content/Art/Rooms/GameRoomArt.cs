@@ -4,6 +4,7 @@ using FishHall.Content.Art.Creatures.Reef;
 using FishHall.Content.Art.Painting;
 using FishHall.Content.Art.Posters;
 using FishHall.Content.Art.Scenery;
+using FishHall.Content.Themes;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Rooms;
@@ -23,7 +24,7 @@ public sealed class GameRoomArt(Variant game) : ArtSet
 
     public override string Name => $"{base.Name}-{game.Word}";
 
-    private Billing Billing => Billing.All.Single(billing => billing.Game.Word == game.Word);
+    private Billing Billing => new(Theme.Of(game));
 
     public override IEnumerable<Drawing> Drawings() =>
     [

@@ -5,6 +5,7 @@ using FishHall.Content.Art.Rooms;
 using FishHall.Content.Art.Scenery;
 using FishHall.Content.Building;
 using FishHall.Content.Kit;
+using FishHall.Content.Themes;
 
 namespace FishHall.Content.Scenes.Rooms;
 
@@ -23,7 +24,7 @@ public static class RoomContent
         assets.Art.AddRange(new RoomArt(), new GameRoomArt(game));
         assets.Animations.Add(TableCard.Beckoning);
         assets.Templates.Add(TableCard.Template());
-        scenes.Art.Add(new GameBackdrop(game.Word));
+        scenes.Art.Add(new GameBackdrop(game.Word, Theme.Of(game).Setting));
         scenes.Scenes.Add(RoomScene.Of(game));
     }
 

@@ -2,17 +2,16 @@ using FishHall.Client.Game;
 using FishHall.Client.Game.Scene;
 using FishHall.Client.Variants;
 using FishHall.Content.Art.Cannons;
-using FishHall.Content.Art.Creatures.Casting;
 using FishHall.Content.Art.Kit;
 using FishHall.Content.Art.Panels;
 using FishHall.Content.Art.Posters;
 using FishHall.Content.Art.Scenery;
-using FishHall.Content.Art.Scenery.Places;
 using FishHall.Content.Building;
 using FishHall.Content.Kit;
 using FishHall.Content.Scenes.Panels;
 using FishHall.Content.Sounds;
 using FishHall.Content.Templates.Effects;
+using FishHall.Content.Themes;
 using FishHall.Engine.Animation;
 using FishHall.Engine.Audio;
 using FishHall.Engine.Contacts;
@@ -36,8 +35,9 @@ public static class TableContent
 
     public static void AddTo(BundleRecipe assets, BundleRecipe scenes, Variant game)
     {
-        assets.Sounds.AddRange(new TableSounds(), new TableMusic(game.Word));
-        assets.Art.AddRange(new Seabeds(game.Word), new Tide());
+        var theme = Theme.Of(game);
+        assets.Sounds.AddRange(new TableSounds(), new TableMusic(game.Word, theme.Music));
+        assets.Art.AddRange(new Seabeds(game.Word, theme.Setting), new Tide());
         if (game.Table.SeabedsHaveTitle)
         {
             assets.Art.Add(new SeabedTitles());
@@ -59,7 +59,7 @@ public static class TableContent
             new AudioSource(),
             new SoundManager(),
             new BackgroundChange(),
-            EffectContent.Sprites(levelDigits: CannonArt.Digits, lockIcons: Cast.LockIcons(game), autoFire: PanelArt.AutoFire)),
+            EffectContent.Sprites(levelDigits: CannonArt.Digits, lockIcons: Theme.Of(game).Cast.LockIcons, autoFire: PanelArt.AutoFire)),
         new Node("Directional Light").With(new AudioSource()),
         Screens());
 
@@ -72,7 +72,7 @@ public static class TableContent
     private static Node Background(int number, Variant game) => Node.Picture($"background{number}", $"background{number}")
         .Tagged(BackgroundChange.Tag)
         .Order(FieldOrder.SlidingSeabed)
-        .Add(LivingWater.Of(Settings.Of(game.Word)))
+        .Add(LivingWater.Of(Theme.Of(game).Setting))
         .Add(game.Table.SeabedsHaveTitle ? [Node.Picture("name", SeabedTitles.Of(number)).Order(FieldOrder.Water)] : []);
 
     // It reaches far beyond the screen, to take the fish that are only partly in view as well.

@@ -1,7 +1,7 @@
 namespace FishHall.Content.Sounds.Music;
 
 /// <summary>A pentatonic mode. Its value is the step of the major pentatonic scale on which it comes to rest.</summary>
-internal enum Mode
+public enum Mode
 {
     Major = 0,
     Suspended = 1,
@@ -10,7 +10,7 @@ internal enum Mode
 }
 
 /// <summary>A pentatonic scale counted in steps from its key note, five to the octave.</summary>
-internal sealed record Scale(int Key, Mode Mode)
+public sealed record Scale(int Key, Mode Mode)
 {
     private static readonly int[] Semitones = [0, 2, 4, 7, 9];
 

@@ -5,6 +5,7 @@ using FishHall.Content.Art.Creatures;
 using FishHall.Content.Art.Creatures.Casting;
 using FishHall.Content.Art.Creatures.Reef;
 using FishHall.Content.Building;
+using FishHall.Content.Themes;
 using FishHall.Engine.Animation;
 using FishHall.Engine.Contacts;
 using FishHall.Engine.Rendering;
@@ -16,10 +17,10 @@ public static class CreatureContent
 {
     public static void AddTo(BundleRecipe assets, Variant game)
     {
-        var cast = Cast.Of(game);
-        assets.Art.AddRange(Cast.Art(game));
-        assets.Animations.AddRange(CreatureMotions.Of(cast));
-        assets.Templates.AddRange(cast.Select(role => Template(game, role.Key, role.Value)));
+        var cast = Theme.Of(game).Cast;
+        assets.Art.AddRange(cast.Art);
+        assets.Animations.AddRange(CreatureMotions.Of(cast.Roles));
+        assets.Templates.AddRange(cast.Roles.Select(role => Template(game, role.Key, role.Value)));
         assets.Templates.Add(Spinning("halo", new Sprite { SpriteName = Disc.Halo.SwimPictures[0] }));
     }
 

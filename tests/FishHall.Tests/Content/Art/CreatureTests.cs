@@ -1,6 +1,5 @@
-using FishHall.Client.Variants;
 using FishHall.Content.Art.Creatures;
-using FishHall.Content.Art.Creatures.Casting;
+using FishHall.Content.Themes;
 using SkiaSharp;
 
 namespace FishHall.Tests.Content.Art;
@@ -27,7 +26,7 @@ public sealed class CreatureTests
     }
 
     private static IEnumerable<Creature> Everybody() =>
-        Games.All.SelectMany(game => Cast.Of(game).Values).Where(creature => creature.SwimFrames > 0);
+        Theme.All.SelectMany(theme => theme.Cast.Roles.Values).Where(creature => creature.SwimFrames > 0);
 
     private static IEnumerable<SKColor> Border(SKBitmap frame) =>
     [

@@ -1,4 +1,5 @@
 using FishHall.Content.Art.Scenery;
+using FishHall.Content.Art.Scenery.Places;
 using SkiaSharp;
 
 namespace FishHall.Tests.Content.Art;
@@ -8,7 +9,7 @@ public sealed class SceneryTests
     [Fact]
     public void A_seabed_is_the_same_every_time_and_solid_with_a_dim_middle()
     {
-        var drawing = new Seabeds("tulek").Drawings().First();
+        var drawing = new Seabeds("tulek", IceShelf.Setting).Drawings().First();
         using SKBitmap first = drawing.Render(), second = drawing.Render();
 
         Assert.True(first.GetPixelSpan().SequenceEqual(second.GetPixelSpan()));

@@ -1,5 +1,7 @@
+using FishHall.Client.Variants;
 using FishHall.Content.Sounds;
 using FishHall.Content.Sounds.Synthesis;
+using FishHall.Content.Themes;
 
 namespace FishHall.Tests.Content.Sounds;
 
@@ -30,7 +32,7 @@ public sealed class SoundTests
     {
         var tunes = place == "hall"
             ? new HallMusic().Recordings().Where(recording => recording.Name == "hall_music")
-            : new TableMusic(place).Recordings();
+            : new TableMusic(place, Theme.Of(Games.Find(place)!).Music).Recordings();
 
         Assert.All(tunes, tune =>
         {

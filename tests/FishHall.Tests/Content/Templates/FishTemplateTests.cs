@@ -1,6 +1,6 @@
 using FishHall.Client.Game.Effects;
 using FishHall.Client.Variants;
-using FishHall.Content.Art.Creatures.Casting;
+using FishHall.Content.Themes;
 using FishHall.Engine.Animation;
 using FishHall.Engine.Bundles;
 using FishHall.Engine.Contacts;
@@ -26,8 +26,8 @@ public sealed class FishTemplateTests : IDisposable
     {
         var game = Games.Find(word)!;
         var assets = stage.Load(word);
-        Assert.Equal(game.Fish.Kinds, Cast.Of(game).Keys);
-        Assert.All(Cast.LockIcons(game), icon => Assert.NotNull(assets.FindPicture(icon)));
+        Assert.Equal(game.Fish.Kinds, Theme.Of(game).Cast.Roles.Keys);
+        Assert.All(Theme.Of(game).Cast.LockIcons, icon => Assert.NotNull(assets.FindPicture(icon)));
 
         var shoal = game.Fish.Kinds.ToDictionary(kind => kind, kind => Copy(assets, kind));
         foreach (var (kind, fish) in shoal)
