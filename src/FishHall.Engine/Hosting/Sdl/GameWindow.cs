@@ -109,6 +109,10 @@ public sealed unsafe partial class GameWindow : IDesktop, IDisposable
             // Left to itself, SDL would settle for a display that nobody can see.
             var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+
+            // With the extension, a quick click arrives twice under a window manager that looks at clicks first, and would
+            // count as a double click. Without it, the X server itself turns the first finger into the mouse.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
