@@ -5,6 +5,6 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/packages.sh"
 
 install_missing "${play_packages[@]}"
-echo "Building Fish Hall. The first build also paints the art and composes the sound, which takes a few minutes."
+echo "Building Fish Hall. The first build also paints the art and composes the sound, which takes a minute or two."
 (cd "$root" && dotnet msbuild src/FishHall.Desktop -restore -property:Configuration=Release -verbosity:quiet -nologo)
 exec dotnet "$root/artifacts/bin/FishHall.Desktop/release/FishHall.dll" "$@"

@@ -32,7 +32,7 @@ public static class HallContent
         assets.Templates.AddRange(
             CardWheel.Card(),
             MailPanels.MailRow(),
-            PopupTemplates.MessageBox(nameof(Anchor_Promptbox), new Anchor_Promptbox(), PopupTemplates.Ok()));
+            PopupTemplates.Notice(nameof(Anchor_Promptbox), new Anchor_Promptbox()));
 
         scenes.Scenes.Add(Hall());
     }

@@ -13,22 +13,26 @@ namespace FishHall.Content.Scenes.Login;
 /// <summary>What can open over any scene.</summary>
 public static class PopupTemplates
 {
-    public static Node Prompt() => MessageBox(PromptBox.TemplateName, new PromptBox(), Ok());
+    public static Node Prompt() => Notice(PromptBox.TemplateName, new PromptBox());
 
+    /// <summary>It has no close button: that one confirms, which nobody would expect beside a Cancel.</summary>
     public static Node Question() => MessageBox(
         CanceledPromptBox.TemplateName,
         new CanceledPromptBox(),
+        close: null,
         Button("Sprite_Cancel", "取消", "Cancel", Tone.Blue).At(-112, -112),
         Ok().At(112, -112));
 
-    /// <summary>A message box whose "Panel" holds "Label", the close button "Sprite_Back" and the given buttons.</summary>
-    public static Node MessageBox(string name, Component behaviour, params IEnumerable<Node> buttons) =>
+    /// <summary>A message box whose "Panel" holds "Label", "Sprite_OK" and the close button "Sprite_Back".</summary>
+    public static Node Notice(string name, Component behaviour) => MessageBox(name, behaviour, close: "Sprite_Back", Ok());
+
+    private static Node MessageBox(string name, Component behaviour, string? close, params IEnumerable<Node> buttons) =>
         new Node(name).On(Layer.Overlay).With(behaviour).Add(
-            Dialog("Panel", "提示", "Notice", 640, 352, close: "Sprite_Back").Order(OverlayOrder.Prompt)
+            Dialog("Panel", "提示", "Notice", 640, 352, close).Order(OverlayOrder.Prompt)
                 .Add(Paragraph("Label", "请稍候", 560, 176, 26).At(0, 26))
                 .Add(buttons));
 
-    public static Node Ok() => Button("Sprite_OK", "确定", "OK", Tone.Green).At(0, -112);
+    private static Node Ok() => Button("Sprite_OK", "确定", "OK", Tone.Green).At(0, -112);
 
     public static Node RedEnvelope() => new Node(HongBao.TemplateName).On(Layer.Overlay).Order(OverlayOrder.Prompt).Add(
         Veil(),

@@ -10,7 +10,6 @@ public sealed class PopupTests : ScriptedTest
 {
     [Theory]
     [InlineData("Sprite_OK", "ok")]
-    [InlineData("Sprite_Back", "ok")]
     [InlineData("Sprite_Cancel", "cancel")]
     public void A_button_closes_the_box_in_front_and_runs_its_action(string button, string expected)
     {
@@ -24,6 +23,9 @@ public sealed class PopupTests : ScriptedTest
 
         Assert.Equal([expected], done);
         Assert.Equal(["behind"], Client.Prompts);
+
+        Client.AnswerPrompt("Sprite_Back");
+        Assert.Equal([expected, "behind"], done);
     }
 
     [Fact]
