@@ -9,9 +9,6 @@ public static class Spacing
     /// <summary>From a dialog's sides and foot to what it holds.</summary>
     public const int Margin = 40;
 
-    /// <summary>From a dialog's top edge to what it holds, below the title.</summary>
-    public const int Header = 64;
-
     public const int FieldHeight = 48;
 
     /// <summary>From one row of a form to the next.</summary>

@@ -34,7 +34,7 @@ public sealed class Sprite : Visual
     [Setting]
     public float Fill { get; set; } = 1;
 
-    /// <summary>Names a picture that is drawn beneath, falling the same way on the screen however the object turns.</summary>
+    /// <summary>Names a picture that lies beneath all of its sorting order, and falls the same way however the object turns.</summary>
     [Setting(AssetKind.Picture)]
     public string? Shadow { get; init; }
 
@@ -67,7 +67,7 @@ public sealed class Sprite : Visual
         {
             var toScreen = list.ToScreen;
             list.ToScreen = toScreen * Matrix3x2.CreateTranslation(ShadowOffset);
-            list.Add(shadow.Texture, shadow.Source, -shadow.Pivot * shadow.Size, shadow.Size, tint);
+            list.AddShadow(shadow, tint);
             list.ToScreen = toScreen;
         }
 

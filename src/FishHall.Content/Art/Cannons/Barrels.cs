@@ -20,19 +20,19 @@ internal static class Barrels
 
     private static void PaintTwin(SKCanvas canvas)
     {
-        canvas.LeftAndRight(() => Steel.Plate(canvas, Shape.Svg("M20 -44 L35 -36 L42 -14 L40 10 L22 18Z")));
+        canvas.Pair(() => Steel.Plate(canvas, Shape.Svg("M20 -44 L35 -36 L42 -14 L40 10 L22 18Z")));
         Tube(canvas, -11, -92, 17, Steel, Gold);
         Tube(canvas, 11, -92, 17, Steel, Gold);
         Gunmetal.Lathe(canvas, Shape.Svg("M-22 -56 H22 L29 -38 V0 H-29 V-38Z"));
         Gold.Lathe(canvas, Shape.Box(-25, -60, 50, 7, 3));
         Steel.Plate(canvas, Shape.Svg("M0 -68 L10 -52 L12 -24 H-12 L-10 -52Z"));
         Gold.Stud(canvas, 0, -47, 4);
-        canvas.LeftAndRight(() => Gold.Stud(canvas, 20, -43, 2.4f));
+        canvas.Pair(() => Gold.Stud(canvas, 20, -43, 2.4f));
     }
 
     private static void PaintTriple(SKCanvas canvas)
     {
-        canvas.LeftAndRight(() =>
+        canvas.Pair(() =>
         {
             Gold.Plate(canvas, Shape.Svg("M24 -40 Q40 -50 43 -72 Q58 -42 48 -22 L56 -24 Q52 6 28 20Z"));
             Lacquer.Plate(canvas, Shape.Svg("M28 -32 Q41 -40 45 -54 Q50 -34 42 -16 L47 -15 Q42 2 30 10Z"), 1.4f);
@@ -44,13 +44,13 @@ internal static class Barrels
         Gold.Plate(canvas, Shape.Svg(
             "M0 -76 Q7 -62 18 -61 H32 V-52 H22 Q14 -50 13 -26 H-13 Q-14 -50 -22 -52 H-32 V-61 H-18 Q-7 -62 0 -76Z"));
         Jewels.Sapphire.Stud(canvas, 0, -50, 6.5f);
-        canvas.LeftAndRight(() => Gold.Stud(canvas, 24, -41, 2.8f));
+        canvas.Pair(() => Gold.Stud(canvas, 24, -41, 2.8f));
     }
 
     private static void PaintWinged(SKCanvas canvas)
     {
         var feather = Shape.Svg("M0 0 Q-11 -26 3 -52 Q13 -26 0 0Z");
-        canvas.LeftAndRight(() =>
+        canvas.Pair(() =>
         {
             for (var i = 3; i >= 0; i--)
             {
@@ -68,7 +68,7 @@ internal static class Barrels
             "M0 -86 L9 -68 L19 -75 L23 -63 L39 -67 L37 -52 Q20 -54 17 -24 H-17 Q-20 -54 -37 -52 L-39 -67 L-23 -63 L-19 -75 L-9 -68Z"));
         canvas.Glow(0, -53, 20, Jewels.Ruby);
         Jewels.Ruby.Stud(canvas, 0, -53, 8.5f);
-        canvas.LeftAndRight(() =>
+        canvas.Pair(() =>
         {
             Jewels.Emerald.Stud(canvas, 17, -61, 3.2f);
             Jewels.Sapphire.Stud(canvas, 29, -38, 4.5f);
@@ -77,7 +77,7 @@ internal static class Barrels
 
     private static void PaintDrill(SKCanvas canvas)
     {
-        canvas.LeftAndRight(() =>
+        canvas.Pair(() =>
         {
             Gunmetal.Plate(canvas, Shape.Svg("M24 -50 L40 -76 L48 -44 V4 L28 18Z"));
             Copper.Lathe(canvas, Shape.Box(34, -42, 13, 44, 5));
@@ -115,7 +115,7 @@ internal static class Barrels
             Gold.Lathe(canvas, Shape.Box(-13, y, 26, 4.5f, 2));
         }
 
-        canvas.LeftAndRight(() =>
+        canvas.Pair(() =>
         {
             Gunmetal.Plate(canvas, Shape.Svg("M30 -58 L52 -50 L46 -34 L55 -24 L42 10 L24 18Z"));
             Ivory.Plate(canvas, Shape.Svg("M13 -122 Q40 -92 41 -40 L34 0 H18 V-56 Q24 -90 13 -122Z"));

@@ -29,22 +29,4 @@ internal static class Jewels
     public static void Glow(this SKCanvas canvas, float x, float y, float radius, Metal stone) => canvas.Fill(
         Shape.Circle(x, y, radius),
         Brush.Radial(x, y, radius, Hue.White, stone.Light.Faded(0.9f), stone.Body.Faded(0.5f), stone.Body.Faded(0.15f), stone.Body.Clear));
-
-    /// <summary>Paints twice: as given, and mirrored from left to right.</summary>
-    public static void LeftAndRight(this SKCanvas canvas, Action paint)
-    {
-        paint();
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Scale(-1, 1);
-        paint();
-    }
-
-    /// <summary>Paints several times, evenly turned about the origin.</summary>
-    public static void AllRound(this SKCanvas canvas, int count, Action paint, float from = 0)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            canvas.At(0, 0, from + (360f * i / count), 1, paint);
-        }
-    }
 }

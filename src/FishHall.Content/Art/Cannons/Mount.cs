@@ -22,7 +22,7 @@ internal static class Mount
             canvas.Stroke(lamp, ((Brush)stone.Body).Blurred(2), 7);
             canvas.Stroke(lamp, stone.Light, 2.4f);
         });
-        canvas.LeftAndRight(() => Gold.Stud(canvas, 44, 31, 3));
+        canvas.Pair(() => Gold.Stud(canvas, 44, 31, 3));
     }
 
     public static void Hub(SKCanvas canvas, Metal stone)
@@ -40,8 +40,6 @@ internal static class Mount
         canvas.Scale(0.92f, 1);
         var shape = Lettering.Outline(digit, 27);
         var face = Brush.Linear(0, -10, 0, 10, Hue.White, Hue.White, "#FFE070");
-        canvas.Stroke(shape, "#1A0C18", 5);
-        canvas.Stroke(shape, face, 1);
-        canvas.Fill(shape, face);
+        canvas.Outlined(shape, face, "#1A0C18", 5, fattening: 1);
     }
 }

@@ -18,7 +18,7 @@ internal static class Shots
     /// <summary>Paints the comet that every seat's grandest cannon fires.</summary>
     public static void Comet(SKCanvas canvas)
     {
-        canvas.LeftAndRight(() => canvas.At(19, 14, 4, 0.8f, () => Bolt(canvas, Jewels.Ruby)));
+        canvas.Pair(() => canvas.At(19, 14, 4, 0.8f, () => Bolt(canvas, Jewels.Ruby)));
         canvas.At(0, 0, 0, 1.6f, () => Bolt(canvas, Jewels.Topaz));
         canvas.Fill(Shape.Star(0, -2, 4, 27, 3.5f), ((Brush)Hue.White).Blurred(0.6f));
     }
@@ -36,7 +36,7 @@ internal static class Shots
         });
         var cord = Shape.Curve([.. Enumerable.Range(0, 9).Select(i => Polar(radius * (i + 1) / 9, (i - 8) * 0.25f / weights))]);
         void Mesh(Brush brush, float width) => canvas.Within(rim, () =>
-            canvas.LeftAndRight(() => canvas.AllRound(weights * 2, () => canvas.Stroke(cord, brush, width))));
+            canvas.Pair(() => canvas.AllRound(weights * 2, () => canvas.Stroke(cord, brush, width))));
 
         canvas.Fill(rim, Brush.Radial(0, 0, radius, stone.Body.Clear, stone.Body.Faded(0.04f), stone.Body.Faded(0.22f)));
         Mesh(stone.Body.Faded(0.45f), 1.8f);

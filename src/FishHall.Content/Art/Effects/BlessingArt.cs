@@ -1,6 +1,5 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Painting;
-using FishHall.Content.Art.Scenery;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Effects;

@@ -1,4 +1,4 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
+using FishHall.Content.Art.Sculpture;
 
 namespace FishHall.Content.Art.Effects;
 

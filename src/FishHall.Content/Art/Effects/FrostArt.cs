@@ -1,6 +1,5 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Painting;
-using FishHall.Content.Art.Scenery.Modelling;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Effects;
@@ -13,14 +12,15 @@ public sealed class FrostArt : ArtSet
 
     public override IEnumerable<Drawing> Drawings() =>
     [
-        Drawing.Centred(Crystal, 260, 260, PaintCrystal),
+        // A copy of it swells until it fills the screen.
+        Drawing.Centred(Crystal, 260, 260, PaintCrystal) with { Density = 3.5f },
         new(Corner, 640, 360, PaintCorner) { Pivot = new(0, 1), Density = 0.75f },
     ];
 
     private static void PaintCrystal(SKCanvas canvas)
     {
-        canvas.Fan(0, 0, 30, 330, 6, _ => Shard(canvas, 0, 0, 76, 9));
-        canvas.Fan(0, 0, 0, 300, 6, _ =>
+        canvas.AllRound(6, from: 30, paint: () => Shard(canvas, 0, 0, 76, 9));
+        canvas.AllRound(6, () =>
         {
             canvas.Pair(() =>
             {
@@ -29,7 +29,7 @@ public sealed class FrostArt : ArtSet
             });
             Shard(canvas, 0, 0, 126, 10);
         });
-        canvas.Fan(0, 0, 30, 330, 6, _ => Shard(canvas, 0, 0, 38, 12));
+        canvas.AllRound(6, from: 30, paint: () => Shard(canvas, 0, 0, 38, 12));
         canvas.Glow(0, 0, 26, Hue.White);
     }
 
@@ -40,9 +40,10 @@ public sealed class FrostArt : ArtSet
         canvas.Translate(0, root);
         canvas.RotateDegrees(degrees);
         Form Facet(float side) => new(() => Shape.Polygon([new(0, 0), new(side * width, -length * 0.72f), new(0, -length)]));
-        canvas.Pair(() => canvas.Line(Facet(1), "#0C3C96", 3));
+        canvas.Pair(() => canvas.Line(Facet(1), "#1456C8", 1.8f));
         canvas.Mark(Facet(-1), Brush.Linear(0, 0, 0, -length, "#8CDCFF", "#E6FAFF", Hue.White));
         canvas.Mark(Facet(1), Brush.Linear(0, 0, 0, -length, "#1E6EE6", "#46B4FF", "#A0ECFF"));
+        canvas.Pair(() => canvas.Line(Facet(0.9f), "#C0FFFFFF", 0.5f));
     }
 
     private static void PaintCorner(SKCanvas canvas)

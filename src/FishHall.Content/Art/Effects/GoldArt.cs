@@ -1,5 +1,5 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Effects;
@@ -24,7 +24,7 @@ public sealed class GoldArt : ArtSet
         canvas.Scale(1.42f);
         canvas.SpinningCoin(turn, gold, () =>
         {
-            canvas.Fan(0, 0, 0, 270, 4, _ =>
+            canvas.AllRound(4, () =>
             {
                 Form scroll = "M-4.5 -9.5 Q-2 -13.5 0 -10.5 Q2 -13.5 4.5 -9.5";
                 canvas.Line(scroll, gold.Shade, 2.8f);

@@ -1,6 +1,5 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Painting;
-using FishHall.Content.Art.Scenery.Modelling;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Effects;
@@ -32,14 +31,15 @@ public sealed class LightArt : ArtSet
 
     private static void Disc(SKCanvas canvas, params float[] opacities) => canvas.Mark(Form.Circle(0, 0, Radius), Falling(opacities));
 
-    private static void PaintRays(SKCanvas canvas) => canvas.Fan(0, 0, 0, 345, 24, i => canvas.Mark(
-        i % 2 == 0 ? "M0 0 L-14 -128 H14Z" : "M0 0 L-4 -128 H4Z",
+    private static void PaintRays(SKCanvas canvas) => canvas.AllRound(24, i => canvas.Ray(
+        i % 2 == 0 ? 14 : 4,
+        Radius,
         (i % 2 == 0 ? Falling(1, 0.9f, 0.6f, 0.25f, 0) : Falling(1, 0.8f, 0.4f, 0, 0)).Blurred(0.7f)));
 
     private static void PaintSpray(SKCanvas canvas)
     {
         var dice = new Random(3);
-        canvas.Fan(0, 0, 0, 354, 60, _ =>
+        canvas.AllRound(60, () =>
         {
             var (tip, length) = (dice.Between(55, Radius - 4), dice.Between(10, 38));
             canvas.Mark(

@@ -1,6 +1,5 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Painting;
-using FishHall.Content.Art.Scenery;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Effects;
@@ -29,7 +28,7 @@ public sealed class WheelArt : ArtSet
     private static void PaintFace(SKCanvas canvas)
     {
         Hue[] colours = ["#F0203C", "#FFB414", "#1E78F0", "#9628DC"];
-        canvas.Fan(0, 0, 0, 330, 12, i =>
+        canvas.AllRound(12, i =>
         {
             Form wedge = "M0 0 L-28.5 -106 Q0 -114 28.5 -106Z";
             var colour = colours[i % colours.Length];
@@ -44,7 +43,7 @@ public sealed class WheelArt : ArtSet
 
     private static void PaintRim(SKCanvas canvas)
     {
-        canvas.Fan(0, 0, 15, 345, Lamps, _ => canvas.Solid(
+        canvas.AllRound(Lamps, from: 15, paint: () => canvas.Solid(
             Form.Mirrored("M0 -150 C6 -141 16 -143 20 -135 C26 -135 29 -130 28 -122 H0"), Material.Gold.Plate(2)));
         Form hoop = "M0 -132 A132 132 0 1 1 0 132 A132 132 0 1 1 0 -132Z M0 -105 A105 105 0 1 0 0 105 A105 105 0 1 0 0 -105Z";
         canvas.Solid(hoop, Material.Gold, () =>
@@ -52,8 +51,8 @@ public sealed class WheelArt : ArtSet
             canvas.Line(Form.Circle(0, 0, LampRadius), Material.Gold.Shade, 14);
             canvas.Line(Form.Circle(0, 0, LampRadius), "#A00C22", 11);
         });
-        canvas.Fan(0, 0, 15, 345, Lamps, i => canvas.Jewel(0, -LampRadius - 3, 8, Stones[i % Stones.Length]));
-        canvas.Fan(0, 0, 0, 330, Lamps, _ => canvas.Solid(Form.Circle(0, -LampRadius, 5), Material.Ivory));
+        canvas.AllRound(Lamps, from: 15, paint: i => canvas.Jewel(0, -LampRadius - 3, 8, Stones[i % Stones.Length]));
+        canvas.AllRound(Lamps, () => canvas.Solid(Form.Circle(0, -LampRadius, 5), Material.Ivory));
     }
 
     private static void PaintTitle(SKCanvas canvas)

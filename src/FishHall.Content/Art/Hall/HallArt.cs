@@ -1,6 +1,5 @@
 using FishHall.Client.Shell.Hall.Account;
 using FishHall.Content.Art.Painting;
-using FishHall.Content.Art.Scenery;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Hall;
@@ -32,14 +31,8 @@ public sealed class HallArt : ArtSet
 
     private static void PaintRays(SKCanvas canvas)
     {
-        using var broad = Shape.Svg("M0 0 L-34 -280 H34 Z");
-        using var narrow = Shape.Svg("M0 0 L-12 -280 H12 Z");
         var light = Brush.Radial(0, 0, 275, "#ffffe9a0", "#e0ffe080", "#80ffd860", "#00ffd860").Blurred(3);
-        for (var i = 0; i < 24; i++)
-        {
-            var ray = i % 2 == 0 ? broad : narrow;
-            canvas.At(0, 0, i * 15, 1, () => canvas.Fill(ray, light));
-        }
+        canvas.AllRound(24, i => canvas.Ray(i % 2 == 0 ? 34 : 12, 280, light));
     }
 
     private static void PaintHalo(SKCanvas canvas)
@@ -54,11 +47,9 @@ public sealed class HallArt : ArtSet
         using var coin = Shape.Circle(0, 0, 20);
         using var face = Shape.Circle(0, 0, 15);
         using var star = Shape.Star(0, 0.5f, 5, 12, 5.5f);
-        canvas.Stroke(coin, "#123058", 3);
-        canvas.Fill(coin, Brush.Linear(-12, -18, 12, 18, "#ffffff", "#c4dcf0", "#6c90b8"));
+        canvas.Outlined(coin, Brush.Linear(-12, -18, 12, 18, "#ffffff", "#c4dcf0", "#6c90b8"), "#123058", 3);
         canvas.Fill(face, Brush.Linear(0, -15, 0, 15, "#1878c8", "#58d0f8"));
-        canvas.Stroke(star, "#0c4c90", 2);
-        canvas.Fill(star, Brush.Linear(0, -12, 0, 10, "#ffffff", "#d0ecff"));
+        canvas.Outlined(star, Brush.Linear(0, -12, 0, 10, "#ffffff", "#d0ecff"), "#0c4c90", 2);
     }
 
     private static void PaintDownload(SKCanvas canvas)
@@ -74,16 +65,8 @@ public sealed class HallArt : ArtSet
         using var wing = Shape.Svg("M18 -16 Q38 -16 56 -27 Q56 -12 44 -7 L52 -8 Q49 4 37 6 L43 7 Q36 18 18 16 Z");
         using var shield = Shape.Svg("M0 -33 Q12 -25 26 -26 V2 Q26 22 0 33 Q-26 22 -26 2 V-26 Q-12 -25 0 -33 Z");
         using var number = Lettering.Outline(FormattableString.Invariant($"{level}"), level < 10 ? 34 : 28, 0, -1);
-        foreach (var side in (int[])[-1, 1])
-        {
-            using var turned = new SKPath(wing);
-            turned.Transform(SKMatrix.CreateScale(side, 1));
-            canvas.Stroke(turned, "#401802", 3);
-            canvas.Gild(turned, 2);
-        }
-
-        canvas.Stroke(shield, "#401802", 3);
-        canvas.Gild(shield, 2);
+        canvas.Pair(() => canvas.Gild(wing, 2, outline: 3));
+        canvas.Gild(shield, 2, outline: 3);
         canvas.At(0, 0, 0, 0.8f, () => canvas.Fill(shield, Brush.Radial(-6, -16, 50, rank.Lighter(0.4f), rank, rank.Darker(0.5f))));
         canvas.Stroke(number, rank.Darker(0.7f), 4);
         canvas.Fill(number, Brush.Linear(0, -12, 0, 12, "#ffffff", "#ffe890"));

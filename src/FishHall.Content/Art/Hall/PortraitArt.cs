@@ -1,6 +1,5 @@
 using FishHall.Client.Shell.Hall.Account;
 using FishHall.Content.Art.Painting;
-using FishHall.Content.Art.Scenery;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Hall;
@@ -27,7 +26,6 @@ public sealed class PortraitArt : ArtSet
             sitter.Paint(canvas);
             canvas.Stroke(window, ((Brush)"#90000818").Blurred(3), 12);
         });
-        canvas.Stroke(rim, "#401802", 3);
-        canvas.Gild(rim, 2);
+        canvas.Gild(rim, 2, outline: 3);
     });
 }

@@ -1,4 +1,5 @@
 using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Hall;
@@ -8,9 +9,9 @@ internal sealed record Sitter(Hue Backdrop, Hue Eyes, bool HasLashes, Sitter.Pat
 {
     private const string Shoulders = "M-62 84 Q-58 52 -14 46 Q0 58 14 46 Q58 52 62 84 Z";
     private const string Ink = "#3a1810";
-    private const string Gold = "#ffc428";
 
-    private static readonly Hue Skin = "#ffd2ac";
+    private static readonly Material Gold = Material.Gold;
+    private static readonly Material Skin = Material.Skin;
 
     /// <summary>A deckhand, a captain, a pearl diver and a princess of the sea.</summary>
     public static IReadOnlyList<Sitter> All { get; } =
@@ -76,7 +77,7 @@ internal sealed record Sitter(Hue Backdrop, Hue Eyes, bool HasLashes, Sitter.Pat
     {
         Patch[] head =
         [
-            new("M-11 34 H11 L12 47 Q0 57 -12 47 Z", Skin.Darker(0.1f)),
+            new("M-11 34 H11 L12 47 Q0 57 -12 47 Z", Skin.Dimmed()),
             new(Dot(-39, 8, 7) + Dot(39, 8, 7), Skin),
             new("M-39 -10 Q-39 -44 0 -44 Q39 -44 39 -10 Q41 40 0 43 Q-41 40 -39 -10 Z", Skin),
         ];
@@ -117,18 +118,14 @@ internal sealed record Sitter(Hue Backdrop, Hue Eyes, bool HasLashes, Sitter.Pat
         }
     });
 
-    /// <summary>One outlined area of colour, lit from the upper left.</summary>
-    internal sealed record Patch(string Outline, Hue Colour)
+    /// <summary>One rounded piece of skin, hair or clothing.</summary>
+    internal sealed record Patch(string Outline, Material Stuff)
     {
-        public void Paint(SKCanvas canvas)
+        public Patch(string outline, Hue colour)
+            : this(outline, Material.Dyed(colour))
         {
-            using var shape = Shape.Svg(Outline);
-            var box = shape.TightBounds;
-            canvas.At(0, 2, 0, 1, () => canvas.Fill(shape, ((Brush)"#50401008").Blurred(2)));
-            canvas.Stroke(shape, Colour.Darker(0.62f), 2.6f);
-            canvas.Fill(shape, Brush.Linear(
-                box.MidX - 8, box.Top, box.MidX + 8, box.Bottom, Colour.Lighter(0.28f), Colour, Colour.Darker(0.1f)));
-            canvas.Within(shape, () => canvas.Stroke(shape, ((Brush)Colour.Darker(0.3f).Faded(0.5f)).Blurred(2), 3));
         }
+
+        public void Paint(SKCanvas canvas) => canvas.Solid(Outline, Stuff);
     }
 }

@@ -1,4 +1,5 @@
 using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Kit;
@@ -9,7 +10,8 @@ internal static class Icons
     private const int Side = 52;
 
     public static IEnumerable<Drawing> All() => Enum.GetValues<Icon>()
-        .Select(icon => Drawing.Centred(KitArt.Of(icon), Side, Side, icon == Icon.Coin ? Coin : canvas => Paint(canvas, SignOf(icon))))
+        .Select(icon => Drawing.Centred(
+            KitArt.Of(icon), Side, Side, icon == Icon.Coin ? canvas => canvas.Coin(0, 0, 20) : canvas => Paint(canvas, SignOf(icon))))
         .Append(Drawing.Centred(KitArt.Tick, 44, 44, canvas => Paint(canvas, new(Lines: "M-13 0L-4 10L14 -11", Width: 7), "#D2FF8A", "#36C92E")));
 
     private static Sign SignOf(Icon icon) => icon switch
@@ -65,16 +67,6 @@ internal static class Icons
         Coat("#12264A", 3);
         Coat(Brush.Linear(0, -14, 0, 16, top, foot), 0);
         canvas.Stroke(Shape.Svg(sign.Engraving), "#24508F", 2.2f);
-    }
-
-    private static void Coin(SKCanvas canvas)
-    {
-        canvas.Fill(Shape.Circle(0, 1, 22), "#5A2E04");
-        canvas.Fill(Shape.Circle(0, 0, 20.5f), Brush.Linear(-12, -18, 12, 18, "#FFF8CC", "#FFD040", "#C97A10"));
-        canvas.Fill(Shape.Circle(0, 0, 15.5f), Brush.Linear(-10, -14, 10, 14, "#D98A14", "#FFC933", "#FFE98A"));
-        canvas.Stroke(Shape.Circle(0, 0, 15.5f), "#A8620C", 1);
-        canvas.Stroke(Shape.Box(-5.5f, -5.5f, 11, 11, 1), "#FFF2B0", 4);
-        canvas.Fill(Shape.Box(-5.5f, -5.5f, 11, 11, 1), "#7A4206");
     }
 
     /// <summary>A sign in SVG notation: filled shapes, lines of a width, and fine dark lines over both.</summary>

@@ -36,8 +36,7 @@ internal static class Panes
     private static void Clasp(SKCanvas canvas)
     {
         var leaf = Shape.Svg("M-8 -8Q12 -14 36 -7Q24 -4 22 4Q14 2 13 13Q2 14 4 22Q-4 24 -7 36Q-14 12 -8 -8Z");
-        canvas.Stroke(leaf, "#4A2504", 2);
-        canvas.Fill(leaf, Brush.Radial(0, 0, 34, "#FFF6C4", "#FFD04E", "#C57A14"));
+        canvas.Outlined(leaf, Brush.Radial(0, 0, 34, "#FFF6C4", "#FFD04E", "#C57A14"), "#4A2504", 2);
         canvas.Fill(Shape.Circle(2, 2, 6.5f), "#6B3806");
         canvas.Fill(Shape.Circle(2, 2, 5.3f), Brush.Radial(1, 1, 7, "#FFFFFF", "#4FE0FF", "#0B62C9"));
     }
@@ -50,8 +49,7 @@ internal static class Panes
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate(160 - (side * 112), 35);
             canvas.Scale(side, 1);
-            canvas.Stroke(fin, "#4A2504", 2.4f);
-            canvas.Fill(fin, Brush.Linear(0, -26, 0, 24, "#FFF6C4", "#FFCF4A", "#B86E12"));
+            canvas.Outlined(fin, Brush.Linear(0, -26, 0, 24, "#FFF6C4", "#FFCF4A", "#B86E12"), "#4A2504", 2.4f);
             canvas.Stroke(Shape.Svg("M-28 -9Q-14 -10 0 -6M-27 8Q-14 5 0 7"), "#9C5A0C", 1.4f);
         }
 

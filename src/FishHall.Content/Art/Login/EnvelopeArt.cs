@@ -1,4 +1,5 @@
 using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Login;
@@ -20,13 +21,11 @@ public sealed class EnvelopeArt : ArtSet
     private static void PaintRays(SKCanvas canvas)
     {
         canvas.Fill(Shape.Circle(0, 0, 400), Brush.Radial(0, 0, 400, "#FFFFF0B0", "#70FFB030", "#00FF8020"));
-        for (var i = 0; i < 24; i++)
+        canvas.AllRound(24, i =>
         {
             var (width, length) = i % 2 == 0 ? (34, 415) : (14, 350);
-            var ray = Shape.Polygon([new(0, 0), new(width, length), new(-width, length)]);
-            var light = Brush.Radial(0, 0, length, "#FFFFFFFF", "#D0FFE070", "#00FFC040").Blurred(2);
-            canvas.At(0, 0, i * 15, 1, () => canvas.Fill(ray, light));
-        }
+            canvas.Ray(width, length, Brush.Radial(0, 0, length, "#FFFFFFFF", "#D0FFE070", "#00FFC040").Blurred(2));
+        });
     }
 
     private static void PaintEnvelope(SKCanvas canvas)
@@ -41,8 +40,7 @@ public sealed class EnvelopeArt : ArtSet
         PaintSeal(canvas, -66);
         foreach (var (x, y, size) in new[] { (-118, -176, 17), (96, -196, 21), (150, -128, 12), (-24, -226, 12) })
         {
-            canvas.Fill(Shape.Circle(x, y, size), Brush.Radial(x, y, size, "#C0FFF6C0", "#00FFF6C0"));
-            canvas.Fill(Shape.Star(x, y, 4, size, size / 6f), "#FFFFFF");
+            canvas.Glint(x, y, size * 1.3f);
         }
     }
 
@@ -55,13 +53,7 @@ public sealed class EnvelopeArt : ArtSet
         ];
         foreach (var (x, y, turn) in coins)
         {
-            canvas.At(x, y, turn, 1, () =>
-            {
-                canvas.Fill(Shape.Circle(0, 3, 35), ((Brush)"#90500A00").Blurred(3));
-                PaintMedal(canvas, 33);
-                canvas.Fill(Shape.Box(-8, -8, 16, 16, 2), "#7A2A06");
-                canvas.Stroke(Shape.Box(-10, -10, 20, 20, 3), "#FFF2A8", 2);
-            });
+            canvas.Coin(x, y, 32, turn);
         }
     }
 
@@ -102,18 +94,9 @@ public sealed class EnvelopeArt : ArtSet
     private static void PaintSeal(SKCanvas canvas, float y) => canvas.At(0, y, 0, 1, () =>
     {
         canvas.Fill(Shape.Circle(0, 5, 52), ((Brush)"#A0500000").Blurred(5));
-        canvas.Fill(Shape.Star(0, 0, 24, 55, 48), "#E8A626");
-        PaintMedal(canvas, 49);
+        canvas.Solid(Shape.Star(0, 0, 24, 55, 48), Bullion.Gold.Plate());
+        canvas.Solid(Form.Circle(0, 0, 44), Material.Gold.Plate(3));
         canvas.Fill(Lettering.Outline("福", 54, 0, 1.5f), "#FFF6C4");
         canvas.Fill(Lettering.Outline("福", 54), Brush.Linear(0, -26, 0, 26, "#D81E1E", "#980A12"));
     });
-
-    private static void PaintMedal(SKCanvas canvas, float radius)
-    {
-        var (disc, face) = (Shape.Circle(0, 0, radius), Shape.Circle(0, 0, radius * 0.82f));
-        canvas.Fill(disc, Brush.Linear(-radius, -radius, radius, radius, "#FFFBD8", "#FFD24A", "#C2740A"));
-        canvas.Fill(face, Brush.Linear(-radius, -radius, radius, radius, "#EDA41C", "#FFD54E", "#FFEE9A"));
-        canvas.Stroke(face, "#A0A85E08", 1.2f);
-        canvas.Stroke(disc, "#7A3E04", 1.4f);
-    }
 }

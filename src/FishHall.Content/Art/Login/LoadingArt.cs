@@ -36,24 +36,21 @@ public sealed class LoadingArt : ArtSet
     private static void PaintWater(SKCanvas canvas)
     {
         var whole = Shape.Box(0, 0, 1280, 720);
-        var random = new Random(11);
-        float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
+        var dice = new Random(11);
 
         canvas.Fill(whole, Brush.Linear(0, 0, 0, 720, "#1592D2", "#0A58A4", "#062E6A", "#03143A"));
         canvas.Fill(whole, Brush.Radial(640, -120, 640, "#B0C8F8FF", "#3060D8FF", "#0060D8FF"));
-        for (var degrees = -42f; degrees < 42; degrees += Between(4, 10))
+        for (var degrees = -42f; degrees < 42; degrees += dice.Between(4, 10))
         {
-            var (width, length) = (Between(18, 60), Between(800, 1100));
-            var ray = Shape.Polygon([new(0, 0), new(width, length), new(-width, length)]);
-            canvas.At(640, -380, degrees, 1, () => canvas.Fill(ray, Brush.Linear(0, 300, 0, length, "#48DFFAFF", "#00DFFAFF").Blurred(7)));
+            var (width, length) = (dice.Between(18, 60), dice.Between(800, 1100));
+            var light = Brush.Linear(0, -300, 0, -length, "#48DFFAFF", "#00DFFAFF").Blurred(7);
+            canvas.At(640, -380, degrees + 180, 1, () => canvas.Ray(width, length, light));
         }
 
         for (var i = 0; i < 70; i++)
         {
-            var (x, y) = (640 + ((i % 2 == 0 ? 1 : -1) * Between(380, 630)), Between(60, 710));
-            var size = 2 + (14 * MathF.Pow(Between(0, 1), 4));
-            canvas.Fill(Shape.Circle(x, y, size), Brush.Radial(x, y, size, "#00BFF0FF", "#10BFF0FF", "#70BFF0FF"));
-            canvas.Fill(Shape.Circle(x - (size * 0.35f), y - (size * 0.4f), size * 0.2f), "#A0FFFFFF");
+            var (x, y) = (640 + ((i % 2 == 0 ? 1 : -1) * dice.Between(380, 630)), dice.Between(60, 710));
+            canvas.Bubble(x, y, 2 + (14 * MathF.Pow(dice.NextSingle(), 4)));
         }
     }
 }

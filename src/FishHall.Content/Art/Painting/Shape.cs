@@ -22,14 +22,16 @@ public static class Shape
     public static SKPath Polygon(IEnumerable<SKPoint> points, bool closed = true) =>
         Build(path => path.AddPoly([.. points], closed));
 
+    /// <summary>The point that lies so far from the origin, clockwise from straight up.</summary>
+    public static SKPoint Spoke(float degrees, float length)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new SKPoint(sin * length, -cos * length);
+    }
+
     /// <summary>A star whose first point is straight up.</summary>
     public static SKPath Star(float x, float y, int points, float outer, float inner) =>
-        Polygon(Enumerable.Range(0, points * 2).Select(i =>
-        {
-            var (sin, cos) = MathF.SinCos(i * MathF.PI / points);
-            var radius = i % 2 == 0 ? outer : inner;
-            return new SKPoint(x + (sin * radius), y - (cos * radius));
-        }));
+        Polygon(Enumerable.Range(0, points * 2).Select(i => new SKPoint(x, y) + Spoke(i * 180f / points, i % 2 == 0 ? outer : inner)));
 
     /// <summary>A smooth curve through the points.</summary>
     public static SKPath Curve(IReadOnlyList<SKPoint> points, bool closed = false) => Build(path =>

@@ -22,6 +22,18 @@ public static class Strokes
         canvas.DrawPath(path, paint);
     }
 
+    /// <summary>Fills the path over a line of ink, of which the outer half shows. The face may be fattened by a line of its own.</summary>
+    public static void Outlined(this SKCanvas canvas, SKPath path, Brush face, Brush ink, float width, float fattening = 0)
+    {
+        canvas.Stroke(path, ink, width);
+        if (fattening > 0)
+        {
+            canvas.Stroke(path, face, fattening);
+        }
+
+        canvas.Fill(path, face);
+    }
+
     /// <summary>Paints only inside the path.</summary>
     public static void Within(this SKCanvas canvas, SKPath path, Action paint)
     {
@@ -37,15 +49,6 @@ public static class Strokes
         canvas.Translate(x, y);
         canvas.RotateDegrees(degrees);
         canvas.Scale(scale);
-        paint();
-    }
-
-    /// <summary>Paints twice: as given, and mirrored about the x axis.</summary>
-    public static void BothSides(this SKCanvas canvas, Action paint)
-    {
-        paint();
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Scale(1, -1);
         paint();
     }
 }

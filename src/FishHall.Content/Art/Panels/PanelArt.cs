@@ -37,9 +37,7 @@ public sealed class PanelArt : ArtSet
         canvas.Scale(0.94f, 1);
         var shape = Lettering.Outline(sign.ToString(), 24);
         var face = Brush.Linear(0, -9, 0, 9, "#FFFDE8", "#FFE25C", "#FFAE1E");
-        canvas.Stroke(shape, "#2A1202", 3);
-        canvas.Stroke(shape, face, 0.7f);
-        canvas.Fill(shape, face);
+        canvas.Outlined(shape, face, "#2A1202", 3, fattening: 0.7f);
     }
 
     /// <summary>A dark window for the digits, over a band in the seat's colour for the name.</summary>
@@ -74,8 +72,7 @@ public sealed class PanelArt : ArtSet
         var lamp = new Rim(10, -41, 28, 28, 14);
         Gems.Set(canvas, lamp, isOn ? Tone.Green : Tone.Red);
         var state = Lettering.Outline(isOn ? "开" : "关", 17, 24, -27);
-        canvas.Stroke(state, "#B0101020", 2.4f);
-        canvas.Fill(state, Hue.White);
+        canvas.Outlined(state, Hue.White, "#B0101020", 2.4f);
     }
 
     private static void SeatArrow(SKCanvas canvas)
@@ -83,7 +80,6 @@ public sealed class PanelArt : ArtSet
         var arrow = Shape.Svg("M-13 -26H13V-6H28L0 23L-28 -6H-13Z");
         canvas.Stroke(arrow, ((Brush)"#C0FFE070").Blurred(2.5f), 7);
         canvas.Stroke(arrow, "#4A2504", 5);
-        canvas.Stroke(arrow, "#FFF6C4", 2);
-        canvas.Fill(arrow, Brush.Linear(0, -26, 0, 23, "#FFF08A", "#FFC62E", "#F07A0A"));
+        canvas.Outlined(arrow, Brush.Linear(0, -26, 0, 23, "#FFF08A", "#FFC62E", "#F07A0A"), "#FFF6C4", 2);
     }
 }

@@ -31,7 +31,7 @@ public sealed class Billing(Theme theme)
         var light = Setting.Palette.Glow;
         using var rays = Shape.Polygon(Enumerable.Range(0, 18).SelectMany(ray => new[]
         {
-            default, Spoke(ray * 20, radius), Spoke((ray * 20) + 5 + (ray % 3 * 2), radius),
+            default, Shape.Spoke((ray * 20) + 90, radius), Shape.Spoke((ray * 20) + 95 + (ray % 3 * 2), radius),
         }));
         using var disc = Shape.Circle(0, 0, radius);
         canvas.Fill(disc, Brush.Radial(0, 0, radius, light.Lighter(0.6f), light.Faded(0.4f), light.Faded(0.1f), light.Clear)
@@ -55,6 +55,4 @@ public sealed class Billing(Theme theme)
         canvas.Fill(plaque, Brush.Linear(0, -11, 0, 11, Colour.Darker(0.65f), Colour.Darker(0.15f)));
         canvas.Fill(word, "#fff4c8");
     });
-
-    private static SKPoint Spoke(float degrees, float length) => SKMatrix.CreateRotationDegrees(degrees).MapPoint(length, 0);
 }

@@ -76,8 +76,7 @@ public sealed class GameCards : ArtSet
 
     private static void Frame(SKCanvas canvas, SKPath rim)
     {
-        canvas.Stroke(rim, "#401802", 3);
-        canvas.Gild(rim, 2);
+        canvas.Gild(rim, 2, outline: 3);
         foreach (var (x, y) in new[] { (-85, -109), (85, -109), (-85, 125), (85, 125) })
         {
             using var mount = Shape.Star(x, y, 8, 12, 9.5f);

@@ -1,6 +1,6 @@
 using FishHall.Content.Art.Painting;
 using FishHall.Content.Art.Scenery;
-using FishHall.Content.Art.Scenery.Modelling;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Posters;
@@ -35,22 +35,16 @@ public sealed class LoadingPosters : ArtSet
 
     private static void Coins(SKCanvas canvas, Random dice)
     {
-        using var disc = Shape.Circle(0, 0, 22);
-        using var face = Shape.Circle(0, 0, 16.5f);
-        using var hole = Shape.Box(-5.5f, -5.5f, 11, 11, 1);
         for (var i = 0; i < 26; i++)
         {
-            var at = Maths.Round(i * 0.382f, 190 + (i * 6));
-            canvas.At(at.X, at.Z * 0.72f, dice.Between(-70, 70), dice.Between(0.55f, 1.15f), () =>
+            var at = Shape.Spoke((i * 137.5f) + 90, 190 + (i * 6));
+            canvas.At(at.X, at.Y * 0.72f, dice.Between(-70, 70), dice.Between(0.55f, 1.15f), () =>
             {
                 canvas.Scale(1, dice.Between(0.5f, 1));
-                canvas.At(0, 5, 0, 1, () => canvas.Fill(disc, "#8a3c04"));
-                canvas.Gild(disc, 2);
-                canvas.Stroke(face, "#c8720a", 1.5f);
-                canvas.Stroke(hole, "#fff3a0", 3);
-                canvas.Fill(hole, "#6e2c04");
+                canvas.Solid(Form.Circle(0, 5, 22), Bullion.Gold.Dimmed().Plate());
+                canvas.Coin(0, 0, 22);
             });
-            canvas.Glint(at.Z, at.X * 0.7f, dice.Between(3, 13));
+            canvas.Glint(at.Y, at.X * 0.7f, dice.Between(3, 13));
         }
     }
 }

@@ -1,4 +1,4 @@
-using FishHall.Content.Art.Scenery;
+using FishHall.Content.Art.Painting;
 
 namespace FishHall.Content.Art.Posters;
 

@@ -2,7 +2,6 @@ using FishHall.Content.Art.Creatures;
 using FishHall.Content.Art.Creatures.Reef;
 using FishHall.Content.Art.Kit;
 using FishHall.Content.Art.Painting;
-using FishHall.Content.Art.Scenery;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Rates;
@@ -96,8 +95,7 @@ internal static class RateCards
         using var letters = Lettering.Outline(text, size);
         canvas.At(card.X + (card.Width / 2), y, 0, Math.Min(1, (card.Width - 10) / letters.TightBounds.Width), () =>
         {
-            canvas.Stroke(letters, "#E0080A28", 1.6f + (size / 10));
-            canvas.Fill(letters, face);
+            canvas.Outlined(letters, face, "#E0080A28", 1.6f + (size / 10));
         });
     }
 }

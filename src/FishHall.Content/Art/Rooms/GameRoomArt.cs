@@ -4,6 +4,7 @@ using FishHall.Content.Art.Creatures.Reef;
 using FishHall.Content.Art.Painting;
 using FishHall.Content.Art.Posters;
 using FishHall.Content.Art.Scenery;
+using FishHall.Content.Art.Sculpture;
 using FishHall.Content.Themes;
 using SkiaSharp;
 
@@ -51,7 +52,7 @@ public sealed class GameRoomArt(Variant game) : ArtSet
     {
         for (var drop = to; drop >= from; drop--)
         {
-            canvas.Patch(Slab(inset, drop), brush);
+            canvas.Fill(Slab(inset, drop), brush);
         }
     }
 
@@ -61,37 +62,37 @@ public sealed class GameRoomArt(Variant game) : ArtSet
 
     private static void PaintControls(SKCanvas canvas, float x, float y, Hue colour)
     {
+        var plastic = Material.Dyed(colour, gloss: 1);
         var at = Perspective.MapPoint(x, y);
         canvas.At(at.X, at.Y, 0, y > 0 ? 1 : 0.75f, () =>
         {
-            canvas.Solid(Shape.Box(-58, -12, 116, 24, 12), "#1c2440");
-            canvas.Solid(Shape.Oval(8, -2, 13, 7), colour);
-            canvas.Solid(Shape.Oval(38, -2, 9, 5), "#ffe050");
+            canvas.Solid(Form.Box(-58, -12, 116, 24, 12), Material.Iron.Plate());
+            canvas.Solid(Form.Oval(8, -2, 13, 7), plastic);
+            canvas.Solid(Form.Oval(38, -2, 9, 5), Material.Gold);
             canvas.Line("M-32 0 V-16", "#d8e4f0", 4);
-            canvas.Solid(Shape.Circle(-32, -20, 8), colour);
+            canvas.Solid(Form.Circle(-32, -20, 8), plastic);
         });
     }
 
     private void PaintCabinet(SKCanvas canvas)
     {
         var (body, glow) = (Billing.Colour, Billing.Setting.Palette.Glow);
-        canvas.Patch(Slab(8, 100), ((Brush)"#c0000410").Blurred(10));
-        canvas.Patch(Slab(24, 98), ((Brush)glow).Blurred(7));
+        canvas.Fill(Slab(8, 100), ((Brush)"#c0000410").Blurred(10));
+        canvas.Fill(Slab(24, 98), ((Brush)glow).Blurred(7));
         Extrude(canvas, 30, 88, 96, Polished("#ffc838"));
         Extrude(canvas, 32, 30, 88, Polished(body.Darker(0.35f)));
-        canvas.Patch(Slab(20, 36), ((Brush)"#a0000410").Blurred(5));
+        canvas.Fill(Slab(20, 36), ((Brush)"#a0000410").Blurred(5));
         Extrude(canvas, 0, 26, 32, Polished("#ffc838"));
         Extrude(canvas, 0, 0, 26, Polished(body));
         for (var x = -330; x <= 330; x += 30)
         {
-            canvas.Patch(Shape.Circle(x, 99, 7), ((Brush)glow).Blurred(3));
-            canvas.Patch(Shape.Circle(x, 99, 3.4f), "#fffbe0");
+            canvas.Fill(Shape.Circle(x, 99, 7), ((Brush)glow).Blurred(3));
+            canvas.Fill(Shape.Circle(x, 99, 3.4f), "#fffbe0");
         }
 
         using var rim = Slab(0, 0);
-        canvas.Stroke(rim, "#401802", 2);
-        canvas.Gild(rim, 3);
-        canvas.Patch(Slab(11, 0), Brush.Linear(0, -150, 0, 90, body.Darker(0.4f), body.Lighter(0.12f), body.Darker(0.3f)));
+        canvas.Gild(rim, 3, outline: 2);
+        canvas.Fill(Slab(11, 0), Brush.Linear(0, -150, 0, 90, body.Darker(0.4f), body.Lighter(0.12f), body.Darker(0.3f)));
         PaintScreen(canvas, glow);
         PaintControls(canvas, -176, -202, "#40d850");
         PaintControls(canvas, 176, -202, "#c060ff");
@@ -113,7 +114,7 @@ public sealed class GameRoomArt(Variant game) : ArtSet
             canvas.Concat(Perspective);
             canvas.DrawImage(image, Screen, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             var sheen = Shape.Svg("M-190 -180 H-70 L-200 170 H-320 Z M-46 -180 H-20 L-150 170 H-176 Z");
-            canvas.Patch(sheen, Brush.Linear(0, -180, 0, 170, "#50ffffff", "#08ffffff"));
+            canvas.Fill(sheen, Brush.Linear(0, -180, 0, 170, "#50ffffff", "#08ffffff"));
         });
         canvas.Stroke(glass, glow.Lighter(0.6f), 1.6f);
     }

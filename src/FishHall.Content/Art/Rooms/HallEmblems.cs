@@ -1,7 +1,7 @@
 using FishHall.Content.Art.Creatures;
 using FishHall.Content.Art.Creatures.Reef;
 using FishHall.Content.Art.Painting;
-using FishHall.Content.Art.Scenery;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Rooms;
@@ -13,36 +13,36 @@ internal static class HallEmblems
     {
         foreach (var (index, radius) in ((float[])[106, 84, 62, 40, 18]).Index())
         {
-            canvas.Solid(Shape.Circle(0, 0, radius), index % 2 == 0 ? "#2078f0" : "#f4fcff", 0.25f);
+            canvas.Solid(Form.Circle(0, 0, radius), (index % 2 == 0 ? Material.Sapphire : Material.Pearl).Plate(4));
         }
 
         using var ring = Shape.Svg("M0 -118 A118 118 0 1 0 0.1 -118 Z M0 -105 A105 105 0 1 1 -0.1 -105 Z");
         canvas.Gild(ring, 3);
-        Hoard(canvas, "#cfe4f4");
+        Hoard(canvas, Material.Steel);
         Fish(canvas, kind: 4, -116, -92, 30, length: 84);
         Fish(canvas, kind: 5, 120, -84, 150, length: 84);
         Fish(canvas, kind: 3, 0, 0, -24, length: 170);
-        canvas.LeftAndRight(() => canvas.Solid(Shape.Box(92, -5, 40, 10, 5), "#ff4858"));
-        canvas.BothSides(() => canvas.Solid(Shape.Box(-5, 92, 10, 40, 5), "#ff4858"));
+        canvas.Pair(() => canvas.Solid(Form.Box(92, -5, 40, 10, 5), Material.Ruby));
+        canvas.BothSides(() => canvas.Solid(Form.Box(-5, 92, 10, 40, 5), Material.Ruby));
     });
 
     public static void Competition(SKCanvas canvas) => Card(canvas, "竞技厅", "#e03830", "#580a48", () =>
     {
-        canvas.LeftAndRight(() =>
+        canvas.Pair(() =>
         {
             for (var leaf = 0; leaf < 7; leaf++)
             {
                 canvas.At(0, -8, 38 - (leaf * 14), 1, () => canvas.At(124, 0, 0, 1.15f - (leaf * 0.06f), () =>
-                    canvas.Solid("M0 10 Q22 4 22 -20 Q2 -14 0 10 Z M0 10 Q-20 0 -16 -22 Q2 -14 0 10 Z", "#ffc838")));
+                    canvas.Solid("M0 10 Q22 4 22 -20 Q2 -14 0 10 Z M0 10 Q-20 0 -16 -22 Q2 -14 0 10 Z", Material.Gold)));
             }
 
-            Gilded(canvas, "M58 -78 C116 -92 112 -6 42 4 L46 -10 C92 -20 96 -74 58 -63 Z", 3);
+            canvas.Gild(Shape.Svg("M58 -78 C116 -92 112 -6 42 4 L46 -10 C92 -20 96 -74 58 -63 Z"), 3, outline: 4);
         });
-        Gilded(canvas, "M-66 -88 H66 C68 -20 44 10 12 22 Q8 50 38 60 V72 H-38 V60 Q-8 50 -12 22 C-44 10 -68 -20 -66 -88 Z", 8);
-        Gilded(canvas, "M-68 -102 H68 Q78 -93 68 -84 H-68 Q-78 -93 -68 -102 Z", 4);
-        canvas.Solid(Shape.Star(0, -40, 5, 33, 16), "#f02848");
-        canvas.Solid(Shape.Box(-54, 70, 108, 30, 6), "#6a2818");
-        Hoard(canvas, "#ffc830");
+        canvas.Gild(Shape.Svg("M-66 -88 H66 C68 -20 44 10 12 22 Q8 50 38 60 V72 H-38 V60 Q-8 50 -12 22 C-44 10 -68 -20 -66 -88 Z"), 8, outline: 4);
+        canvas.Gild(Shape.Svg("M-68 -102 H68 Q78 -93 68 -84 H-68 Q-78 -93 -68 -102 Z"), 4, outline: 4);
+        canvas.Solid(Shape.Star(0, -40, 5, 33, 16), Material.Ruby);
+        canvas.Solid(Form.Box(-54, 70, 108, 30, 6), Material.Dyed("#7a2c18").Plate(4));
+        Hoard(canvas, Bullion.Gold);
     });
 
     private static void Card(SKCanvas canvas, string title, Hue light, Hue dark, Action paintEmblem)
@@ -50,18 +50,11 @@ internal static class HallEmblems
         using var face = Shape.Box(-170, -210, 340, 420, 40);
         using var outer = Shape.Box(-182, -222, 364, 444, 52);
         canvas.At(0, 6, 0, 1, () => canvas.Fill(outer, ((Brush)"#a0000818").Blurred(6)));
-        canvas.Stroke(outer, "#401802", 4);
-        canvas.Gild(outer, 5);
-        canvas.Stroke(face, "#5a2404", 3);
-        canvas.Fill(face, Brush.Radial(0, -66, 280, light.Lighter(0.65f), light, dark, dark.Darker(0.5f)));
+        canvas.Gild(outer, 5, outline: 4);
+        canvas.Outlined(face, Brush.Radial(0, -66, 280, light.Lighter(0.65f), light, dark, dark.Darker(0.5f)), "#5a2404", 3);
         canvas.Within(face, () => canvas.At(0, -66, 0, 1, () =>
         {
-            using var ray = Shape.Svg("M0 0 L300 -26 V26 Z");
-            for (var degrees = 0; degrees < 360; degrees += 20)
-            {
-                canvas.At(0, 0, degrees, 1, () => canvas.Fill(ray, Brush.Radial(0, 0, 230, "#a0ffffff", "#00ffffff")));
-            }
-
+            canvas.AllRound(18, () => canvas.Ray(26, 300, Brush.Radial(0, 0, 230, "#a0ffffff", "#00ffffff")), from: 90);
             paintEmblem();
         }));
         canvas.Title(title, 76, 0, 96, light.Darker(0.3f));
@@ -76,21 +69,14 @@ internal static class HallEmblems
         canvas.At(x, y, degrees, length / fish.Frame.Width, () => fish.Paint(canvas, new Pose(0.2f)));
     }
 
-    private static void Gilded(SKCanvas canvas, string outline, float bevel)
-    {
-        using var shape = Shape.Svg(outline);
-        canvas.Stroke(shape, "#4a1c02", 4);
-        canvas.Gild(shape, bevel);
-    }
-
-    private static void Hoard(SKCanvas canvas, Hue metal) => canvas.LeftAndRight(() =>
+    private static void Hoard(SKCanvas canvas, Material metal) => canvas.Pair(() =>
     {
         foreach (var (x, foot, coins) in ((float, float, int)[])[(96, 104, 5), (132, 114, 3), (66, 116, 2)])
         {
             for (var y = foot; y > foot - (coins * 8); y -= 8)
             {
-                canvas.Solid(Shape.Box(x - 22, y - 6, 44, 16, 8), metal.Darker(0.18f));
-                canvas.Solid(Shape.Oval(x, y - 2, 22, 7), metal, 0.15f);
+                canvas.Solid(Form.Box(x - 22, y - 6, 44, 16, 8), metal.Dimmed(0.25f));
+                canvas.Solid(Form.Oval(x, y - 2, 22, 7), metal.Plate(1));
             }
         }
     });

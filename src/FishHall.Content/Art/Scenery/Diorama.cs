@@ -1,8 +1,10 @@
+using FishHall.Content.Art.Painting;
 using FishHall.Content.Art.Scenery.Modelling;
 using FishHall.Content.Art.Scenery.Places;
 using FishHall.Content.Art.Scenery.Props;
 using SkiaSharp;
-using static FishHall.Content.Art.Scenery.Modelling.Maths;
+using static FishHall.Content.Art.Painting.Maths;
+using static FishHall.Content.Art.Scenery.Modelling.Space;
 
 namespace FishHall.Content.Art.Scenery;
 

@@ -1,7 +1,7 @@
 using FishHall.Content.Art.Scenery.Modelling;
 using FishHall.Content.Art.Scenery.Places;
 using FishHall.Content.Art.Scenery.Props;
-using static FishHall.Content.Art.Scenery.Modelling.Maths;
+using static FishHall.Content.Art.Painting.Maths;
 
 namespace FishHall.Content.Art.Scenery;
 

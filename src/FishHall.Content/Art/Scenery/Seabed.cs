@@ -1,7 +1,9 @@
+using FishHall.Content.Art.Painting;
 using FishHall.Content.Art.Scenery.Modelling;
 using FishHall.Content.Art.Scenery.Places;
 using FishHall.Content.Art.Scenery.Props;
-using static FishHall.Content.Art.Scenery.Modelling.Maths;
+using static FishHall.Content.Art.Painting.Maths;
+using static FishHall.Content.Art.Scenery.Modelling.Space;
 
 namespace FishHall.Content.Art.Scenery;
 

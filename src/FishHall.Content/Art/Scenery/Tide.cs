@@ -1,6 +1,8 @@
+using FishHall.Content.Art.Painting;
 using FishHall.Content.Art.Scenery.Modelling;
 using SkiaSharp;
-using static FishHall.Content.Art.Scenery.Modelling.Maths;
+using static FishHall.Content.Art.Painting.Maths;
+using static FishHall.Content.Art.Scenery.Modelling.Space;
 
 namespace FishHall.Content.Art.Scenery;
 

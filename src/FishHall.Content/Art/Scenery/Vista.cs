@@ -3,7 +3,8 @@ using FishHall.Content.Art.Scenery.Modelling;
 using FishHall.Content.Art.Scenery.Places;
 using FishHall.Content.Art.Scenery.Props;
 using SkiaSharp;
-using static FishHall.Content.Art.Scenery.Modelling.Maths;
+using static FishHall.Content.Art.Painting.Maths;
+using static FishHall.Content.Art.Scenery.Modelling.Space;
 
 namespace FishHall.Content.Art.Scenery;
 
@@ -27,7 +28,7 @@ public sealed class Vista(Setting setting) : Diorama(setting, new Lens(new(0, 26
         {
             for (var i = 0; i < 9; i++)
             {
-                Bubble(canvas, x + Dice.Between(-32, 32), Dice.Between(30, 560), 3 + (MathF.Pow(Dice.NextSingle(), 3) * 12));
+                canvas.Bubble(x + Dice.Between(-32, 32), Dice.Between(30, 560), 3 + (MathF.Pow(Dice.NextSingle(), 3) * 12));
             }
         }
     }
@@ -105,15 +106,5 @@ public sealed class Vista(Setting setting) : Diorama(setting, new Lens(new(0, 26
             model.At(foot, i * 50, 0.42f, () => Rocks.Boulder(model, palette));
             Grow(foot + new Vector3(0, 12, 4), Dice.Between(0.45f, 0.7f));
         }
-    }
-
-    internal static void Bubble(SKCanvas canvas, float x, float y, float radius)
-    {
-        var white = Hue.White;
-        using var skin = Shape.Circle(x, y, radius);
-        using var glint = Shape.Oval(x - (radius * 0.35f), y - (radius * 0.45f), radius * 0.26f, radius * 0.18f);
-        canvas.Fill(skin, Brush.Radial(
-            x, y - (radius * 0.1f), radius * 1.05f, white.Clear, white.Faded(0.03f), white.Faded(0.1f), white.Faded(0.55f)));
-        canvas.Fill(glint, white.Faded(0.9f));
     }
 }

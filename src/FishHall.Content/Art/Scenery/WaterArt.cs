@@ -1,6 +1,7 @@
+using FishHall.Content.Art.Painting;
 using FishHall.Content.Art.Scenery.Modelling;
 using SkiaSharp;
-using static FishHall.Content.Art.Scenery.Modelling.Maths;
+using static FishHall.Content.Art.Painting.Maths;
 
 namespace FishHall.Content.Art.Scenery;
 
@@ -15,7 +16,7 @@ public sealed class WaterArt : ArtSet
 
     public override IEnumerable<Drawing> Drawings() =>
     [
-        Drawing.Centred(Bubble, 28, 28, canvas => Vista.Bubble(canvas, 0, 0, 12)),
+        Drawing.Centred(Bubble, 28, 28, canvas => canvas.Bubble(0, 0, 12)),
         new(Dapple, DappleWidth, DappleHeight, canvas =>
             canvas.FillPixels(SKRect.Create(DappleWidth, DappleHeight), DappleWidth, DappleHeight, (x, y) => Light(new(x, y))))
         {

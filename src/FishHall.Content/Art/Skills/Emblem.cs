@@ -1,8 +1,7 @@
 using FishHall.Content.Art.Creatures;
 using FishHall.Content.Art.Creatures.Legends;
-using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Painting;
-using FishHall.Content.Art.Scenery;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Skills;
@@ -57,7 +56,7 @@ public sealed record Emblem(string Name, string Title, string English, Material 
 
     private void Medallion(SKCanvas canvas)
     {
-        canvas.Fan(0, 0, 0, 337.5f, 16, _ => canvas.Solid("M-8 -44 L0 -55 L8 -44Z", Material.Gold.Plate(1)));
+        canvas.AllRound(16, () => canvas.Solid("M-8 -44 L0 -55 L8 -44Z", Material.Gold.Plate(1)));
         canvas.Solid(Form.Circle(0, 0, 47), Material.Gold.Plate(3));
         canvas.Solid(Form.Circle(0, 0, 39), Enamel.Plate(1.5f), () => Sunburst(canvas, 44));
         canvas.At(0, 0, 0, 0.9f, () => Figure?.Invoke(canvas));
@@ -66,6 +65,6 @@ public sealed record Emblem(string Name, string Title, string English, Material 
     private void Sunburst(SKCanvas canvas, float radius) => canvas.At(0, 0, 0, radius / 100, () =>
     {
         canvas.Mark(Form.Circle(0, 0, 150), Brush.Radial(0, 0, 110, Enamel.Light, Enamel.Colour, Enamel.Shade));
-        canvas.Fan(0, 0, 0, 340, 18, _ => canvas.Mark("M0 0 L-11 -130 H11Z", Enamel.Light.Faded(0.22f)));
+        canvas.AllRound(18, () => canvas.Ray(11, 130, Enamel.Light.Faded(0.22f)));
     });
 }

@@ -1,8 +1,7 @@
 using FishHall.Content.Art.Creatures;
 using FishHall.Content.Art.Creatures.Legends;
-using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Painting;
-using FishHall.Content.Art.Scenery.Modelling;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Skills;

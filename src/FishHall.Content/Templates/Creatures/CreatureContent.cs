@@ -37,14 +37,14 @@ public static class CreatureContent
         fish.With(LookOf(creature), new Animator { ControllerName = creature.Name, StartsAnywhere = true });
         if (creature is TreasureChest)
         {
-            fish.Add(new Node("prize").With(new Sprite(), Follower(CreatureMotions.Prize)));
+            fish.Add(new Node("prize").Turned(-CreatureMotions.PrizeTurn).With(new Sprite(), Follower(CreatureMotions.Prize)));
         }
 
         if (kind == FishKind.kFishTiger && game.Fish.TigerGrows)
         {
             // It is towed at the heels, where it hides little of the boss, and keeps above the other fish as its digits do.
             fish.Add(Node.Picture("mulFrame", TrinketArt.Plaque).At(box.Left - 60, 0).Order(FieldOrder.Fish + 1)
-                .With(new TigerNumber(), Follower(CreatureMotions.Fading)));
+                .With(new TigerNumber(), new Upright(), Follower(CreatureMotions.Fading)));
         }
 
         return fish;

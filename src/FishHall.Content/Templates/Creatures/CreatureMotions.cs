@@ -14,6 +14,9 @@ internal static class CreatureMotions
     /// <summary>For the creature that springs out of a chest.</summary>
     public const string Prize = "ChestPrize";
 
+    /// <summary>A clip moves only along its object's y axis, so the prize's object is turned by this and its picture back.</summary>
+    public const float PrizeTurn = 90;
+
     // A caught fish is removed after two seconds, and must be gone from sight by then.
     private const float DyingSeconds = 1.9f;
     private const int Thrashes = 5;
@@ -47,9 +50,19 @@ internal static class CreatureMotions
     private static Clip Open(TreasureChest chest) => FadeAway with
     {
         Frames = [.. chest.ThrashPictures, .. Enumerable.Repeat(chest.ThrashPictures[^1], 22)],
-        Opacity = [1, 1, 1, 0.8f, 0.3f, 0, 0],
+        Zoom = [1, 1.5f, 1.4f, 1.4f, 1.4f, 1.4f, 1.4f, 1.4f, 1.35f, 1.2f],
     };
 
-    private static Clip SpringOut(Creature creature) =>
-        Thrash(creature) with { Zoom = [0, 0, 0.5f, 1.3f, 1.1f, 1.1f, 1.1f, 1, 1, 0.9f] };
+    /// <summary>It waits for the lid, and then leaps ahead until its tail is clear of the chest.</summary>
+    private static Clip SpringOut(Creature creature)
+    {
+        var thrash = Thrash(creature);
+        var leap = 75 - creature.HitBox.Left;
+        return thrash with
+        {
+            Zoom = [0, 0, 0, 0.7f, 1.2f, 1.1f, 1.1f, 1, 1, 0.9f],
+            Rise = [0, 0, 0, 0.65f * leap, 0.95f * leap, leap, leap, leap, leap, leap],
+            Turn = [.. thrash.Turn!.Select(degrees => degrees + PrizeTurn)],
+        };
+    }
 }

@@ -1,5 +1,6 @@
 using FishHall.Client.Game.Effects;
 using FishHall.Client.Variants;
+using FishHall.Content.Building;
 using FishHall.Content.Themes;
 using FishHall.Engine.Animation;
 using FishHall.Engine.Bundles;
@@ -48,6 +49,24 @@ public sealed class FishTemplateTests : IDisposable
         Assert.All(shoal.Values, fish => Assert.NotEmpty(Visible(fish)));
         stage.Wait(1);
         Assert.All(shoal.Values, fish => Assert.Empty(Visible(fish)));
+    }
+
+    [Fact]
+    public void Shadows_lie_over_the_seabed_and_beneath_every_fish_with_those_of_one_texture_together()
+    {
+        var assets = stage.Load("sombi");
+        SceneObject[] items = [stage.World.Copy(assets.FindTemplate("background1")!), .. ((int[])[3, 22, 3, 22]).Select(kind => Copy(assets, kind))];
+        items[0].Order = FieldOrder.Seabed;
+        var pictures = items.Select(item => item.Require<Sprite>().Picture!).Select(picture => (picture.Texture, picture.Source)).ToList();
+        var shadows = items[1..].Select(fish => assets.FindPicture(fish.Require<Sprite>().Shadow!)!)
+            .Select(picture => (picture.Texture, picture.Source)).ToList();
+        var list = new DrawList();
+
+        list.Capture(stage.World);
+
+        var drawn = list.Quads.ToArray().Select(quad => (quad.Texture, quad.Source)).ToList();
+        Assert.Equal(pictures[0], drawn[0]);
+        Assert.Equal([shadows[0], shadows[2], shadows[1], shadows[3], .. pictures[1..]], drawn[^8..]);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
+using FishHall.Content.Art.Creatures.Legends.Anatomy;
 using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Creatures.Legends;
@@ -68,9 +69,7 @@ public sealed class Crocodile : Legend
         canvas.Rimmed(Form.Mirrored("M0 -92 Q14 -80 34 -80 Q42 -56 34 -28 H0"), Material.Scarlet, Material.Gold);
         canvas.Pair(() =>
             new Limb((35, -72, 8), (37, -50, 8), (30, -28, 8)).Repeat(canvas, 0, 1, 5, radius => canvas.Coin(0, 0, radius)));
-        canvas.Solid(Form.Oval(0, -63, 24, 9), Material.Gold.Dimmed());
-        canvas.Solid(Form.Circle(0, -63, 13), Material.Gold);
-        canvas.Solid(Form.Mirrored("M0 -56 Q18 -57 28 -69 C28 -50 18 -40 0 -40"), Material.Gold);
+        canvas.Ingot(0, -57, 56);
         canvas.Twinkle(pose, 9, -70, 0);
     }
 

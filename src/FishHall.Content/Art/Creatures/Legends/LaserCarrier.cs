@@ -1,5 +1,6 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
+using FishHall.Content.Art.Creatures.Legends.Anatomy;
 using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Creatures.Legends;
@@ -57,7 +58,7 @@ public sealed class LaserCarrier : Carrier
             canvas.Solid(Form.Tube((23, -12, 5.5f), (21, 6, 5.5f)), Material.Steel);
         });
         canvas.Solid(Form.Circle(0, 0, 21), Material.Steel.Plate());
-        canvas.Fan(0, 0, 0, 315, 8, _ => canvas.Solid(Form.Circle(0, -18, 1.4f), Material.Gold));
+        canvas.AllRound(8, () => canvas.Solid(Form.Circle(0, -18, 1.4f), Material.Gold));
         canvas.Jewel(0, 0, 11.5f, Plasma);
         canvas.Glow(0, 86, 19 + (3 * pose.Swing()), Plasma.Colour);
         canvas.Glow(0, 86, 9, Hue.White);

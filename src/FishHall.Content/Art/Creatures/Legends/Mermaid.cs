@@ -1,5 +1,6 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
+using FishHall.Content.Art.Creatures.Legends.Anatomy;
 using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Creatures.Legends;
@@ -7,7 +8,7 @@ namespace FishHall.Content.Art.Creatures.Legends;
 /// <summary>A sea queen with streaming golden hair, a tiara of pearls and a veil for a tail.</summary>
 public sealed class Mermaid : Legend
 {
-    private static readonly Material Skin = new("#C8645A", "#FFD8BC", "#FFF4E8", 0.1f);
+    private static readonly Material Skin = Material.Skin;
     private static readonly Material Hair = new("#9C4C10", "#FFC850", "#FFF8C8", 0.45f);
     private static readonly Material Tail = new("#780C58", "#FF5890", "#FFE0C8", 0.9f);
     private static readonly Material Veil = new("#C02880", "#FF90C0", "#B8F4FF", 0.3f);

@@ -1,5 +1,6 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
+using FishHall.Content.Art.Creatures.Legends.Anatomy;
 using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Creatures.Legends;
@@ -106,8 +107,8 @@ public sealed class PalaceGuard : Warrior
     {
         canvas.Solid(Form.Circle(0, 0, 31), Gold.Plate());
         canvas.Solid(Form.Circle(0, 0, 24), Lacquer);
-        canvas.Fan(0, 0, 0, 330, 12, _ => canvas.Solid(Form.Circle(0, -27.5f, 1.5f), Material.Steel));
-        canvas.Fan(0, 0, 0, 315, 8, _ => canvas.Lock(23, 3.6f, 5, Gold));
+        canvas.AllRound(12, () => canvas.Solid(Form.Circle(0, -27.5f, 1.5f), Material.Steel));
+        canvas.AllRound(8, () => canvas.Lock(23, 3.6f, 5, Gold));
         canvas.Jewel(0, 0, 7, Material.Ruby);
     }
 }

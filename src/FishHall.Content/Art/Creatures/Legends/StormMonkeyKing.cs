@@ -1,5 +1,5 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Sculpture;
 
 namespace FishHall.Content.Art.Creatures.Legends;
 

@@ -1,5 +1,6 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
+using FishHall.Content.Art.Creatures.Legends.Anatomy;
 using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Creatures.Legends;
@@ -45,11 +46,11 @@ public sealed class Volcano : Legend
 
     private static void Shell(SKCanvas canvas)
     {
-        canvas.Fan(0, 0, 11.25f, 348.75f, 16, _ => canvas.Spike(0, -80, 0, 19, Rock));
+        canvas.AllRound(16, from: 11.25f, paint: () => canvas.Spike(0, -80, 0, 19, Rock));
         canvas.Solid(Form.Circle(0, 0, 85), Lava.Plate(1), () =>
             canvas.Mark(Form.Circle(0, 0, 85),
                 Brush.Radial(0, 0, 85, Rock.Ink, Rock.Ink, Rock.Ink, Lava.Shade, "#FFE040", Lava.Shade)));
-        canvas.Fan(0, 0, 0, 337.5f, 16, i => canvas.Solid(
+        canvas.AllRound(16, i => canvas.Solid(
             i % 2 == 0 ? "M-13 -83 L-3 -91 L13 -84 L12 -70 L7 -58 H-8Z" : "M-13 -84 L5 -89 L13 -82 L8 -58 H-8 L-12 -72Z",
             Rock.Plate(3),
             () =>

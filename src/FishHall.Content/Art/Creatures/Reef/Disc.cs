@@ -1,6 +1,6 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Creatures.Reef.Anatomy;
 using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Creatures.Reef;
@@ -49,25 +49,24 @@ public sealed class Disc(string name, Material? enamel) : Creature
         Hue glow = "#ffb020";
         canvas.Fill(
             Shape.Circle(0, 0, 82), Brush.Radial(0, 0, 82, glow.Clear, glow.Clear, glow.Faded(0.1f), glow.Faded(0.8f), glow.Clear));
-        Around(canvas, () =>
+        canvas.AllRound(Spokes, () =>
         {
             using var flame = Shape.Svg("M62 -11 Q74 -11 81 6 Q72 0 70 5 Q70 10 73 14 Q66 14 61 10Z");
-            canvas.Stroke(flame, "#a0801808", 1.6f);
-            canvas.Fill(flame, Brush.Linear(62, 0, 81, 0, "#fff8a0", "#ffb020", "#ff5018"));
+            canvas.Outlined(flame, Brush.Linear(62, 0, 81, 0, "#fff8a0", "#ffb020", "#ff5018"), "#a0801808", 1.6f);
             canvas.Fill(Shape.Svg("M60 -4 L42 0 L60 4Z"), Brush.Linear(60, 0, 42, 0, "#d0fff0a0", "#20fff0a0"));
         });
         PaintRing(canvas, 62, 6);
-        Around(canvas, () => PaintJewel(canvas, 62, Material.Ruby));
+        canvas.AllRound(Spokes, () => PaintJewel(canvas, 62, Material.Ruby));
     }
 
     private static void PaintPlate(SKCanvas canvas, Material enamel)
     {
         canvas.Fill(Shape.Circle(0, 0, 74), ((Brush)enamel.Light).Blurred(3.5f).Faded(0.7f));
-        Around(canvas, () => canvas.At(0, 0, 180f / Spokes, 1, () =>
+        canvas.AllRound(Spokes, () => canvas.At(0, 0, 180f / Spokes, 1, () =>
             canvas.Plump(Shape.Svg("M62 -15 Q74 -13 74 -5 L80 0 L74 5 Q74 13 62 15Z"), Gold, gloss: 0)));
         canvas.Fill(
             Shape.Circle(0, 0, 66), Brush.Radial(0, 0, 66, enamel.Shade, enamel.Shade, enamel.Colour, enamel.Colour.Mixed(enamel.Light, 0.5f)));
-        Around(canvas, () =>
+        canvas.AllRound(Spokes, () =>
         {
             using var petal = Shape.Svg("M14 0 C26 -16 48 -18 60 4 C46 -6 30 -6 14 0Z");
             canvas.Fill(petal, Brush.Linear(14, 0, 60, 0, enamel.Light.Clear, enamel.Light.Faded(0.6f)));
@@ -75,15 +74,7 @@ public sealed class Disc(string name, Material? enamel) : Creature
         });
         canvas.Stroke(Shape.Circle(0, 0, 61), ((Brush)"#80000010").Blurred(2), 5);
         PaintRing(canvas, 65, 7);
-        Around(canvas, () => PaintJewel(canvas, 65, enamel));
-    }
-
-    private static void Around(SKCanvas canvas, Action paint)
-    {
-        for (var spoke = 0; spoke < Spokes; spoke++)
-        {
-            canvas.At(0, 0, spoke * 360f / Spokes, 1, paint);
-        }
+        canvas.AllRound(Spokes, () => PaintJewel(canvas, 65, enamel));
     }
 
     private static void PaintRing(SKCanvas canvas, float radius, float width)

@@ -1,6 +1,6 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Creatures.Reef.Anatomy;
 using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Creatures.Reef;
@@ -41,8 +41,7 @@ public sealed class Octopus : ReefCreature
                     var along = SKPoint.Normalize(line[i + 1] - line[i - 1]);
                     var reach = 6.8f - (i * 0.2f);
                     using var sucker = Shape.Circle(line[i].X + (along.Y * reach), line[i].Y - (along.X * reach), radius);
-                    canvas.Stroke(sucker, Hide.Ink, 1.4f);
-                    canvas.Fill(sucker, "#fff0d0");
+                    canvas.Outlined(sucker, "#fff0d0", Hide.Ink, 1.4f);
                 }
 
                 canvas.Limb(line, 14, 2, Hide);

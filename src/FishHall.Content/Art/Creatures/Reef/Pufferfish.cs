@@ -1,6 +1,6 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Creatures.Reef.Anatomy;
 using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Creatures.Reef;
@@ -44,8 +44,7 @@ public static class Pufferfish
             canvas.At(6, 0, degrees, 1, () =>
             {
                 using var spine = Flesh.Taper([new(from, 0), new(from + 5.5f + (pose.Swing() / 2), 0)], 3.6f, 0);
-                canvas.Stroke(spine, "#a06a2c08", 1);
-                canvas.Fill(spine, Horn.Light);
+                canvas.Outlined(spine, Horn.Light, "#a06a2c08", 1);
             });
         }
     });

@@ -1,6 +1,6 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Creatures.Reef.Anatomy;
 using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Creatures.Reef;
@@ -10,6 +10,7 @@ public sealed class TreasureChest : ReefCreature
 {
     private static readonly Material Gold = Material.Gold;
     private static readonly Material Wood = new("#701828", "#c03824", "#f07848");
+    private static readonly Material Lining = new("#481078", "#8828c0", "#d060e8");
 
     private static readonly Fin[] Fins =
     [
@@ -42,9 +43,7 @@ public sealed class TreasureChest : ReefCreature
             PaintLid(canvas, open);
             foreach (var (x, y, lag) in (ReadOnlySpan<(int, int, float)>)[(-36, 8, 0), (33, -24, 0.33f), (22, 14, 0.66f)])
             {
-                var size = 5 + (5 * pose.Swing(lag));
-                canvas.Glimmer(x, y, size / 3, "#fff0a0");
-                canvas.Fill(Shape.Star(x, y, 4, size, size / 6), Hue.White);
+                canvas.Glint(x, y, 6.5f + (6 * pose.Swing(lag)));
             }
         });
     }
@@ -79,7 +78,13 @@ public sealed class TreasureChest : ReefCreature
         if (edge < -30)
         {
             canvas.Plump(Shape.Box(-48, edge, 96, -24 - edge, 6), Gold, gloss: 0);
-            canvas.Plump(Shape.Box(-41, edge + 5, 82, -33 - edge, 4), new("#481078", "#8828c0", "#d060e8"), gloss: 0.2f);
+            canvas.Plump(Shape.Box(-41, edge + 5, 82, -33 - edge, 4), Lining, gloss: 0.2f, markings: () => canvas.Pair(() =>
+            {
+                for (var x = -80; x < 48; x += 16)
+                {
+                    canvas.Stroke(Shape.Line(x, edge, x + 40, -26), Lining.Shade, 1);
+                }
+            }));
             return;
         }
 

@@ -1,4 +1,4 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Creatures.Reef;

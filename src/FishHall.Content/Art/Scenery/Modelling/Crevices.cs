@@ -1,3 +1,5 @@
+using FishHall.Content.Art.Painting;
+
 namespace FishHall.Content.Art.Scenery.Modelling;
 
 /// <summary>Finds the corners and clefts that little light gets into, which is what makes things sit on the floor.</summary>

@@ -1,3 +1,5 @@
+using FishHall.Content.Art.Painting;
+
 namespace FishHall.Content.Art.Scenery.Modelling;
 
 /// <summary>Seamless natural patterns, worked out once. Each repeats at every whole number.</summary>

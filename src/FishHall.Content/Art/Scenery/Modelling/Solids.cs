@@ -9,7 +9,7 @@ public static class Solids
     {
         var rings = Math.Clamp((int)radius + 1, 3, 12);
         model.Sheet(rings * 2, rings, finish, (u, v) =>
-            (centre + (Maths.Round(u, MathF.Sin(v * MathF.PI), MathF.Cos(v * MathF.PI)) * radius), colour));
+            (centre + (Space.Round(u, MathF.Sin(v * MathF.PI), MathF.Cos(v * MathF.PI)) * radius), colour));
     }
 
     /// <summary>A round limb along a curve, whose radius and colour change from one end to the other.</summary>
@@ -22,7 +22,7 @@ public static class Solids
         {
             var along = Vector3.Normalize(curve(v + 0.01f) - curve(v - 0.01f));
             var side = Vector3.Normalize(Vector3.Cross(along, askew));
-            var ring = Maths.Round(u, float.Lerp(radius.From, radius.To, v));
+            var ring = Space.Round(u, float.Lerp(radius.From, radius.To, v));
             return (curve(v) + (side * ring.X) + (Vector3.Cross(along, side) * ring.Z), colour.From.Mixed(colour.To, v));
         });
     }
@@ -36,7 +36,7 @@ public static class Solids
     }
 
     public static void Hoop(this Model model, float height, float radius, float thickness, Hue colour, Finish finish) =>
-        model.Limb(t => Maths.Round(t, radius, height), (thickness, thickness), (colour, colour), finish, radius < 30 ? 16 : 40);
+        model.Limb(t => Space.Round(t, radius, height), (thickness, thickness), (colour, colour), finish, radius < 30 ? 16 : 40);
 
     /// <summary>Turns an outline about the upright.</summary>
     public static void Lathe(
@@ -44,7 +44,7 @@ public static class Solids
         model.Sheet(sides, outline.Length - 1, finish, (u, v) =>
         {
             var (radius, height, colour) = outline[(int)MathF.Round(v * (outline.Length - 1))];
-            return (Maths.Round(u + (0.5f / sides), radius, height), colour);
+            return (Space.Round(u + (0.5f / sides), radius, height), colour);
         });
 
     /// <summary>An upright prism with a worn upper edge.</summary>

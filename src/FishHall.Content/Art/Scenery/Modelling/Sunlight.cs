@@ -1,3 +1,5 @@
+using FishHall.Content.Art.Painting;
+
 namespace FishHall.Content.Art.Scenery.Modelling;
 
 /// <summary>The shadows that a model casts in the light from the surface.</summary>

@@ -1,5 +1,5 @@
 using FishHall.Content.Art.Scenery.Modelling;
-using static FishHall.Content.Art.Scenery.Modelling.Maths;
+using static FishHall.Content.Art.Painting.Maths;
 
 namespace FishHall.Content.Art.Scenery.Props;
 

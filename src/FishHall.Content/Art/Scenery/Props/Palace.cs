@@ -1,6 +1,6 @@
 using FishHall.Content.Art.Painting;
 using FishHall.Content.Art.Scenery.Modelling;
-using static FishHall.Content.Art.Scenery.Modelling.Maths;
+using static FishHall.Content.Art.Scenery.Modelling.Space;
 
 namespace FishHall.Content.Art.Scenery.Props;
 

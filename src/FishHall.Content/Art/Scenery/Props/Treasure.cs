@@ -1,6 +1,7 @@
 using FishHall.Content.Art.Painting;
 using FishHall.Content.Art.Scenery.Modelling;
-using static FishHall.Content.Art.Scenery.Modelling.Maths;
+using static FishHall.Content.Art.Painting.Maths;
+using static FishHall.Content.Art.Scenery.Modelling.Space;
 
 namespace FishHall.Content.Art.Scenery.Props;
 

@@ -115,6 +115,20 @@ public sealed class BigWinTests
         sea.Client.Screenshot("effects-tiger");
     }
 
+    [Theory]
+    [InlineData(1, 180)]
+    [InlineData(3, 20)]
+    public async Task The_tigers_multiplier_reads_upright_whichever_way_it_swims(int seat, float heading)
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Tulek, seat: seat);
+        var tiger = sea.Place(25).Object;
+
+        tiger.Rotation = heading;
+        sea.Client.Step(2);
+
+        Assert.All(tiger.Child("mulFrame").Children, digit => Assert.Equal(1, Camera.ToScreen(digit).M11 / digit.Scale.X, 0.001));
+    }
+
     [Fact]
     public async Task A_halo_makes_half_a_turn_in_four_and_a_half_seconds_however_its_fish_turns()
     {

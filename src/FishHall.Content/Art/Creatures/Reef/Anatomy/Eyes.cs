@@ -13,8 +13,7 @@ public sealed record Eyes(float X, float Y, float Radius, Hue Iris)
     {
         using var ball = Shape.Oval(0, 0, 11, 9.4f);
         canvas.Overshadow(ball, 3);
-        canvas.Stroke(ball, "#140a24", 16 / Radius);
-        canvas.Fill(ball, Brush.Radial(0, -2, 13, Hue.White, Hue.White, "#a9bfdf"));
+        canvas.Outlined(ball, Brush.Radial(0, -2, 13, Hue.White, Hue.White, "#a9bfdf"), "#140a24", 16 / Radius);
         canvas.Within(ball, () =>
         {
             var (x, y, size) = pose.Thrashing ? (3 * pose.Swing(), 3 * pose.Swing(0.25f), 0.62f) : (2.2f, 2f, 1.12f);

@@ -1,5 +1,5 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
 namespace FishHall.Content.Art.Creatures.Reef.Anatomy;
@@ -12,7 +12,7 @@ public static class Flesh
     {
         var box = shape.TightBounds;
         canvas.Stroke(shape, skin.Ink, Math.Clamp(1.6f + (Math.Min(box.Width, box.Height) * 0.025f), 1.7f, 3.2f));
-        canvas.Swell(new Form(() => new SKPath(shape)), skin, markings);
+        canvas.Swell(shape, skin, markings);
         canvas.Within(shape, () =>
         {
             // Light and shade wash the markings out, and on a small creature they are what the eye goes by.
@@ -54,14 +54,6 @@ public static class Flesh
         var swing = pose.Thrashing ? reach * 1.5f : reach;
         return [.. Profile.Sample(line, steps).Select((point, i) =>
             point + new SKPoint(0, swing * i / steps * pose.Swing(lag + (waves * i / steps))))];
-    }
-
-    /// <summary>A point of light with its glow.</summary>
-    public static void Glimmer(this SKCanvas canvas, float x, float y, float radius, Hue colour)
-    {
-        canvas.Fill(
-            Shape.Circle(x, y, radius * 3), Brush.Radial(x, y, radius * 3, colour.Faded(0.9f), colour.Faded(0.3f), colour.Clear));
-        canvas.Fill(Shape.Circle(x, y, radius), Brush.Radial(x, y, radius, Hue.White, colour.Lighter(0.7f), colour));
     }
 
     private static void Shine(SKCanvas canvas, SKPath shape, float strength)

@@ -1,7 +1,7 @@
 using FishHall.Content.Art.Painting;
 using SkiaSharp;
 
-namespace FishHall.Content.Art.Creatures.Legends.Modelling;
+namespace FishHall.Content.Art.Sculpture;
 
 /// <summary>Lights a shape as a rounded body: core shadow, rim light and gloss, worked out at the canvas's own scale.</summary>
 internal static class Relief

@@ -1,7 +1,7 @@
 using FishHall.Content.Art.Painting;
 using SkiaSharp;
 
-namespace FishHall.Content.Art.Creatures.Legends.Modelling;
+namespace FishHall.Content.Art.Sculpture;
 
 /// <summary>The outline of a part, made when it is painted. It can be written in SVG notation or given as a limb.</summary>
 public sealed record Form(Func<SKPath> ToPath)
@@ -9,6 +9,8 @@ public sealed record Form(Func<SKPath> ToPath)
     public static implicit operator Form(string svg) => new(() => Shape.Svg(svg));
 
     public static implicit operator Form(Limb limb) => new(limb.Outline);
+
+    public static implicit operator Form(SKPath path) => new(() => new SKPath(path));
 
     public static Form Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 

@@ -1,7 +1,8 @@
 using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
-namespace FishHall.Content.Art.Creatures.Legends.Modelling;
+namespace FishHall.Content.Art.Creatures.Legends.Anatomy;
 
 /// <summary>What covers a body: scales, hair, flame and fins. Each grows up the picture from the origin.</summary>
 public static class Coats
@@ -60,11 +61,7 @@ public static class Coats
     /// <summary>A translucent web stretched between rays of the given lengths, which spread over an angle.</summary>
     public static void Fin(this SKCanvas canvas, float spread, Material web, Material ray, params float[] lengths)
     {
-        SKPoint Point(float index, float length)
-        {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(spread * ((index / (lengths.Length - 1)) - 0.5f)));
-            return new SKPoint(sin * length, -cos * length);
-        }
+        SKPoint Point(float index, float length) => Shape.Spoke(spread * ((index / (lengths.Length - 1)) - 0.5f), length);
 
         var skin = new Form(() => Shape.Build(path =>
         {

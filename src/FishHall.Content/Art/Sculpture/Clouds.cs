@@ -1,7 +1,7 @@
 using FishHall.Content.Art.Painting;
 using SkiaSharp;
 
-namespace FishHall.Content.Art.Creatures.Legends.Modelling;
+namespace FishHall.Content.Art.Sculpture;
 
 /// <summary>The curled clouds that immortals ride.</summary>
 public static class Clouds

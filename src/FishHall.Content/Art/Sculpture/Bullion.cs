@@ -1,8 +1,7 @@
-using FishHall.Content.Art.Creatures.Legends.Modelling;
 using FishHall.Content.Art.Painting;
 using SkiaSharp;
 
-namespace FishHall.Content.Art.Effects;
+namespace FishHall.Content.Art.Sculpture;
 
 /// <summary>Coins and ingots.</summary>
 public static class Bullion
@@ -19,6 +18,20 @@ public static class Bullion
             canvas.Solid(Form.Oval(0, -6, 12, 12), gold);
             canvas.Solid(Form.Mirrored("M0 0 C10 0 19 -4 26 -12 C27 -1 20 14 11 15 H0"), gold, () =>
                 canvas.Line("M-26 -11 C-19 -3 -10 1 0 1 S19 -3 26 -11", gold.Light, 2.4f));
+        });
+
+    /// <summary>A gold coin with a square hole.</summary>
+    public static void Coin(this SKCanvas canvas, float x, float y, float radius, float degrees = 0) =>
+        canvas.At(x, y, degrees, radius / 10, () =>
+        {
+            var gold = Material.Gold;
+            canvas.Solid(Form.Circle(0, 0, 10), gold.Plate(1.5f), () =>
+            {
+                canvas.Mark(Form.Circle(0, 0, 7.4f), Brush.Linear(-6, -6, 6, 6, "#D9800A", gold.Colour, gold.Light));
+                canvas.Line(Form.Circle(0, 0, 7.4f), gold.Shade, 0.8f);
+                canvas.AllRound(4, () => canvas.Line("M-2 -4.8 Q0 -6.4 2 -4.8", gold.Shade, 0.9f));
+                canvas.Mark(Form.Box(-2.5f, -2.5f, 5, 5, 0.4f), gold.Ink);
+            });
         });
 
     /// <summary>A thick coin of radius 20, turned about its upright axis by a part of half a turn.</summary>

@@ -1,7 +1,8 @@
 using FishHall.Content.Art.Painting;
+using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
 
-namespace FishHall.Content.Art.Creatures.Legends.Modelling;
+namespace FishHall.Content.Art.Creatures.Legends.Anatomy;
 
 /// <summary>Eyes, teeth and claws.</summary>
 public static class Features
@@ -60,4 +61,16 @@ public static class Features
         });
         canvas.Swell(Form.Circle(0, 0, length * 0.45f), skin);
     }
+
+    /// <summary>A star of light that comes and goes over the stroke.</summary>
+    public static void Twinkle(this SKCanvas canvas, Pose pose, float x, float y, float lag) =>
+        canvas.At(x, y, 15, 0.55f + (0.5f * pose.Swing(lag)), () =>
+        {
+            canvas.Glow(0, 0, 9, "#C0FFF6C8");
+            canvas.Mark("M0 -12 Q1 -1 12 0 Q1 1 0 12 Q-1 1 -12 0 Q-1 -1 0 -12Z", Hue.White);
+        });
+
+    /// <summary>The same limb with a wave running down it, which grows towards the tip.</summary>
+    public static Limb Waving(this Limb limb, Pose pose, float reach, float waves = 1, float lag = 0) =>
+        limb.Bent(along => reach * along * pose.Swing(lag + (along * waves)));
 }

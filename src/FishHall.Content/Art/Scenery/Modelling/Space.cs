@@ -2,16 +2,9 @@ using FishHall.Content.Art.Painting;
 
 namespace FishHall.Content.Art.Scenery.Modelling;
 
-/// <summary>The small sums that modelling and lighting keep needing.</summary>
-public static class Maths
+/// <summary>The points, curves and amounts of light that modelling keeps needing.</summary>
+public static class Space
 {
-    /// <summary>Rises smoothly from 0 to 1 as the value goes from one bound to the other, in either direction.</summary>
-    public static float Ease(float from, float to, float value)
-    {
-        var t = Math.Clamp((value - from) / (to - from), 0, 1);
-        return t * t * (3 - (2 * t));
-    }
-
     /// <summary>A point on a level circle, a part of a turn from +x.</summary>
     public static Vector3 Round(float turn, float radius, float height = 0)
     {
@@ -29,10 +22,6 @@ public static class Maths
         var colour = new Vector3(hue.Colour.Red, hue.Colour.Green, hue.Colour.Blue) / 255;
         return colour * colour;
     }
-
-    public static float Between(this Random dice, float least, float most) => float.Lerp(least, most, dice.NextSingle());
-
-    public static T Pick<T>(this Random dice, IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
 
     public static Vector3 Direction(this Random dice) =>
         Vector3.Normalize(new Vector3(dice.Between(-1, 1), dice.Between(-1, 1), dice.Between(-1, 1)));

@@ -1,4 +1,4 @@
-namespace FishHall.Content.Art.Creatures.Legends.Modelling;
+namespace FishHall.Content.Art.Sculpture;
 
 /// <summary>Blows a flat shape up like a skin held at its edge, which gives any outline a smooth rounded body.</summary>
 internal static class Membrane

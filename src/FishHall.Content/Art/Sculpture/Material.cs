@@ -1,6 +1,6 @@
 using FishHall.Content.Art.Painting;
 
-namespace FishHall.Content.Art.Creatures.Legends.Modelling;
+namespace FishHall.Content.Art.Sculpture;
 
 /// <summary>What a part of a figure is made of: its colour in shadow, in plain light and in full light, and its finish.</summary>
 public sealed record Material(Hue Shade, Hue Colour, Hue Light, float Gloss = 0.5f)
@@ -25,6 +25,8 @@ public sealed record Material(Hue Shade, Hue Colour, Hue Light, float Gloss = 0.
 
     public static Material Flame { get; } = new("#A01008", "#FF5A14", "#FFE45A", 0.1f);
 
+    public static Material Skin { get; } = new("#C8645A", "#FFD8BC", "#FFF4E8", 0.1f);
+
     public static Material Maw { get; } = new("#1C0208", "#560A1A", "#80182A", 0);
 
     public static Material Tongue { get; } = new("#7A0E2A", "#F0566E", "#FFB0B0", 0.7f);
@@ -37,6 +39,9 @@ public sealed record Material(Hue Shade, Hue Colour, Hue Light, float Gloss = 0.
 
     /// <summary>The colour of its outline.</summary>
     public Hue Ink => Shade.Darker(0.6f);
+
+    /// <summary>Cloth, hair or paint of one colour, with warm shadows.</summary>
+    public static Material Dyed(Hue colour, float gloss = 0.3f) => new(colour.Mixed("#2A0630", 0.62f), colour, colour.Lighter(0.5f), gloss);
 
     public Material Plate(float bevel = 2) => this with { Bevel = bevel };
 

@@ -1,4 +1,4 @@
-namespace FishHall.Content.Art.Scenery.Modelling;
+namespace FishHall.Content.Art.Painting;
 
 /// <summary>A picture of four numbers to a cell, which can be blurred and read between its cells.</summary>
 public sealed class Grid(int width, int height)

@@ -1,7 +1,7 @@
 using FishHall.Content.Art.Painting;
 using SkiaSharp;
 
-namespace FishHall.Content.Art.Creatures.Legends.Modelling;
+namespace FishHall.Content.Art.Sculpture;
 
 /// <summary>A tapering tube along a smooth curve through its joints: a body, leg, tail, horn or ribbon.</summary>
 public sealed class Limb(params Joint[] joints)
@@ -9,10 +9,10 @@ public sealed class Limb(params Joint[] joints)
     /// <summary>A limb whose joints are given by a rule, from 0 at its root to 1 at its tip.</summary>
     public static Limb Along(Func<float, Joint> rule) => new([.. Enumerable.Range(0, 17).Select(i => rule(i / 16f))]);
 
-    /// <summary>The same limb with a wave running down it, which grows towards the tip.</summary>
-    public Limb Waving(Pose pose, float reach, float waves = 1, float lag = 0) => Along(along =>
+    /// <summary>The same limb, with each place from root to tip moved sideways as far as the rule says.</summary>
+    public Limb Bent(Func<float, float> aside) => Along(along =>
     {
-        var point = Beside(along, reach * along * pose.Swing(lag + (along * waves)));
+        var point = Beside(along, aside(along));
         return new Joint(point.X, point.Y, At(along).Radius);
     });
 
@@ -68,8 +68,7 @@ public sealed class Limb(params Joint[] joints)
     private SKPoint Beside(float along, float distance, float bearing = 90)
     {
         var joint = At(along);
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Heading(along) + bearing));
-        return new SKPoint(joint.X + (sin * distance), joint.Y - (cos * distance));
+        return new SKPoint(joint.X, joint.Y) + Shape.Spoke(Heading(along) + bearing, distance);
     }
 
     private Vector3 Knot(int index)

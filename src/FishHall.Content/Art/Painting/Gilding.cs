@@ -1,8 +1,6 @@
-using FishHall.Content.Art.Painting;
-using FishHall.Content.Art.Scenery.Modelling;
 using SkiaSharp;
 
-namespace FishHall.Content.Art.Scenery;
+namespace FishHall.Content.Art.Painting;
 
 /// <summary>Casts shapes and titles in bevelled gold.</summary>
 public static class Gilding
@@ -33,6 +31,13 @@ public static class Gilding
         canvas.Gild(fat, size * 0.016f);
     }
 
+    /// <summary>Gilds the shape within a dark line of the given width.</summary>
+    public static void Gild(this SKCanvas canvas, SKPath shape, float bevel, float outline)
+    {
+        canvas.Stroke(shape, "#401802", outline);
+        canvas.Gild(shape, bevel);
+    }
+
     /// <summary>Fills the shape with polished gold whose edges are rounded over about the given width.</summary>
     public static void Gild(this SKCanvas canvas, SKPath shape, float bevel)
     {
@@ -58,14 +63,5 @@ public static class Gilding
             var sheen = 0.76f - (down * 0.24f) - (0.13f * Maths.Ease(0.46f, 0.54f, down)) + (0.16f * Maths.Ease(0.65f, 1, down));
             return Tones.Ramp(sheen + (facing * 0.62f)) * (cover[(y * stride) + x] / 255f);
         });
-    }
-
-    /// <summary>A four-pointed glint of light.</summary>
-    public static void Glint(this SKCanvas canvas, float x, float y, float radius)
-    {
-        using var halo = Shape.Circle(x, y, radius * 0.6f);
-        using var star = Shape.Star(x, y, 4, radius, radius * 0.12f);
-        canvas.Fill(halo, Brush.Radial(x, y, radius * 0.6f, "#d0fff6c8", "#00fff6c8"));
-        canvas.Fill(star, Hue.White);
     }
 }

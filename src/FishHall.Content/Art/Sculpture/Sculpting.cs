@@ -1,7 +1,7 @@
 using FishHall.Content.Art.Painting;
 using SkiaSharp;
 
-namespace FishHall.Content.Art.Creatures.Legends.Modelling;
+namespace FishHall.Content.Art.Sculpture;
 
 /// <summary>Builds figures out of lit, outlined parts. Parts are painted from the lowest to the highest.</summary>
 public static class Sculpting
@@ -64,30 +64,5 @@ public static class Sculpting
     {
         using var path = form.ToPath();
         canvas.Stroke(path, brush, width);
-    }
-
-    /// <summary>A patch of colour or light that fades away from its middle.</summary>
-    public static void Glow(this SKCanvas canvas, float x, float y, float radius, Hue colour) =>
-        canvas.Mark(Form.Circle(x, y, radius), Brush.Radial(x, y, radius, colour, colour.Faded(0.5f), colour.Clear));
-
-    /// <summary>Paints a right-hand part and its mirror image.</summary>
-    public static void Pair(this SKCanvas canvas, Action paint) => canvas.Pair(_ => paint());
-
-    /// <summary>Paints a right-hand part and its mirror image, which is told to lag by half a stroke.</summary>
-    public static void Pair(this SKCanvas canvas, Action<float> paintWithLag)
-    {
-        paintWithLag(0);
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Scale(-1, 1);
-        paintWithLag(0.5f);
-    }
-
-    /// <summary>Paints copies turned about a point, at evenly spaced angles, and tells each its number.</summary>
-    public static void Fan(this SKCanvas canvas, float x, float y, float from, float to, int count, Action<int> paint)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            canvas.At(x, y, float.Lerp(from, to, i / (count - 1f)), 1, () => paint(i));
-        }
     }
 }

@@ -1,7 +1,6 @@
-using FishHall.Content.Art.Painting;
 using SkiaSharp;
 
-namespace FishHall.Content.Art.Scenery.Modelling;
+namespace FishHall.Content.Art.Painting;
 
 /// <summary>Paints pictures that are worked out pixel by pixel.</summary>
 public static class Pixels

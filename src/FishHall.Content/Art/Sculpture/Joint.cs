@@ -1,4 +1,4 @@
-namespace FishHall.Content.Art.Creatures.Legends.Modelling;
+namespace FishHall.Content.Art.Sculpture;
 
 /// <summary>A point on a limb's centre line, with the limb's radius there.</summary>
 public readonly record struct Joint(float X, float Y, float Radius)
