@@ -33,6 +33,9 @@ public abstract class Creature
     /// <summary>Pixels per unit of its frames. Small creatures can afford to stay sharp in a large window.</summary>
     public virtual float Density => Frame.Width <= 140 ? 1.5f : 1;
 
+    /// <summary>The same for its thrashing, which is mostly too quick for the eye to ask for sharpness.</summary>
+    public virtual float ThrashDensity => 1;
+
     /// <summary>The steps from dark to light that its frames keep. Fewer pack far smaller, and detail hides the gaps.</summary>
     public virtual int Shades => 30;
 

@@ -29,9 +29,7 @@ public abstract class CreatureSet(params Creature[] creatures) : ArtSet
                 using var paint = new SKPaint { ColorFilter = levels };
                 PaintThrough(canvas, paint, creature, pose);
             });
-
-            // Thrashing is too quick for the eye to ask for sharpness.
-            return drawing with { Density = thrashing ? 1 : creature.Density };
+            return drawing with { Density = thrashing ? creature.ThrashDensity : creature.Density };
         });
 
     private static Drawing Shadow(Creature creature)

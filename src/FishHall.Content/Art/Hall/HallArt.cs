@@ -68,7 +68,6 @@ public sealed class HallArt : ArtSet
         canvas.Pair(() => canvas.Gild(wing, 2, outline: 3));
         canvas.Gild(shield, 2, outline: 3);
         canvas.At(0, 0, 0, 0.8f, () => canvas.Fill(shield, Brush.Radial(-6, -16, 50, rank.Lighter(0.4f), rank, rank.Darker(0.5f))));
-        canvas.Stroke(number, rank.Darker(0.7f), 4);
-        canvas.Fill(number, Brush.Linear(0, -12, 0, 12, "#ffffff", "#ffe890"));
+        canvas.Outlined(number, Brush.Linear(0, -12, 0, 12, "#ffffff", "#ffe890"), rank.Darker(0.7f), 4);
     }
 }

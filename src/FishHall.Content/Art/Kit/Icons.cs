@@ -1,6 +1,7 @@
 using FishHall.Content.Art.Painting;
 using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
+using static FishHall.Content.Art.Painting.Shape;
 
 namespace FishHall.Content.Art.Kit;
 
@@ -51,22 +52,19 @@ internal static class Icons
         _ => throw new ArgumentOutOfRangeException(nameof(icon)),
     };
 
-    private static string Ring(float x, float y, float radius) =>
-        FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z");
-
     private static void Paint(SKCanvas canvas, Sign sign, string top = "#FFFFFF", string foot = "#D5ECFF")
     {
         void Coat(Brush brush, float spread)
         {
-            canvas.Fill(Shape.Svg(sign.Solid), brush);
-            canvas.Stroke(Shape.Svg(sign.Solid), brush, 1 + spread);
-            canvas.Stroke(Shape.Svg(sign.Lines), brush, sign.Width + spread);
+            canvas.Fill(Svg(sign.Solid), brush);
+            canvas.Stroke(Svg(sign.Solid), brush, 1 + spread);
+            canvas.Stroke(Svg(sign.Lines), brush, sign.Width + spread);
         }
 
         canvas.At(0, 1.3f, 0, 1, () => Coat("#12264A", 3));
         Coat("#12264A", 3);
         Coat(Brush.Linear(0, -14, 0, 16, top, foot), 0);
-        canvas.Stroke(Shape.Svg(sign.Engraving), "#24508F", 2.2f);
+        canvas.Stroke(Svg(sign.Engraving), "#24508F", 2.2f);
     }
 
     /// <summary>A sign in SVG notation: filled shapes, lines of a width, and fine dark lines over both.</summary>

@@ -9,6 +9,10 @@ public static class Shape
     public static SKPath Svg(string data) =>
         SKPath.ParseSvgPathData(data) ?? throw new ArgumentException($"Not a path: {data}", nameof(data));
 
+    /// <summary>A circle in SVG notation, to be joined to other such paths.</summary>
+    public static string Ring(float x, float y, float radius) =>
+        FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z");
+
     public static SKPath Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
     public static SKPath Oval(float x, float y, float radiusX, float radiusY) =>

@@ -22,7 +22,7 @@ public static class Strokes
         canvas.DrawPath(path, paint);
     }
 
-    /// <summary>Fills the path over a line of ink, of which the outer half shows. The face may be fattened by a line of its own.</summary>
+    /// <summary>Fills the path over a line of ink, of which the outer half shows. A line of the face can fatten it.</summary>
     public static void Outlined(this SKCanvas canvas, SKPath path, Brush face, Brush ink, float width, float fattening = 0)
     {
         canvas.Stroke(path, ink, width);

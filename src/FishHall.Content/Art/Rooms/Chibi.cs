@@ -28,7 +28,7 @@ internal sealed record Chibi(bool IsBoy, bool IsVeteran, Material Hair, Hue Eyes
         Collar(canvas);
         Arms(canvas);
         canvas.Pair(() => canvas.Solid(Form.Oval(45, -34, 7, 9), Skin));
-        canvas.Solid("M-45 -50 C-45 -100 45 -100 45 -50 C48 -14 26 2 0 2 C-26 2 -48 -14 -45 -50 Z", Skin);
+        canvas.Solid("M-45 -50 C-45 -100 45 -100 45 -50 C48 -14 26 2 0 2 C-26 2 -48 -14 -45 -50 Z", Skin.Plate(6));
         Face(canvas);
         canvas.Solid(
             IsBoy
@@ -110,7 +110,8 @@ internal sealed record Chibi(bool IsBoy, bool IsVeteran, Material Hair, Hue Eyes
             canvas.Fill(Shape.Circle(x + 6, -27, 1.6f), Hue.White);
         }
 
-        canvas.Solid(IsBoy ? "M-8 -15 Q0 -13 8 -15 Q7 -6 0 -6 Q-7 -6 -8 -15 Z" : "M-5 -14 H5 Q4 -8 0 -8 Q-4 -8 -5 -14 Z", Material.Tongue);
+        canvas.Solid(
+            IsBoy ? "M-8 -15 Q0 -13 8 -15 Q7 -6 0 -6 Q-7 -6 -8 -15 Z" : "M-5 -14 H5 Q4 -8 0 -8 Q-4 -8 -5 -14 Z", Material.Tongue);
     }
 
     private void Headgear(SKCanvas canvas)

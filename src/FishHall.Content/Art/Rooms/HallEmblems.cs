@@ -38,7 +38,8 @@ internal static class HallEmblems
 
             canvas.Gild(Shape.Svg("M58 -78 C116 -92 112 -6 42 4 L46 -10 C92 -20 96 -74 58 -63 Z"), 3, outline: 4);
         });
-        canvas.Gild(Shape.Svg("M-66 -88 H66 C68 -20 44 10 12 22 Q8 50 38 60 V72 H-38 V60 Q-8 50 -12 22 C-44 10 -68 -20 -66 -88 Z"), 8, outline: 4);
+        using var cup = Shape.Svg("M-66 -88 H66 C68 -20 44 10 12 22 Q8 50 38 60 V72 H-38 V60 Q-8 50 -12 22 C-44 10 -68 -20 -66 -88 Z");
+        canvas.Gild(cup, 8, outline: 4);
         canvas.Gild(Shape.Svg("M-68 -102 H68 Q78 -93 68 -84 H-68 Q-78 -93 -68 -102 Z"), 4, outline: 4);
         canvas.Solid(Shape.Star(0, -40, 5, 33, 16), Material.Ruby);
         canvas.Solid(Form.Box(-54, 70, 108, 30, 6), Material.Dyed("#7a2c18").Plate(4));

@@ -2,6 +2,7 @@ using FishHall.Client.Game.Rooms;
 using FishHall.Content.Art.Painting;
 using FishHall.Content.Art.Sculpture;
 using SkiaSharp;
+using static FishHall.Content.Art.Sculpture.Material;
 
 namespace FishHall.Content.Art.Rooms;
 
@@ -19,10 +20,10 @@ public sealed class RoomArt : ArtSet
 
     private static readonly Chibi[] Figures =
     [
-        new(IsBoy: true, IsVeteran: false, Hair: Material.Dyed("#8a4a24", 0.5f), Eyes: "#b86a20", Clothes: Material.Dyed("#28a0f0")),
-        new(IsBoy: true, IsVeteran: true, Hair: Material.Dyed("#38509c", 0.5f), Eyes: "#2890e8", Clothes: Material.Dyed("#7838d0")),
-        new(IsBoy: false, IsVeteran: false, Hair: Material.Dyed("#ff8cb0", 0.5f), Eyes: "#9040c8", Clothes: Material.Dyed("#20c8a8")),
-        new(IsBoy: false, IsVeteran: true, Hair: Material.Dyed("#ffd878", 0.5f), Eyes: "#18a878", Clothes: Material.Dyed("#4868f0")),
+        new(IsBoy: true, IsVeteran: false, Hair: Dyed("#8a4a24"), Eyes: "#b86a20", Clothes: Dyed("#28a0f0")),
+        new(IsBoy: true, IsVeteran: true, Hair: Dyed("#38509c"), Eyes: "#2890e8", Clothes: Dyed("#7838d0")),
+        new(IsBoy: false, IsVeteran: false, Hair: new("#B02468", "#FF8CB0", "#FFD8E4"), Eyes: "#9040c8", Clothes: Dyed("#20c8a8")),
+        new(IsBoy: false, IsVeteran: true, Hair: new("#C06A10", "#FFD460", "#FFF6C0"), Eyes: "#18a878", Clothes: Dyed("#4868f0")),
     ];
 
     public override IEnumerable<Drawing> Drawings() =>
@@ -45,6 +46,6 @@ public sealed class RoomArt : ArtSet
     {
         const string Arrow = "M-9 -19 H9 V-3 H20 L0 19 L-20 -3 H-9 Z";
         canvas.Line(Arrow, Hue.White, 8);
-        canvas.Solid(Arrow, Material.Dyed("#68e838", gloss: 0.8f).Plate(4));
+        canvas.Solid(Arrow, Dyed("#68e838", gloss: 0.8f).Plate(4));
     }
 }

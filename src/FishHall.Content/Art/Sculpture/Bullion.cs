@@ -22,17 +22,14 @@ public static class Bullion
 
     /// <summary>A gold coin with a square hole.</summary>
     public static void Coin(this SKCanvas canvas, float x, float y, float radius, float degrees = 0) =>
-        canvas.At(x, y, degrees, radius / 10, () =>
+        canvas.Solid(Form.Circle(x, y, radius), Material.Gold.Plate(radius * 0.15f), () => canvas.At(x, y, degrees, radius / 10, () =>
         {
             var gold = Material.Gold;
-            canvas.Solid(Form.Circle(0, 0, 10), gold.Plate(1.5f), () =>
-            {
-                canvas.Mark(Form.Circle(0, 0, 7.4f), Brush.Linear(-6, -6, 6, 6, "#D9800A", gold.Colour, gold.Light));
-                canvas.Line(Form.Circle(0, 0, 7.4f), gold.Shade, 0.8f);
-                canvas.AllRound(4, () => canvas.Line("M-2 -4.8 Q0 -6.4 2 -4.8", gold.Shade, 0.9f));
-                canvas.Mark(Form.Box(-2.5f, -2.5f, 5, 5, 0.4f), gold.Ink);
-            });
-        });
+            canvas.Mark(Form.Circle(0, 0, 7.4f), Brush.Linear(-6, -6, 6, 6, "#D9800A", gold.Colour, gold.Light));
+            canvas.Line(Form.Circle(0, 0, 7.4f), gold.Shade, 0.7f);
+            canvas.AllRound(4, () => canvas.Line("M-2 -4.8 Q0 -6.4 2 -4.8", gold.Shade, 0.7f));
+            canvas.Mark(Form.Box(-2.5f, -2.5f, 5, 5, 0.4f), gold.Ink);
+        }));
 
     /// <summary>A thick coin of radius 20, turned about its upright axis by a part of half a turn.</summary>
     public static void SpinningCoin(this SKCanvas canvas, float turn, Material metal, Action emblem)

@@ -41,7 +41,8 @@ public sealed record Material(Hue Shade, Hue Colour, Hue Light, float Gloss = 0.
     public Hue Ink => Shade.Darker(0.6f);
 
     /// <summary>Cloth, hair or paint of one colour, with warm shadows.</summary>
-    public static Material Dyed(Hue colour, float gloss = 0.3f) => new(colour.Mixed("#2A0630", 0.62f), colour, colour.Lighter(0.5f), gloss);
+    public static Material Dyed(Hue colour, float gloss = 0.3f) =>
+        new(colour.Mixed("#2A0630", 0.62f), colour, colour.Lighter(0.5f), gloss);
 
     public Material Plate(float bevel = 2) => this with { Bevel = bevel };
 

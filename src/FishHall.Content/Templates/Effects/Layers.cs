@@ -26,6 +26,11 @@ internal static class Layers
             new Sprite { SpriteName = picture, Colour = Colour.Parse(colour), Blend = Blend.Additive, Size = new(width) },
             Playing(motion, speed, anywhere));
 
+    /// <summary>A shape of white light, tinted and stretched to a box.</summary>
+    public static Node Ray(string picture, string colour, float width, float length, Blend blend = Blend.Additive) =>
+        new Node(picture)
+            .With(new Sprite { SpriteName = picture, Colour = Colour.Parse(colour), Size = new(width, length), Blend = blend });
+
     /// <summary>Layers that grow together out of nothing.</summary>
     public static Node Growing(params IEnumerable<Node> layers) =>
         new Node("layers").Scaled(0).With(new ScaleTween { Duration = 0.25f }).Add(layers);

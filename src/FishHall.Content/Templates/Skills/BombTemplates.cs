@@ -57,7 +57,7 @@ internal static class BombTemplates
         var countdown = new Node("birth").Scaled(1.7f).With(new FanweiBoomTime());
         assets.Templates.AddRange(
             Bomb(),
-            new Node("FanweiBooming").Order(OverFish).Scaled(FanweiBoom.Scale).Add(Waiting()),
+            new Node("FanweiBooming").Order(FieldOrder.Sheen).Scaled(FanweiBoom.Scale).Add(Waiting()),
             Line(),
             Banner("jinkuang", Emblem.Bomb, Fiery, "点击海面，立即引爆", "Click the sea to set it off", countdown));
     }
@@ -65,7 +65,7 @@ internal static class BombTemplates
     // The fuse points backwards, as it did on the back of the fish.
     private static Node Bomb() => new Node("FanweiBoomEffect").Order(FieldOrder.Effects).With(Playing(Throb)).Add(
     [
-        .. Waiting().Select(layer => layer.Order(OverFish)),
+        .. Waiting().Select(layer => layer.Order(FieldOrder.Sheen)),
         Following(Ray(LightArt.Glow, Fiery, 220, 220), Warn, speed: 2),
         Following(Node.Picture("Bomb", WeaponArt.Bomb), Throb).Turned(90).Scaled(1.15f),
         Following(Ray(LightArt.Spray, Bright, 90, 90), Fizz).At(-80, 0),

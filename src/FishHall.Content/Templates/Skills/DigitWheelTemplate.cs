@@ -23,8 +23,8 @@ internal static class DigitWheelTemplate
         assets.Animations.AddRange([.. Chase, .. Stops]);
         assets.Templates.Add(new Node("bian").Order(FieldOrder.Digits).Add(Growing(
         [
-            Light(LightArt.Glow, "#FF5014", 680, Pulse).At(0, 30).Order(Heralds.OverFish),
-            Light(LightArt.Rays, Warm, 660, Spin).At(0, 30).Order(Heralds.OverFish),
+            Light(LightArt.Glow, "#FF5014", 680, Pulse).At(0, 30).Order(FieldOrder.Sheen),
+            Light(LightArt.Rays, Warm, 660, Spin).At(0, 30).Order(FieldOrder.Sheen),
             Node.Picture("Cabinet", PlateArt.Cabinet),
             .. PlateArt.Lamps.Select((place, i) => Light(LightArt.Glow, Warm, 34, Chase[i % LampPhases]).At(place)),
             .. Enumerable.Range(0, BianEffet.WheelCount).Select(Wheel),

@@ -8,7 +8,6 @@ using FishHall.Content.Building;
 using FishHall.Content.Kit;
 using FishHall.Engine.Animation;
 using FishHall.Engine.Contacts;
-using FishHall.Engine.Rendering;
 using static FishHall.Content.Templates.Effects.Layers;
 using static FishHall.Content.Templates.Effects.Motions;
 
@@ -17,9 +16,6 @@ namespace FishHall.Content.Templates.Skills;
 /// <summary>What announces every weapon: the card that flies, and the banner in front of the cannon.</summary>
 internal static class Heralds
 {
-    /// <summary>The order of light that lies on the fish, but leaves the score plates and level buttons readable.</summary>
-    public const int OverFish = FieldOrder.Water - 1;
-
     /// <summary>Light that is drawn in to a point.</summary>
     public static AnimatorController Gather { get; } =
         Loop("weaponGather", new(0.7f) { Zoom = [1, 0.8f, 0.5f, 0.15f], Opacity = [0, 0.7f, 1, 0.6f] });
@@ -53,7 +49,7 @@ internal static class Heralds
     public static Node Banner(string name, Emblem emblem, string light, string chinese, string english, params Node[] onMedallion)
     {
         const float Lift = 74;
-        var charge = new Node("Charge").At(0, Mount.Height - SeatEffect.Ahead).Order(OverFish).Add(
+        var charge = new Node("Charge").At(0, Mount.Height - SeatEffect.Ahead).Order(FieldOrder.Sheen).Add(
             Light(LightArt.Glow, light, 460, Pulse, speed: 3),
             Light(LightArt.Rays, light, 440, SpinBack, speed: 3),
             Light(LightArt.Ring, light, 440, Gather),
@@ -69,9 +65,4 @@ internal static class Heralds
             .. onMedallion.Select(node => node.At(Emblem.MedallionX, Lift)),
         ]);
     }
-
-    /// <summary>A shape of white light, tinted and stretched to a box.</summary>
-    public static Node Ray(string picture, string colour, float width, float length, Blend blend = Blend.Additive) =>
-        new Node(picture)
-            .With(new Sprite { SpriteName = picture, Colour = Colour.Parse(colour), Size = new(width, length), Blend = blend });
 }

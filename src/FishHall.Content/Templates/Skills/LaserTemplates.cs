@@ -24,6 +24,7 @@ internal static class LaserTemplates
     private const float Width = 200;
     private const float BoltLength = 440;
     private const float DyingSeconds = 0.35f;
+    private const float DiesAfter = JiguangEffect.BeamSeconds - DyingSeconds;
 
     private static readonly AnimatorController Blaze =
         Loop("laserBlaze", new(0.12f) { Opacity = [1, 0.8f, 1], Zoom = [1, 1.07f, 1] });
@@ -48,18 +49,19 @@ internal static class LaserTemplates
         .With(new BoxCollider { Size = new(Width, Length), Offset = new(0, Length / 2), Senses = true }, new JiguangCollider())
         .Add(
             Bang(),
-            Dwindling(new(0, 1), new Node("Shafts").Scaled(0, 1).With(new ScaleTween { From = new(0, 1), Duration = 0.18f }).Add(Shafts())),
+            new Node("Shafts").Scaled(0, 1).With(new ScaleTween { From = new(0, 1), Duration = 0.18f })
+                .Add(Dwindling(new(0, 1), Shafts())),
             Dwindling(Vector2.Zero, Flare()));
 
     /// <summary>Layers that shrink to a scale in the beam's last moments, so that it is gone before it is removed.</summary>
-    private static Node Dwindling(Vector2 scale, params IEnumerable<Node> layers) => new Node("Dwindling")
-        .With(new ScaleTween { From = Vector2.One, To = scale, Delay = JiguangEffect.BeamSeconds - DyingSeconds, Duration = DyingSeconds })
+    private static Node Dwindling(Vector2 scale, IEnumerable<Node> layers) => new Node("Dwindling")
+        .With(new ScaleTween { From = Vector2.One, To = scale, Delay = DiesAfter, Duration = DyingSeconds })
         .Add(layers);
 
     private static IEnumerable<Node> Flare() =>
     [
-        Light(LightArt.Glow, Violet, 520, Flicker).Order(OverFish),
-        Light(LightArt.Rays, "#1464FF", 520, Spin, speed: 8).Order(OverFish),
+        Light(LightArt.Glow, Violet, 520, Flicker).Order(FieldOrder.Sheen),
+        Light(LightArt.Rays, "#1464FF", 520, Spin, speed: 8).Order(FieldOrder.Sheen),
         Light(LightArt.Spray, Plasma, 420, Spread, speed: 3),
         Light(LightArt.Ring, Plasma, 900, Burst),
         Light(LightArt.Glow, Plasma, 150, Flicker, speed: 1.4f),

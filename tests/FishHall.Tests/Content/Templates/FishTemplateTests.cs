@@ -55,18 +55,19 @@ public sealed class FishTemplateTests : IDisposable
     public void Shadows_lie_over_the_seabed_and_beneath_every_fish_with_those_of_one_texture_together()
     {
         var assets = stage.Load("sombi");
-        SceneObject[] items = [stage.World.Copy(assets.FindTemplate("background1")!), .. ((int[])[3, 22, 3, 22]).Select(kind => Copy(assets, kind))];
-        items[0].Order = FieldOrder.Seabed;
-        var pictures = items.Select(item => item.Require<Sprite>().Picture!).Select(picture => (picture.Texture, picture.Source)).ToList();
-        var shadows = items[1..].Select(fish => assets.FindPicture(fish.Require<Sprite>().Shadow!)!)
-            .Select(picture => (picture.Texture, picture.Source)).ToList();
+        var seabed = stage.World.Copy(assets.FindTemplate("background1")!);
+        seabed.Order = FieldOrder.Seabed;
+        var shoal = ((int[])[3, 22, 3, 22]).Select(kind => Copy(assets, kind).Require<Sprite>()).ToList();
+        var shadows = shoal.Select(fish => assets.FindPicture(fish.Shadow!)).ToList();
         var list = new DrawList();
 
         list.Capture(stage.World);
 
-        var drawn = list.Quads.ToArray().Select(quad => (quad.Texture, quad.Source)).ToList();
-        Assert.Equal(pictures[0], drawn[0]);
-        Assert.Equal([shadows[0], shadows[2], shadows[1], shadows[3], .. pictures[1..]], drawn[^8..]);
+        Picture?[] onTop = [shadows[0], shadows[2], shadows[1], shadows[3], .. shoal.Select(fish => fish.Picture)];
+        Assert.Equal(seabed.Require<Sprite>().Picture!.Texture, list.Quads[0].Texture);
+        Assert.Equal(
+            onTop.Select(picture => (picture!.Texture, picture.Source)),
+            list.Quads[^8..].ToArray().Select(quad => (quad.Texture, quad.Source)));
     }
 
     [Theory]

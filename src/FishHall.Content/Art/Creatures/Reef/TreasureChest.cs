@@ -24,6 +24,8 @@ public sealed class TreasureChest : ReefCreature
 
     public override int ThrashFrames => 5;
 
+    public override float ThrashDensity => 1.5f;
+
     public override float StrokeSeconds => 1.1f;
 
     public override SKRect Portrait => new(-66, -66, 66, 66);
@@ -39,7 +41,7 @@ public sealed class TreasureChest : ReefCreature
         canvas.At(0, 0, -90, 1, () =>
         {
             PaintBox(canvas);
-            PaintHoard(canvas, open);
+            PaintHoard(canvas);
             PaintLid(canvas, open);
             foreach (var (x, y, lag) in (ReadOnlySpan<(int, int, float)>)[(-36, 8, 0), (33, -24, 0.33f), (22, 14, 0.66f)])
             {
@@ -57,7 +59,7 @@ public sealed class TreasureChest : ReefCreature
         canvas.Fill(Shape.Svg("M-2.4 35 L-1.2 29 A3.4 3.4 0 1 1 1.2 29 L2.4 35Z"), "#381008");
     }
 
-    private static void PaintHoard(SKCanvas canvas, float open)
+    private static void PaintHoard(SKCanvas canvas)
     {
         var random = new Random(16);
         for (var coin = 0; coin < 66; coin++)
@@ -68,7 +70,7 @@ public sealed class TreasureChest : ReefCreature
             canvas.Fill(Shape.Oval(x, y, 5, 4), Brush.Radial(x - 1, y - 1.5f, 6, skin.Light, skin.Colour));
         }
 
-        canvas.Fill(Shape.Oval(0, 4, 46, 18), ((Brush)"#fff0a0").Blurred(8).Faded(0.12f + (open * 0.2f)));
+        canvas.Fill(Shape.Oval(0, 4, 46, 18), ((Brush)"#fff0a0").Blurred(8).Faded(0.12f));
     }
 
     private static void PaintLid(SKCanvas canvas, float open)

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace FishHall.Content.Art.Creatures.Legends.Anatomy;
 
-/// <summary>Eyes, teeth and claws.</summary>
+/// <summary>Eyes, teeth and claws, and the touches that move with a pose.</summary>
 public static class Features
 {
     /// <summary>A fierce, slanted eye for the right of the picture. It stares when its owner is caught.</summary>
