@@ -7,9 +7,9 @@ using FishHall.Client.Shell.Core;
 using FishHall.Engine;
 using FishHall.Engine.Hosting;
 using FishHall.Engine.Hosting.Sdl;
+using FishHall.Engine.Scenes;
 using FishHall.Engine.Storage;
 using FishHall.Engine.Text;
-using FishHall.Engine.Web;
 using FishHall.LocalServer;
 using Microsoft.Extensions.Logging;
 
@@ -121,38 +121,40 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
         return 0;
     }
 
-    // A process's first request takes many times as long as any later one, at both ends, and the handshake is not to be it.
-    private static async Task Rehearse(Task<LocalHall> hall) =>
-        await new WebAccess(new BackgroundWork()).PostForm($"http://127.0.0.1:{(await hall).Port}/playerLogin/handshake", ("version", ""));
-
-    // The server, the built-in bundle, the fonts and the keyring all get ready while the window is being made.
+    // Making the window and its renderer is the longest part of a launch, and the client signs on and loads meanwhile.
     private int Play(Task<LocalHall>? hall)
     {
-        _ = hall is null ? null : Rehearse(hall);
-        var builtIn = Task.Run(() => ClientStartup.ReadBuiltIn(BundleFolder));
+        using var window = new GameWindow(log);
         var hasFont = Task.Run(() => FontBook.HasChineseFont);
-        var credentials = new CredentialStore(new Keyring(options.DataFolder, log), log);
-        using var window = new GameWindow("Fish Hall", log);
+        using var headStart = new HeadStart(() => OpenClient(window, hall));
+        window.Open("Fish Hall");
         if (!hasFont.Result)
         {
             return Refuse("No Chinese font is installed. Install one, such as Noto Sans CJK (on Debian: fonts-noto-cjk).");
         }
 
-        var server = options.Server ?? new ServerAddress("127.0.0.1", hall!.GetAwaiter().GetResult().Port);
+        var world = headStart.End();
+        using var quitOnSignal = stop.Register(window.Quit);
+        window.Run(world);
+        return 0;
+    }
+
+    private World OpenClient(IDesktop desktop, Task<LocalHall>? hall)
+    {
+        var builtIn = Task.Run(() => ClientStartup.ReadBuiltIn(BundleFolder));
+
+        // Listing the components takes a while, which is better spent before the server is up than after.
+        _ = ClientStartup.Components;
         var device = new Device
         {
             Log = log,
             Clock = TimeProvider.System,
-            Desktop = window,
+            Desktop = desktop,
             DataFolder = options.DataFolder,
-            Credentials = credentials,
+            Credentials = new CredentialStore(new Keyring(options.DataFolder, log), log),
         };
+        var server = options.Server ?? new ServerAddress("127.0.0.1", hall!.GetAwaiter().GetResult().Port);
         var config = new NetConfig { ServerIp = server.Host, ServerPort = server.Port };
-        var world = ClientStartup.Open(device, config, builtIn.GetAwaiter().GetResult());
-        world.SceneOpened += () => log.Info($"The scene \"{world.SceneName}\" is open.");
-        using var quitOnSignal = stop.Register(window.Quit);
-        window.Run(world);
-        world.Close();
-        return 0;
+        return ClientStartup.Open(device, config, builtIn.GetAwaiter().GetResult());
     }
 }

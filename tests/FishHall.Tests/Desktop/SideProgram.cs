@@ -34,7 +34,8 @@ public static class SideProgram
             return;
         }
 
-        using var window = new GameWindow("Fish Hall", log) { TextInputArea = new RectangleF(0, 0, 100, 20) };
+        using var window = new GameWindow(log) { TextInputArea = new RectangleF(0, 0, 100, 20) };
+        window.Open("Fish Hall");
         var device = new Device { Log = log, Clock = TimeProvider.System, Desktop = window, DataFolder = arguments[1] };
         var world = new World(device, new ComponentRegistry());
         TestCard.Lay(world);

@@ -13,7 +13,15 @@ public sealed unsafe partial class GameWindow
     /// <summary>Shows the window, and steps and draws the world until the window is closed or something quits.</summary>
     public void Run(World world)
     {
-        SDL_ShowWindow(window);
+        Show(world);
+
+        // Looking for game pads and sound devices takes a while, so the first picture goes before.
+        while (world.SceneAwaitsStart)
+        {
+            world.Step();
+        }
+
+        renderer.Draw(world);
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_JOYSTICK);
         using var speaker = new Speaker(world.Audio, log);
         var input = new InputTranslator(world.Input);
@@ -38,6 +46,20 @@ public sealed unsafe partial class GameWindow
                 renderer.Draw(world);
             }
         }
+    }
+
+    private void Show(World world)
+    {
+        isShown = true;
+        SDL_ShowWindow(window);
+        ApplyScreenSaver();
+        PlaceTextInput();
+
+        // A scene that opened while there was no window counts as open from now.
+        world.SceneOpened += LogScene;
+        LogScene();
+
+        void LogScene() => log.Info($"The scene \"{world.SceneName}\" is open.");
     }
 
     private void TakeEvents(World world, InputTranslator input, Speaker speaker)

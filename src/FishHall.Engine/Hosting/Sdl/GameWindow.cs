@@ -7,37 +7,16 @@ using static SDL.SDL3;
 
 namespace FishHall.Engine.Hosting.Sdl;
 
-/// <summary>The native window and the desktop around it. Only <see cref="Quit"/> may be called off the main thread.</summary>
-public sealed unsafe partial class GameWindow : IDesktop, IDisposable
+/// <summary>
+/// The native window and the desktop around it. Until it runs a world, it only takes note of what that world asks for, on
+/// whatever thread; from then on only <see cref="Quit"/> may be called off the main thread.
+/// </summary>
+public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposable
 {
-    private readonly SDL_Window* window;
-    private readonly Renderer renderer;
-    private readonly ILogger log;
+    private SDL_Window* window;
+    private Renderer renderer = null!;
+    private bool isShown;
     private volatile bool isQuitting;
-
-    /// <summary>Makes the window, which stays hidden until it runs a world.</summary>
-    /// <exception cref="NoDisplayException">There is nothing to show it on.</exception>
-    public GameWindow(string title, ILogger log)
-    {
-        this.log = log;
-        StartVideo(title);
-        var size = FirstSize();
-        window = SDL_CreateWindow(
-            title,
-            (int)size.X,
-            (int)size.Y,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        var target = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
-        if (target is null)
-        {
-            throw new NoDisplayException(SDL_GetError());
-        }
-
-        SDL_SetWindowMinimumSize(window, (int)World.ScreenSize.X / 4, (int)World.ScreenSize.Y / 4);
-        SDL_SetRenderVSync(target, 1);
-        renderer = new Renderer(target);
-        log.Info($"Drawing with {SDL_GetRendererName(target)} on {SDL_GetCurrentVideoDriver()}.");
-    }
 
     public string Clipboard
     {
@@ -47,8 +26,12 @@ public sealed unsafe partial class GameWindow : IDesktop, IDisposable
 
     public bool KeepScreenOn
     {
-        get => !SDL_ScreenSaverEnabled();
-        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        get;
+        set
+        {
+            field = value;
+            ApplyScreenSaver();
+        }
     }
 
     public RectangleF? TextInputArea
@@ -75,6 +58,29 @@ public sealed unsafe partial class GameWindow : IDesktop, IDisposable
         }
     }
 
+    /// <summary>Makes the window, which stays hidden until it runs a world.</summary>
+    /// <exception cref="NoDisplayException">There is nothing to show it on.</exception>
+    public void Open(string title)
+    {
+        StartVideo(title);
+        var size = FirstSize();
+        window = SDL_CreateWindow(
+            title,
+            (int)size.X,
+            (int)size.Y,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var target = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
+        if (target is null)
+        {
+            throw new NoDisplayException(SDL_GetError());
+        }
+
+        SDL_SetWindowMinimumSize(window, (int)World.ScreenSize.X / 4, (int)World.ScreenSize.Y / 4);
+        SDL_SetRenderVSync(target, 1);
+        renderer = new Renderer(target);
+        log.Info($"Drawing with {SDL_GetRendererName(target)} on {SDL_GetCurrentVideoDriver()}.");
+    }
+
     public void OpenPage(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
@@ -91,7 +97,7 @@ public sealed unsafe partial class GameWindow : IDesktop, IDisposable
 
     public void Dispose()
     {
-        renderer.Dispose();
+        renderer?.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
@@ -131,8 +137,21 @@ public sealed unsafe partial class GameWindow : IDesktop, IDisposable
         return World.ScreenSize * MathF.Min(scale, most);
     }
 
+    private void ApplyScreenSaver()
+    {
+        if (isShown)
+        {
+            _ = KeepScreenOn ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
     private void PlaceTextInput()
     {
+        if (!isShown)
+        {
+            return;
+        }
+
         if (TextInputArea is not { } area)
         {
             SDL_StopTextInput(window);

@@ -7,8 +7,8 @@ using static SDL.SDL3;
 namespace FishHall.Engine.Hosting.Sdl;
 
 /// <summary>
-/// A renderer's copies of textures. Those of loaded bundles are decoded in the background ahead of their first use and then
-/// kept; any other is freed soon after it was last drawn.
+/// A renderer's copies of textures. The atlas pages of loaded bundles are decoded in the background ahead of their first
+/// use and then kept; any other is freed soon after it was last drawn.
 /// </summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
@@ -77,7 +77,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         bundlesRevision = bundles.Revision;
         ofLoadedBundles.Clear();
         awaited.Clear();
-        foreach (var texture in bundles.Loaded.SelectMany(bundle => bundle.Textures))
+
+        // An opaque page is a single backdrop, quick to decode, and of a bundle's many only one or two are on show.
+        foreach (var texture in bundles.Loaded.SelectMany(bundle => bundle.Textures).Where(texture => !texture.IsOpaque))
         {
             ofLoadedBundles.Add(texture);
             awaited.Enqueue(texture);
