@@ -35,7 +35,9 @@ public sealed class FourPlayerTests(ITestOutputHelper output)
         do
         {
             MeetEverything(round, game, formation);
-            formation = (formation % (int)FormationEnum.ConfigFormation6_Rev) + 1;
+
+            // Well ahead of those that the server sends meanwhile: a client ignores the id that it is already showing.
+            formation = ((formation + 4) % (int)FormationEnum.ConfigFormation6_Rev) + 1;
         }
         while (round.Now < seconds / 4);
         var directed = round.Turnover;
@@ -91,7 +93,11 @@ public sealed class FourPlayerTests(ITestOutputHelper output)
         var whole = round.Lookouts[0].Sightings;
         foreach (var sighting in round.Lookouts.SelectMany(lookout => lookout.Sightings).Where(sighting => sighting.Start < end))
         {
-            Assert.Subset(whole.Last(other => other.Start < sighting.Start + 1).Fish, sighting.Fish);
+            var first = whole.Last(other => other.Start < sighting.Start + 1);
+            if (sighting.Fish.Except(first.Fish).ToList() is { Count: > 0 } strangers)
+            {
+                Assert.Fail($"{sighting} has {strangers.Count} fish that {first} has not: {string.Join(' ', strangers.Take(5))}");
+            }
         }
     }
 

@@ -95,4 +95,6 @@ internal sealed class Lookout(Gambler gambler, TableDirector table)
 internal sealed record Sighting(Formation Formation, double Start)
 {
     public HashSet<(uint Uid, int Kind, int RealKind)> Fish { get; } = [];
+
+    public override string ToString() => $"{Formation.Id} from {Start:0.0} s with {Fish.Count} fish";
 }
