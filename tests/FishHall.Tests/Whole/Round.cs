@@ -94,11 +94,18 @@ internal sealed class Round
         Step();
     }
 
-    /// <summary>Spoils what is sent while a witness is away, and grants the prizes.</summary>
+    /// <summary>
+    /// Nothing counts while a witness is away, nor while all are leaving: a catch between a player's last exchange and
+    /// the leave goes to the bank, but no message tells that player's client.
+    /// </summary>
+    private bool PlayIsVoid() =>
+        Table.ScoreOf(1) is null || Table.ScoreOf(3) is null || Gamblers.TrueForAll(gambler => gambler.StaysAway);
+
+    /// <summary>Spoils what is sent while play is void, and grants the prizes.</summary>
     private void Meddle(Message message)
     {
         if (message.route is MsgRouteDef.MSG_FISH_FIRE_REQUEST or MsgRouteDef.MSG_FISH_BULLET_COLLISION_NOTIFY
-            or MsgRouteDef.MSG_FISH_PLAYER_PLAY_SKILL_NOTIFY && (Table.ScoreOf(1) is null || Table.ScoreOf(3) is null))
+            or MsgRouteDef.MSG_FISH_PLAYER_PLAY_SKILL_NOTIFY && PlayIsVoid())
         {
             message.data!.Clear();
         }
