@@ -28,17 +28,13 @@ public sealed class KillTests : ScriptedTest
         var settings = Path.Combine(game.DataFolder, "settings.json");
         var before = new JsonObject { ["account"] = "ann", ["ballast"] = new string('x', 2 * Megabyte) }.ToJsonString();
         File.WriteAllText(settings, before);
+        KillInAWriteAfter("login", _ => Megabyte);
         Restart();
-        KillWhenAFileReaches(Megabyte, game.Process);
         SignIn();
         Assert.Equal(KilledInAWrite, game.Process.WaitForExit());
         Assert.True(before == File.ReadAllText(settings), "The settings have not survived.");
 
-        Server.DeliverOnce("hall.assetbundle", async (context, body) =>
-        {
-            KillWhenAFileReaches(body.Length / 2, game.Process);
-            await context.Response.Body.WriteAsync(body);
-        });
+        KillInAWriteAfter("hall.assetbundle", length => length / 2);
         Restart();
         SignIn();
         Assert.Equal(KilledInAWrite, game.Process.WaitForExit());
@@ -48,6 +44,13 @@ public sealed class KillTests : ScriptedTest
         game.WaitForScene("GameType");
         Assert.Empty(game.Process.Lines);
         Assert.Equal("ann", (string?)JsonNode.Parse(File.ReadAllText(settings))!["account"]);
+
+        // Not before the answer: the making of the window writes large files of its own.
+        void KillInAWriteAfter(string answer, Func<int, int> bytesByAnswerLength) => Server.DeliverOnce(answer, async (context, body) =>
+        {
+            KillWhenAFileReaches(bytesByAnswerLength(body.Length), game.Process);
+            await context.Response.Body.WriteAsync(body);
+        });
 
         void Restart()
         {
