@@ -11,6 +11,8 @@ public sealed class JiguangEffect : CardWeapon
 {
     public const float BeamSeconds = 1.5f;
 
+    private bool showsLook;
+
     public JiguangEffect(Formation formation, Player player, Fish fish, int ratio)
         : base(SkillKind.Jiguang, formation, player, ratio) =>
         Send(Table.creatJiguangCard(fish.Object.Position, Seat.Facing(player.seatId)));
@@ -19,7 +21,7 @@ public sealed class JiguangEffect : CardWeapon
 
     protected override SceneObject Mount()
     {
-        Cannon.Isjiguang = true;
+        (showsLook, Cannon.Isjiguang) = (true, true);
         return ShowBanner(Table.createJiguangText);
     }
 
@@ -33,7 +35,9 @@ public sealed class JiguangEffect : CardWeapon
 
     private void End()
     {
-        Cannon.Isjiguang = false;
+        // Another laser of the owner's may be armed or standing by now, and keeps the look.
+        showsLook = false;
+        Cannon.Isjiguang = Main.EffectManager.Effects.OfType<JiguangEffect>().Any(laser => laser.player == player && laser.showsLook);
         RemoveJiguang();
         SkillNotify.End(Main, player, SkillKind.Jiguang);
     }
