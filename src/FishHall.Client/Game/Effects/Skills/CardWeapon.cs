@@ -9,18 +9,36 @@ namespace FishHall.Client.Game.Effects.Skills;
 public abstract class CardWeapon(SkillKind kind, Formation formation, Player owner, int ratio) : SkillWeapon(formation, owner, ratio)
 {
     private SceneObject? banner;
-    private bool isStarted;
+    private bool isFired;
+    private bool startIsHeard;
 
-    /// <summary>Fires an onlooker's copy of a weapon. If its card is still on the way, it fires when that arrives.</summary>
+    private SkillKind Kind { get; } = kind;
+
+    private bool IsArmed => banner is not null;
+
+    /// <summary>
+    /// Fires an onlooker's copy of the weapon that the owner's start speaks of, once. The owner fires a seat's weapons in
+    /// the order in which they were armed and sends their starts in that order, so a start belongs to the oldest copy of
+    /// its kind that has had none: one already fired, else the armed one, else one whose card is still on the way, which
+    /// then fires as it arrives.
+    /// </summary>
     internal static void StartFromPush(EffectManager effects, Player ghost, SkillKind kind)
     {
-        if (effects.Effects.OfType<CardWeapon>().FirstOrDefault(weapon => weapon.AwaitsStart(ghost, kind)) is { banner: null } early)
+        var started = effects.Effects.OfType<CardWeapon>()
+            .Where(weapon => weapon.player == ghost && weapon.Kind == kind && !weapon.startIsHeard)
+            .OrderBy(weapon => weapon.isFired ? 0 : weapon.IsArmed ? 1 : 2)
+            .FirstOrDefault();
+        if (started is null)
         {
-            early.isStarted = true;
             return;
         }
 
-        ghost.battery?.PlayerSkill();
+        started.startIsHeard = true;
+        if (started.IsArmed && !started.isFired)
+        {
+            // Nothing replaces an armed weapon's action without firing it, so the action that waits is this one.
+            started.Cannon.PlayerSkill();
+        }
     }
 
     protected void Send(SceneObject card)
@@ -35,14 +53,12 @@ public abstract class CardWeapon(SkillKind kind, Formation formation, Player own
     /// <summary>Lets the weapon loose from the muzzle.</summary>
     protected abstract void Launch(SceneObject muzzle);
 
-    private bool AwaitsStart(Player ghost, SkillKind started) => player == ghost && kind == started && !isStarted;
-
     private void Arrive()
     {
         // Arming fires a weapon that still waits, which must not then take this one's look away.
         Cannon.RegisteSkillPlayerHandler(Shoot);
         banner = Mount();
-        if (isStarted)
+        if (startIsHeard)
         {
             Cannon.PlayerSkill();
         }
@@ -50,9 +66,9 @@ public abstract class CardWeapon(SkillKind kind, Formation formation, Player own
 
     private void Shoot()
     {
-        isStarted = true;
+        isFired = true;
         banner?.Child(Hint).Active = false;
         Launch(Cannon.birthPos);
-        SkillNotify.Start(Main, player, kind, Cannon.batteryRota.Zrotation);
+        SkillNotify.Start(Main, player, Kind, Cannon.batteryRota.Zrotation);
     }
 }

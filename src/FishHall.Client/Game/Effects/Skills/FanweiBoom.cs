@@ -26,6 +26,7 @@ public sealed class FanweiBoom : SkillWeapon
     private float boomTime = Constants.FANWEIBOOM_TIME;
     private int boomTime_int;
     private bool isBoom;
+    private bool blastIsHeard;
 
     public FanweiBoom(Vector2 position, float rotation, int SeatID, int ratio, Formation formation, Player player)
         : base(formation, player, ratio)
@@ -49,6 +50,20 @@ public sealed class FanweiBoom : SkillWeapon
     private Vector2 batterPos => Cannon.birthPos.Position;
 
     private Vector2 tagPos => fanweiBoomObj.Position;
+
+    /// <summary>
+    /// Sets off an onlooker's copy of the bomb that the owner's blast speaks of, unless it has gone off already. A seat's
+    /// bombs go off in the order in which they were won, and so their blasts come: the blast is that of the oldest bomb
+    /// without one. Whatever else waits on the cannon stays there.
+    /// </summary>
+    internal static void GoOffFromPush(EffectManager effects, Player ghost)
+    {
+        if (effects.Effects.OfType<FanweiBoom>().FirstOrDefault(bomb => bomb.player == ghost && !bomb.blastIsHeard) is { } bomb)
+        {
+            bomb.blastIsHeard = true;
+            bomb.Boom();
+        }
+    }
 
     /// <summary>Goes off, unless it has already.</summary>
     public void Boom()

@@ -34,7 +34,7 @@ public static class SkillManager
 
         if (player.isGhost)
         {
-            player.battery?.PlayerSkill();
+            FanweiBoom.GoOffFromPush(main.EffectManager, player);
         }
 
         var blast = Blast.Read(skillData);

@@ -65,6 +65,9 @@ internal sealed class Duel : IAsyncDisposable
 
     public Player OwnerOn(TestClient client) => client.Player.ownRoomReference!.GetPlayerOfSeat(SeatId)!;
 
+    /// <summary>The animation that the owner's cannon shows on a client: its level's, or a weapon's.</summary>
+    public string Look(TestClient client) => OwnerOn(client).battery!.batteryAni.Shoot.Controller!.Name;
+
     /// <summary>Has a fish stand still, and answers its uid.</summary>
     public uint Place(int kind, Vector2 place)
     {

@@ -1,4 +1,10 @@
+using FishHall.Client.Game.Effects.Skills;
 using FishHall.Client.Variants;
+using FishHall.Engine.Animation;
+using FishHall.Engine.Scenes;
+using FishHall.Engine.Timing;
+using FishHall.LocalServer.Games.Fish;
+using FishHall.Tests.Harness;
 using static FishHall.Tests.Client.Game.Effects.Skills.Duel;
 
 namespace FishHall.Tests.Client.Game.Effects.Skills;
@@ -70,6 +76,54 @@ public sealed class InterruptionTests
         Assert.All(duel.Both, AssertNothingIsLeft);
     }
 
+    [Theory]
+    [InlineData(2, 28, 28)]
+    [InlineData(3, 27, 27)]
+    [InlineData(1, 28, 27)]
+    [InlineData(4, 26, 28)]
+    public async Task Two_weapons_won_at_once_fire_in_turn_at_their_own_angles_on_both_screens(int seat, int first, int second)
+    {
+        await using var duel = await StartAsync(Games.Sombi, seat);
+        var screens = duel.Both.Select(client => new Shots(client)).ToArray();
+        void Play(double seconds, Func<bool>? until = null)
+        {
+            for (var left = Steps.In(seconds); left > 0 && until?.Invoke() != true; left--)
+            {
+                duel.Owner.Step();
+                Array.ForEach(screens, screen => screen.Look());
+            }
+        }
+
+        uint[] won = [duel.Place(first, duel.At(-200, 560)), duel.Place(second, duel.At(200, 560))];
+        duel.Table.DecideHits(caught: true, count: 2);
+        duel.Tap(duel.At(-200, 560));
+        duel.Owner.Wait(0.2);
+        duel.Tap(duel.At(200, 560));
+        duel.Owner.WaitUntil(() => duel.Both.All(client => won.All(Dying(client).Contains)));
+
+        // The second card fires the first weapon where the last catching shot went; the owner aims the second elsewhere.
+        var prey = (Aimed: Row(duel, duel.At(200, 560)), Later: Row(duel, duel.At(-150, 500)));
+        Play(3, until: () => screens.All(screen => screen.Seen.Count == 1));
+        Play(1.7);
+
+        // The first weapon is spent by now, and the cannon still shows the one that waits.
+        var waiting = second == 27 ? "zuantouPao" : "jiguangPao";
+        duel.Screenshot($"pair-{first}-{second}-waiting");
+        Assert.All(duel.Both, client => Assert.Equal(waiting, duel.Look(client)));
+        duel.Tap(duel.At(-150, 500));
+        Play(3);
+
+        var shots = screens[0].Seen;
+        Assert.Equal([Weapon(first), Weapon(second)], shots.Select(shot => shot.Weapon));
+        Assert.NotEqual(shots[0].Angle, shots[1].Angle);
+        Assert.Equal(shots, screens[1].Seen);
+        Assert.Equal(Living(duel.Owner).Order(), Living(duel.Onlooker).Order());
+        Assert.All([prey.Aimed, prey.Later], row => Assert.Contains(row, uid => !Living(duel.Owner).Contains(uid)));
+        duel.AssertCannon(free: true);
+
+        static string Weapon(int kind) => kind switch { 26 => "bomb", 27 => "drill", _ => "laser" };
+    }
+
     [Fact]
     public async Task A_push_without_a_weapon_still_kills_and_shows_what_it_can()
     {
@@ -97,5 +151,36 @@ public sealed class InterruptionTests
         Assert.Equal(
             ["Fish 6 not found when perform jiguang skill", "Fish 5 not found when perform skill"],
             client.Log.Lines.Where(line => line.Contains("not found", StringComparison.Ordinal)));
+    }
+
+    /// <summary>Six still fish worth 30 each, in a row from the owner's cannon out to a place: more than any weapon takes.</summary>
+    private static uint[] Row(Duel duel, Vector2 towards) => [.. Enumerable.Range(0, 6)
+        .Select(i => Vector2.Lerp(duel.At(0, 37), towards, 0.5f + (i * 0.1f)))
+        .Select(place => duel.Table.SendBirth(new Birth(17, place, place + new Vector2(2000, 0)) { SpeedLimit = 0 }))];
+
+    /// <summary>The shots of the owner's weapons on one screen, in the order in which they appear, with their angles.</summary>
+    private sealed class Shots(TestClient client)
+    {
+        private readonly HashSet<SceneObject> seen = [];
+
+        public List<(string Weapon, int Angle)> Seen { get; } = [];
+
+        public void Look()
+        {
+            foreach (var item in client.World.AllObjects())
+            {
+                var weapon = item.Name switch
+                {
+                    "Guangsu(Clone)" => "laser",
+                    "bullet_zuantou(Clone)" => "drill",
+                    "FanweiBoomEffect(Clone)" when item.Require<Animator>().GetBool(FanweiBoom.IsBoom) => "bomb",
+                    _ => null,
+                };
+                if (weapon is not null && seen.Add(item))
+                {
+                    Seen.Add((weapon, weapon == "bomb" ? 0 : (int)MathF.Round(item.Rotation)));
+                }
+            }
+        }
     }
 }

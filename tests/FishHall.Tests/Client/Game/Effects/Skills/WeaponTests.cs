@@ -117,7 +117,7 @@ public sealed class WeaponTests
         duel.Owner.Wait(2);
         duel.Screenshot($"{weapon}-armed");
         Assert.Empty(duel.Notifies);
-        Assert.All(duel.Both, client => Assert.Equal(look, Look(duel, client)));
+        Assert.All(duel.Both, client => Assert.Equal(look, duel.Look(client)));
         return duel.Owner.Player.Score;
     }
 
@@ -131,12 +131,10 @@ public sealed class WeaponTests
         Assert.All(duel.Both, client =>
         {
             Assert.Equal(spared.Order(), Living(client).Order());
-            Assert.Equal("Cannon2", Look(duel, client));
+            Assert.Equal("Cannon2", duel.Look(client));
             AssertNothingIsLeft(client);
         });
     }
-
-    private static string Look(Duel duel, TestClient client) => duel.OwnerOn(client).battery!.batteryAni.Shoot.Controller!.Name;
 
     private static int Needed(int budget, int each) => (budget + each - 1) / each;
 
