@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Checks the formatting and runs every test. Options go to 'dotnet test', as in ./test.sh --filter Mixer.
+# Checks the formatting, runs every test and publishes for each system. Options go to 'dotnet test', as in
+# ./test.sh --filter Mixer, which publishes nothing.
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/packages.sh
@@ -16,6 +17,7 @@ dotnet format --verify-no-changes --no-restore || status=$?
 results=artifacts/test-results
 rm -rf "$results"
 dotnet test --no-build --results-directory "$results" --logger 'trx;LogFileName=tests.trx' "$@" || status=$?
+(($#)) || scripts/publish.sh || status=$?
 
 count() { sed -n "s/.*<Counters.* $1=\"\([0-9]*\)\".*/\1/p" "$results/tests.trx"; }
 echo "$(count passed) passed, $(count failed) failed"
