@@ -1,9 +1,11 @@
+using FishHall.Client.Game.Cannon;
 using FishHall.Client.Game.Net;
 using FishHall.Client.Shell.Core;
 using FishHall.Client.Variants;
 using FishHall.Engine.Audio;
 using FishHall.Engine.Input;
 using FishHall.Engine.Rendering;
+using FishHall.LocalServer.Games.Fish;
 using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Client.Game.Panels;
@@ -65,6 +67,38 @@ public sealed class SideMenuTests : PanelTest
         client.LeaveTable();
         Assert.Equal(4999, client.User.tiyanCoin);
         Assert.Null(Hall.Table(client.Game.Variant).ScoreOf(1));
+    }
+
+    [Theory]
+    [InlineData("varno", false)]
+    [InlineData("tulek", true)]
+    [InlineData("rudax", false)]
+    [InlineData("kestu", true)]
+    [InlineData("ebrol", false)]
+    [InlineData("quenta", true)]
+    public void A_refused_leave_does_not_lift_the_freeze_of_a_tide_or_a_red_envelope(string word, bool envelope)
+    {
+        var client = Sit(word).BuyScore();
+        var table = Hall.Table(client.Game.Variant);
+        table.SendBirth(new Birth(1, new(640, 200), new(5000, 200)) { SpeedLimit = 0 });
+        client.Step();
+        if (envelope)
+        {
+            table.SendEnvelope(10);
+        }
+        else
+        {
+            table.SendFormation(5, seed: 1);
+        }
+
+        RefusesExchanges = true;
+        Assert.Equal("请重试", client.ChooseFromMenu("Sprite_Back").AnswerPrompt());
+        client.Click(Sea);
+        client.Wait(Pause);
+        client.Click(Sea);
+        Assert.Empty(client.World.FindAll<Bullet>());
+
+        client.WaitUntil(client.Player.CanFire, seconds: 13);
     }
 
     [Fact]
