@@ -129,6 +129,26 @@ public sealed class SideMenuTests : PanelTest
             client.Desktop.OpenedPages);
     }
 
+    [Fact]
+    public void Without_a_signed_in_player_customer_service_names_the_account_that_the_device_remembers()
+    {
+        var client = Sit("tulek");
+        client.World.Device.Settings.SetText("account", "鱼&a");
+        client.App.CleanMasterUser();
+        client.ChooseFromMenu("Sprite_Exchange");
+        Assert.Empty(client.Desktop.OpenedPages);
+
+        client.App.refererID = "help";
+        client.Wait(Pause);
+        client.Click("Sprite_Exchange");
+
+        var visitor = "%e8%b4%a6%e5%8f%b7%ef%bc%9a%e9%b1%bc%26a++%e6%98%b5%e7%a7%b0%ef%bc%9a";
+        Assert.Equal(
+            [$"https://help.com/index/index/home?visiter_id={visitor}&visiter_name={visitor}&avatar=&groupid=0&business_id=1"],
+            client.Desktop.OpenedPages);
+        Assert.Empty(client.Prompts);
+    }
+
     [Theory]
     [InlineData("ebrol", "GamesConsole", false)]
     [InlineData("ebrol", "", true)]
