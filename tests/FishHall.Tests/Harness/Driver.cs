@@ -49,6 +49,11 @@ public abstract class Driver
         }
     }
 
+    /// <summary>Minimises the window, as the desktop tells it. The world steps on meanwhile.</summary>
+    public void Minimise() => World.SetPaused(true);
+
+    public void Restore() => World.SetPaused(false);
+
     /// <summary>Hands in an event and lets the step pass that sees it.</summary>
     public void Send(InputEvent inputEvent)
     {

@@ -25,10 +25,15 @@ public sealed partial class FishGroup(SteerType type, int kind, Formation format
     /// <summary>Puts the higher kind first.</summary>
     public int CompareTo(FishGroup other) => other.groupKind.CompareTo(groupKind);
 
-    /// <summary>Of two members with one uid, the first is the one that the uid finds.</summary>
+    /// <summary>Takes a fish in as a member. A uid names one member of a group at most.</summary>
+    /// <exception cref="ArgumentException">The group holds a fish of that uid already. The fish does not join.</exception>
     public void AddFish(Fish fish)
     {
-        fishMap.TryAdd(fish.Uid, fish);
+        if (!fishMap.TryAdd(fish.Uid, fish))
+        {
+            throw new ArgumentException($"The group of kind {groupKind} holds a fish {fish.Uid} already.", nameof(fish));
+        }
+
         fishList.Add(fish);
     }
 

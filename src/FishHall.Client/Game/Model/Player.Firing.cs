@@ -79,9 +79,9 @@ public sealed partial class Player
     public void DecreaseBatteryLv() => StepLevel(-LevelStep);
 
     /// <summary>Stops the player from firing. Games with weapons count their freezes; in the others one release ends all.</summary>
-    public void FreezeFire() => freezedFireCnt = main.Variant.HasSkills ? freezedFireCnt + 1 : 1;
+    public void FreezeFire() => freezedFireCnt++;
 
-    public void ResumeFire() => freezedFireCnt = Math.Max(0, freezedFireCnt - 1);
+    public void ResumeFire() => freezedFireCnt = main.Variant.HasSkills ? Math.Max(0, freezedFireCnt - 1) : 0;
 
     /// <summary>Holds the level while a weapon waits to be used.</summary>
     public void LockBatteryLv() => batteryLvLockedCnt++;
@@ -89,6 +89,9 @@ public sealed partial class Player
     public void UnLockBatteryLv() => batteryLvLockedCnt = Math.Max(0, batteryLvLockedCnt - 1);
 
     private void ResetFireFreezed() => freezedFireCnt = 0;
+
+    /// <summary>Gives back one freeze, in every game, so that a holder who lets go early ends no other's hold.</summary>
+    private void GiveBackOwnFreeze() => freezedFireCnt = Math.Max(0, freezedFireCnt - 1);
 
     private void StepLevel(int step)
     {

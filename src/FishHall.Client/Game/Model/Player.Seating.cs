@@ -71,7 +71,10 @@ public sealed partial class Player
     }
 
     /// <summary>Takes the local player off the table, first changing the score back into coins if asked to.</summary>
-    /// <param name="cb">Told whether the player has left. If the exchange fails, the player stays and can fire again.</param>
+    /// <param name="cb">
+    /// Told whether the player has left. If the exchange fails, the player stays, and can fire again unless a tide or an
+    /// envelope holds the cannons.
+    /// </param>
     public void Kick(bool needExchange, Action<bool> cb)
     {
         FreezeFire();
@@ -89,7 +92,7 @@ public sealed partial class Player
                 return;
             }
 
-            ResumeFire();
+            GiveBackOwnFreeze();
             cb(false);
         });
     }

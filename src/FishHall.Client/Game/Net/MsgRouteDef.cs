@@ -3,6 +3,9 @@ namespace FishHall.Client.Game.Net;
 /// <summary>The route codes that name the kinds of message: a module number in the high 16 bits, plus an index.</summary>
 public static class MsgRouteDef
 {
+    /// <summary>The login module, of which no message is used.</summary>
+    public const uint MSG_LOGIN_MODULE_NO = 1 << 16;
+
     public const uint MSG_HALL_MODULE_NO = 2 << 16;
     public const uint MSG_FISH_MODULE_NO = 3 << 16;
 

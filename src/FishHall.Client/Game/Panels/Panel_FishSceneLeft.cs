@@ -1,3 +1,4 @@
+using FishHall.Client.Shell.Core;
 using FishHall.Client.Shell.Hall.Services;
 using FishHall.Engine.Scenes;
 using FishHall.Engine.Ui.Tweens;
@@ -103,7 +104,14 @@ public sealed class Panel_FishSceneLeft : TablePanel
     {
         if (App.masterUser is { } user)
         {
-            CustomerService.OpenTableChat(App, user);
+            CustomerService.OpenTableChat(App, user.kefuId, user.account, user.nick);
+        }
+        else if (App.refererID is { Length: > 0 } site)
+        {
+            // Once the connection is lost nobody is signed in: the device remembers the account, and the hall the site.
+            var settings = World.Device.Settings;
+            CustomerService.OpenTableChat(
+                App, site, settings.GetText(SettingKeys.accountKeyInPlayerPref), settings.GetText(SettingKeys.nickKeyInPlayerPref));
         }
     }
 

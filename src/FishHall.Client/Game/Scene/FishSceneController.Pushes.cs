@@ -23,7 +23,7 @@ public sealed partial class FishSceneController
             Log.Info("Start listening fish notify");
         }
 
-        fishInitEventHandler = Listen(MsgRouteDef.MSG_FISH_INITLIZATION_NOTIFY, OnBirth, droppedWhilePaused: true);
+        fishInitEventHandler = Listen(MsgRouteDef.MSG_FISH_INITLIZATION_NOTIFY, OnBirth);
         fireHandler = Listen(MsgRouteDef.MSG_FISH_FIRE_NOTIFY, OnFire);
         bulletCollisionHandler = Listen(MsgRouteDef.MSG_FISH_BULLET_VALID_COLLISION_NOTIFY, OnCatch);
         if (Variant.HasSkills)
@@ -40,16 +40,11 @@ public sealed partial class FishSceneController
         }
     }
 
-    private uint Listen(uint route, Action<JsonObject> body, bool droppedWhilePaused = false)
+    // The world steps on while the window is minimised, so a birth then is made like any other.
+    private uint Listen(uint route, Action<JsonObject> body)
     {
         var app = App;
-        return Main.ServerClient.on(route, data =>
-        {
-            if (!(droppedWhilePaused && applicationPaused))
-            {
-                app.PerformOnMainThread(() => Run(data ?? []));
-            }
-        });
+        return Main.ServerClient.on(route, data => app.PerformOnMainThread(() => Run(data ?? [])));
 
         // A push may still wait in the queue when the scene ends.
         void Run(JsonObject data)

@@ -9,7 +9,6 @@ namespace FishHall.Client.Game.Scene;
 public sealed partial class FishSceneController : GameComponent
 {
     private SceneObject? TongbuObj;
-    private volatile bool applicationPaused;
 
     /// <summary>The game's assets. They stay within reach behind the prompt of a lost connection, when the game has stopped.</summary>
     public BaseResManager ResManager => field ??= Main.ResManager.Snapshot();
@@ -49,7 +48,6 @@ public sealed partial class FishSceneController : GameComponent
     protected override void OnPause(bool paused)
     {
         Log.Info(paused ? "Application is paused..." : "Application is resumed...");
-        applicationPaused = paused;
     }
 
     protected override void OnEnd()

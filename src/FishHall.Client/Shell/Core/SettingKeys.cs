@@ -4,6 +4,9 @@ namespace FishHall.Client.Shell.Core;
 public static class SettingKeys
 {
     public const string accountKeyInPlayerPref = "account";
+
+    /// <summary>Read by a table's customer service when nobody is signed in. Nothing writes it.</summary>
+    public const string nickKeyInPlayerPref = "nick";
     public const string remeberPasswdKeyInPlayerPref = "remeberPasswd";
     public const string passwdKeyInPlayerPref = "passwd";
     public const string visitorAccountKeyInPlayerPref = "vAccount";

@@ -13,7 +13,12 @@ public sealed partial class Panel_GameTypeCenter
 
     private bool left;
     private bool right;
+
+    /// <summary>The pointer has moved far enough since its last press to turn the wheel.</summary>
     private bool hasSwiped;
+
+    /// <summary>The front card was clicked in this step, which is a wish to play unless the click ended a swipe.</summary>
+    private bool frontCardClicked;
 
     /// <summary>Where the pointer went down, for as long as it is held on a card or on open water.</summary>
     private Vector2? first;
@@ -32,6 +37,13 @@ public sealed partial class Panel_GameTypeCenter
             Follow(inputEvent);
         }
 
+        // The click was handed out before this step's moves were seen, so only now is it known whether it ended a swipe.
+        if (frontCardClicked && !hasSwiped)
+        {
+            LaunchFrontCard();
+        }
+
+        frontCardClicked = false;
         if (left)
         {
             right = false;
@@ -52,7 +64,10 @@ public sealed partial class Panel_GameTypeCenter
         switch (inputEvent)
         {
             case PointerPressed press when World.Pointer.LastHit is null or { Object.Tag: GameCard.Tag }:
-                (first, left, right) = (press.Position, false, false);
+                (first, left, right, hasSwiped) = (press.Position, false, false, false);
+                break;
+            case PointerPressed:
+                hasSwiped = false;
                 break;
             case PointerMoved drag when drag.Position.X - first?.X is { } dx && Math.Abs(dx) > SwipeDistance:
                 left |= dx < 0;
@@ -60,7 +75,7 @@ public sealed partial class Panel_GameTypeCenter
                 hasSwiped = true;
                 break;
             case PointerReleased:
-                (first, hasSwiped) = (null, false);
+                first = null;
                 break;
         }
     }

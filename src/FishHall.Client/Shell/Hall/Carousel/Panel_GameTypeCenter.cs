@@ -76,14 +76,10 @@ public sealed partial class Panel_GameTypeCenter : HallScreen
         }
     }
 
-    private void GameScenesOnClick(UISceneWidget card)
-    {
-        // A short swipe ends on the card on which it began, and is no wish to play.
-        if (hasSwiped)
-        {
-            return;
-        }
+    private void GameScenesOnClick(UISceneWidget card) => frontCardClicked = true;
 
+    private void LaunchFrontCard()
+    {
         var info = gametypeList[index].targetGameInfo;
         if (info.loaded)
         {

@@ -10,25 +10,26 @@ public static partial class CustomerService
 {
     public static void OpenHallChat(Application app, User user) => Open(
         app,
-        user,
-        $"WebChat/WebChat.html?siteCode={UrlEncode(user.kefuId2)}&externalId={UrlEncode(user.account)}&externalName={Visitor(user)}");
+        user.kefuId,
+        $"WebChat/WebChat.html?siteCode={UrlEncode(user.kefuId2)}&externalId={UrlEncode(user.account)}&externalName={Visitor(user.account, user.nick)}");
 
-    public static void OpenTableChat(Application app, User user) =>
-        Open(app, user, $"index/index/home?visiter_id={Visitor(user)}&visiter_name={Visitor(user)}&avatar=&groupid=0&business_id=1");
+    /// <param name="site">The customer service's site id, which the login reply gave.</param>
+    public static void OpenTableChat(Application app, string site, string account, string nick) =>
+        Open(app, site, $"index/index/home?visiter_id={Visitor(account, nick)}&visiter_name={Visitor(account, nick)}&avatar=&groupid=0&business_id=1");
 
-    private static string Visitor(User user) => UrlEncode($"账号：{user.account}  昵称：{user.nick}");
+    private static string Visitor(string account, string nick) => UrlEncode($"账号：{account}  昵称：{nick}");
 
     /// <summary>Opens a page of the player's site, unless the site id, which a server sent, is no plain host name.</summary>
-    private static void Open(Application app, User user, string page)
+    private static void Open(Application app, string site, string page)
     {
-        if (!HostName().IsMatch(user.kefuId))
+        if (!HostName().IsMatch(site))
         {
             app.World.Log.Warning("The customer service's site id is not a plain host name.");
             app.Prompt("客服暂时无法使用");
             return;
         }
 
-        app.World.Device.Desktop.OpenPage($"https://{user.kefuId}.com/{page}");
+        app.World.Device.Desktop.OpenPage($"https://{site}.com/{page}");
     }
 
     [GeneratedRegex(@"\A[A-Za-z0-9-]{1,63}(\.[A-Za-z0-9-]{1,63})*\z")]

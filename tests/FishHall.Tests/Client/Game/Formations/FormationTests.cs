@@ -1,4 +1,5 @@
 using FishHall.Client.Game.Formations;
+using FishHall.Client.Game.Scene;
 using FishHall.Client.Variants;
 using FishHall.LocalServer.Games.Fish;
 using FishHall.Tests.Harness;
@@ -94,6 +95,29 @@ public sealed class FormationTests
         Assert.NotEqual(held, fish.Object.Position);
         Assert.Single(sea.Bear(birth));
         Assert.Equal(2, sea.Fish.Count);
+    }
+
+    [Fact]
+    public async Task A_group_refuses_a_second_fish_of_one_uid_with_an_error_and_another_group_may_hold_it()
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Varno);
+        var formation = sea.Place(1).Owner.OwnerFormation;
+        var (group, other) = (new FishGroup(SteerType.None, 3, formation), new FishGroup(SteerType.None, 2, formation));
+        formation.AddFishGroup(group);
+        formation.AddFishGroup(other);
+        Fish Make(FishGroup owner) => sea.Client.Game.Table.createFish(owner, 7, owner.groupKind, new(600, 300), null).Require<Fish>();
+        sea.Client.Log.Expect("holds a fish 7 already");
+
+        var (first, second, elsewhere) = (Make(group), Make(group), Make(other));
+        sea.Client.Step();
+
+        Assert.Single(sea.Client.Log.Errors, error => error.Contains("holds a fish 7 already", StringComparison.Ordinal));
+        Assert.Equal([first], group.FishList);
+        Assert.Equal([elsewhere], other.FishList);
+        Assert.Same(first, formation.GetFishByUId(7));
+        second.OnDead();
+        sea.Client.Step();
+        Assert.Same(first, group.GetFishByUId(7));
     }
 
     private sealed class Dice(int seed) : Formation(null!, FormationEnum.CommonFormation, seed, null)

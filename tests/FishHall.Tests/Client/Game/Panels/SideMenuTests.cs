@@ -1,9 +1,11 @@
+using FishHall.Client.Game.Cannon;
 using FishHall.Client.Game.Net;
 using FishHall.Client.Shell.Core;
 using FishHall.Client.Variants;
 using FishHall.Engine.Audio;
 using FishHall.Engine.Input;
 using FishHall.Engine.Rendering;
+using FishHall.LocalServer.Games.Fish;
 using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Client.Game.Panels;
@@ -67,6 +69,38 @@ public sealed class SideMenuTests : PanelTest
         Assert.Null(Hall.Table(client.Game.Variant).ScoreOf(1));
     }
 
+    [Theory]
+    [InlineData("varno", false)]
+    [InlineData("tulek", true)]
+    [InlineData("rudax", false)]
+    [InlineData("kestu", true)]
+    [InlineData("ebrol", false)]
+    [InlineData("quenta", true)]
+    public void A_refused_leave_does_not_lift_the_freeze_of_a_tide_or_a_red_envelope(string word, bool envelope)
+    {
+        var client = Sit(word).BuyScore();
+        var table = Hall.Table(client.Game.Variant);
+        table.SendBirth(new Birth(1, new(640, 200), new(5000, 200)) { SpeedLimit = 0 });
+        client.Step();
+        if (envelope)
+        {
+            table.SendEnvelope(10);
+        }
+        else
+        {
+            table.SendFormation(5, seed: 1);
+        }
+
+        RefusesExchanges = true;
+        Assert.Equal("请重试", client.ChooseFromMenu("Sprite_Back").AnswerPrompt());
+        client.Click(Sea);
+        client.Wait(Pause);
+        client.Click(Sea);
+        Assert.Empty(client.World.FindAll<Bullet>());
+
+        client.WaitUntil(client.Player.CanFire, seconds: 13);
+    }
+
     [Fact]
     public void Leaving_twice_while_the_server_is_slow_hands_the_score_in_once()
     {
@@ -93,6 +127,26 @@ public sealed class SideMenuTests : PanelTest
         Assert.Equal(
             [$"https://help.com/index/index/home?visiter_id={visitor}&visiter_name={visitor}&avatar=&groupid=0&business_id=1"],
             client.Desktop.OpenedPages);
+    }
+
+    [Fact]
+    public void Without_a_signed_in_player_customer_service_names_the_account_that_the_device_remembers()
+    {
+        var client = Sit("tulek");
+        client.World.Device.Settings.SetText("account", "鱼&a");
+        client.App.CleanMasterUser();
+        client.ChooseFromMenu("Sprite_Exchange");
+        Assert.Empty(client.Desktop.OpenedPages);
+
+        client.App.refererID = "help";
+        client.Wait(Pause);
+        client.Click("Sprite_Exchange");
+
+        var visitor = "%e8%b4%a6%e5%8f%b7%ef%bc%9a%e9%b1%bc%26a++%e6%98%b5%e7%a7%b0%ef%bc%9a";
+        Assert.Equal(
+            [$"https://help.com/index/index/home?visiter_id={visitor}&visiter_name={visitor}&avatar=&groupid=0&business_id=1"],
+            client.Desktop.OpenedPages);
+        Assert.Empty(client.Prompts);
     }
 
     [Theory]

@@ -1,5 +1,7 @@
 using FishHall.Client.Game.Net;
+using FishHall.Client.Game.Scene;
 using FishHall.Client.Variants;
+using FishHall.LocalServer;
 using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Client.Game.Scene;
@@ -10,20 +12,37 @@ public sealed class PushTests
     private const uint Caught = MsgRouteDef.MSG_FISH_BULLET_VALID_COLLISION_NOTIFY;
 
     [Fact]
-    public async Task The_first_birth_ends_the_waiting_sign_and_one_during_a_pause_is_dropped()
+    public async Task The_first_birth_ends_the_waiting_sign_even_while_the_window_is_minimised()
     {
         await using var sea = await Aquarium.OpenAsync(Games.Sombi, seat: 3);
-
-        sea.Client.World.SetPaused(true);
-        sea.Push(Aquarium.BirthWith(""));
-        sea.Client.World.SetPaused(false);
-        sea.Client.Step();
-        Assert.Empty(sea.Fish);
         Assert.Equal(180, sea.Client["Tongbu(Clone)"].Rotation);
 
+        sea.Client.Minimise();
         sea.Push(Aquarium.BirthWith(""));
+        sea.Client.Restore();
         Assert.Single(sea.Fish);
         Assert.False(sea.Client.Shows("Tongbu(Clone)"));
+        Assert.Equal(["Application is paused...", "Application is resumed..."], sea.Client.Log.Lines.Where(line => line.StartsWith("Application", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public async Task A_table_minimised_for_a_minute_shows_the_same_fish_and_formation_as_the_others_when_restored()
+    {
+        await using var hall = await Playground.StartAsync(Happenings.Births);
+        var (watcher, sleeper) = (hall.Seat(Games.Tulek, seat: 1), hall.Seat(Games.Tulek, seat: 2));
+        watcher.Wait(5);
+
+        sleeper.Minimise();
+        watcher.Wait(15);
+        hall.Table(Games.Tulek).SendFormation(1, seed: 7);
+        watcher.Wait(45);
+        sleeper.Restore();
+
+        static string Shows(TestClient client) =>
+            $"{client.Game.FormationManager.CurrentFormation?.Id}: "
+            + string.Join(' ', client.World.FindAll<Fish>().Where(fish => fish.IsLive()).Select(fish => fish.Uid).Order());
+        Assert.StartsWith("ControlFormation1: 0 1", Shows(watcher), StringComparison.Ordinal);
+        Assert.Equal(Shows(watcher), Shows(sleeper));
     }
 
     [Fact]

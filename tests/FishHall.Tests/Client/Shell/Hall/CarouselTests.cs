@@ -56,6 +56,24 @@ public sealed class CarouselTests : HallTest
         Assert.Empty(Client.Prompts);
     }
 
+    [Theory]
+    [InlineData(-30, 5)]
+    [InlineData(30, 3)]
+    public void A_flick_on_the_front_card_within_one_step_turns_the_wheel_and_launches_nothing(float dx, int front)
+    {
+        SignIn();
+        var card = Driver.OnScreen(Cards[4]);
+
+        Client.World.Input.Post(new PointerMoved(card));
+        Client.World.Input.Post(new PointerPressed(card, 1));
+        Client.World.Input.Post(new PointerMoved(card + new Vector2(dx, 0)));
+        Client.Send(new PointerReleased(card + new Vector2(dx, 0)));
+        Client.Wait(0.5);
+
+        AssertAtFront(front);
+        Assert.Empty(Client.Prompts);
+    }
+
     [Fact]
     public void A_press_halts_a_turn_and_a_long_drag_goes_on_from_card_to_card()
     {
