@@ -27,9 +27,10 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
     /// <summary>Runs until the player quits or the process is asked to end, and gives the exit code.</summary>
     public static int Run(LaunchOptions options)
     {
+        IReadOnlyList<string> leftOpen;
         try
         {
-            Directory.CreateDirectory(options.DataFolder);
+            leftOpen = PrivateFolder.Make(options.DataFolder);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -41,6 +42,11 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
         AssemblyLoadContext.Default.StartProfileOptimization("launch.profile");
 
         using var logs = LogFile.Open(options.DataFolder);
+        if (leftOpen.Count > 0)
+        {
+            logs.CreateLogger("FishHall").Warning($"Others may read what cannot be closed to them: {string.Join(", ", leftOpen)}");
+        }
+
         using var stop = new CancellationTokenSource();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);

@@ -30,7 +30,7 @@ public sealed class Device
         init;
     }
 
-    public WebAccess Web => field ??= new WebAccess(Work);
+    public WebAccess Web => field ??= new WebAccess(Work, Clock);
 
     public BundleCache BundleCache => field ??= new BundleCache(Path.Combine(DataFolder, "cache"), Web, Work, Log);
 }

@@ -5,9 +5,15 @@ using FishHall.Engine.Rendering;
 
 namespace FishHall.Engine.Web;
 
-/// <summary>The HTTP client. Its tasks never fail: no connection, a broken transfer or an error status is an outcome.</summary>
-public sealed class WebAccess(BackgroundWork work)
+/// <summary>
+/// The HTTP client. Its tasks never fail: no connection, a broken transfer or an error status is an outcome. It keeps
+/// time by the given clock.
+/// </summary>
+public sealed class WebAccess(BackgroundWork work, TimeProvider clock)
 {
+    /// <summary>What a download must bring in each span of <see cref="Patience"/>: no working connection is that slow.</summary>
+    public const int LeastProgress = 16 << 10;
+
     private const int LongestReply = 16 << 20;
 
     // A connection that has lain idle may have been closed by the server, and a POST on it could not be repeated safely.
@@ -18,7 +24,7 @@ public sealed class WebAccess(BackgroundWork work)
         PooledConnectionIdleTimeout = TimeSpan.FromSeconds(2),
     }));
 
-    /// <summary>The real time for which a request may take in all, or a download may stall.</summary>
+    /// <summary>The time for which a request may take in all, or a download may bring less than <see cref="LeastProgress"/>.</summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(15);
 
     public Task<Outcome<string>> GetText(string address) => work.Run(async () => ToText(await Fetch(address, form: null)));
@@ -37,12 +43,14 @@ public sealed class WebAccess(BackgroundWork work)
     /// <summary>Fetches a body of bounded length. With a taker of its progress, it may take as long as it keeps coming.</summary>
     internal async Task<byte[]> Fetch(string address, HttpContent? form, int longest = LongestReply, Action<float>? progress = null)
     {
-        using var deadline = new CancellationTokenSource(Patience);
+        using var deadline = new CancellationTokenSource(Patience, clock);
+        var (isDownloading, lengthAtDeadline) = (false, 0L);
         try
         {
             using var request = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, address) { Content = form };
             using var reply = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             var length = reply.EnsureSuccessStatusCode().Content.Headers.ContentLength;
+            isDownloading = progress is not null;
             using var stream = await reply.Content.ReadAsStreamAsync(deadline.Token);
             using var body = new MemoryStream(length <= longest ? (int)length : 0);
             var chunk = new byte[length is > 0 and < ushort.MaxValue ? length.Value : ushort.MaxValue];
@@ -57,7 +65,13 @@ public sealed class WebAccess(BackgroundWork work)
                 if (progress is not null)
                 {
                     progress((float)body.Length / length ?? 0);
-                    deadline.CancelAfter(Patience);
+
+                    // Each chunk would keep a trickle alive for ever.
+                    if (body.Length - lengthAtDeadline >= LeastProgress)
+                    {
+                        lengthAtDeadline = body.Length;
+                        deadline.CancelAfter(Patience);
+                    }
                 }
             }
 
@@ -65,7 +79,8 @@ public sealed class WebAccess(BackgroundWork work)
         }
         catch (OperationCanceledException fault)
         {
-            throw new TimeoutException("The server did not answer in time.", fault);
+            throw new TimeoutException(
+                isDownloading ? "The download has all but stopped." : "The server did not answer in time.", fault);
         }
     }
 

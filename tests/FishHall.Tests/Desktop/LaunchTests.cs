@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using FishHall.Desktop;
 using FishHall.Tests.Harness;
 
@@ -33,6 +34,44 @@ public sealed class LaunchTests : IDisposable
 
         Assert.StartsWith($"http://{address}/", await web.GetStringAsync($"http://{address}/Android"));
         Assert.Equal(0, game.EndWith("TERM"));
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void The_data_folder_and_all_in_it_are_for_its_owner_alone_also_what_was_left_open_before()
+    {
+        const UnixFileMode readableByAll = (UnixFileMode)0b110_100_100, openFolder = (UnixFileMode)0b111_101_101;
+        const UnixFileMode ownersFile = (UnixFileMode)0b110_000_000, ownersFolder = (UnixFileMode)0b111_000_000;
+        using var elsewhere = new TempFolder();
+        var outside = Path.Combine(elsewhere.Path, "notes.txt");
+        File.WriteAllText(outside, "mine");
+        File.SetUnixFileMode(outside, readableByAll);
+        Directory.CreateDirectory(Path.Combine(data.Path, "cache"));
+        File.WriteAllText(Path.Combine(data.Path, "cache", "hall.assetbundle"), "");
+        File.WriteAllText(Path.Combine(data.Path, "settings.json"), "{}");
+        File.CreateSymbolicLink(Path.Combine(data.Path, "notes.txt"), outside);
+        foreach (var entry in Entries())
+        {
+            entry.UnixFileMode = entry is DirectoryInfo ? openFolder : readableByAll;
+        }
+
+        using var game = new ChildProcess(RunningGame.Command(data.Path, "--serve", "--port", "0"));
+        game.WaitForLine("--server");
+        string[] made = ["server/accounts.db", "server/accounts.db-wal", "server/accounts.db-shm", LogFile.Name];
+        var missing = made.Where(name => !File.Exists(Path.Combine(data.Path, name))).ToArray();
+        var open = Entries().Where(entry => entry.UnixFileMode != (entry is DirectoryInfo ? ownersFolder : ownersFile))
+            .Select(entry => $"{entry.FullName}: {entry.UnixFileMode}").ToArray();
+        Assert.Equal(0, game.EndWith("TERM"));
+
+        Assert.Empty(missing);
+        Assert.Empty(open);
+        Assert.Equal(readableByAll, File.GetUnixFileMode(outside));
+
+        // Without the link, which has no mode of its own.
+        IEnumerable<FileSystemInfo> Entries() => new DirectoryInfo(data.Path)
+            .EnumerateFileSystemInfos("*", new EnumerationOptions { RecurseSubdirectories = true })
+            .Prepend(new DirectoryInfo(data.Path))
+            .Where(entry => entry.LinkTarget is null);
     }
 
     [LinuxTheory]

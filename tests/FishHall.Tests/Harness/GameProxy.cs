@@ -58,7 +58,8 @@ public sealed class GameProxy : IDisposable
         ends ??= listener.Pending() ? Accept() : null;
         if (isReset || ends is not var (client, server))
         {
-            return traffic is null;
+            // A client that still reads learns of a reset at once; one that has read the end, only when it next sends.
+            return traffic is null || (isReset && ToClient.HasPassedEnd);
         }
 
         ToServer.Move(client, server, step);

@@ -7,7 +7,7 @@ namespace FishHall.Client.Game.Net;
 
 /// <summary>
 /// Carries whole frames over a connected socket, which it never closes. Received frames go to the processer one at a
-/// time, in order, on the receive thread.
+/// time, in order, on the receive thread. A socket error, in a receive or a send, is reported once.
 /// </summary>
 internal sealed class Transporter(Socket socket, Action<byte[]> messageProcesser, Action onError, ILogger log)
 {
@@ -17,6 +17,7 @@ internal sealed class Transporter(Socket socket, Action<byte[]> messageProcesser
     private readonly FrameCutter cutter = new();
     private readonly Lock sending = new();
     private volatile bool closed;
+    private bool failed;
     private long framesSent;
     private long framesReceived;
 
@@ -48,13 +49,19 @@ internal sealed class Transporter(Socket socket, Action<byte[]> messageProcesser
         }
         catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
         {
-            // Whether the connection is lost is for the receive path and the heartbeat to say.
-            if (!closed)
+            // A socket that the network has broken takes no more frames, whether or not the receive has noticed.
+            if (!closed && Fail())
             {
                 log.Warning($"A frame could not be sent: {failure.Message}");
+
+                // Not on the sender's thread, which may be the connect's own, for whose end the report waits.
+                _ = Task.Run(onError);
             }
         }
     }
+
+    /// <summary>Claims the one report of a broken socket.</summary>
+    private bool Fail() => !Interlocked.Exchange(ref failed, true);
 
     /// <summary>Reads until the stream ends or makes no sense. Neither is reported: the heartbeat will find the silence.</summary>
     private void receive()
@@ -86,7 +93,11 @@ internal sealed class Transporter(Socket socket, Action<byte[]> messageProcesser
         }
         catch (SocketException)
         {
-            onError();
+            if (Fail())
+            {
+                onError();
+            }
+
             return 0;
         }
     }

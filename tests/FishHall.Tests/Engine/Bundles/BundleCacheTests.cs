@@ -15,7 +15,7 @@ public sealed class BundleCacheTests : IDisposable
     private readonly TestLog log = new();
     private readonly BundleCache cache;
 
-    public BundleCacheTests() => cache = new BundleCache(folder.Path, new WebAccess(work), work, log);
+    public BundleCacheTests() => cache = new BundleCache(folder.Path, new WebAccess(work, TimeProvider.System), work, log);
 
     private string Address => server.Address + "login.assetbundle";
 

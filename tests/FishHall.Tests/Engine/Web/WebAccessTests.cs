@@ -6,7 +6,7 @@ namespace FishHall.Tests.Engine.Web;
 public sealed class WebAccessTests : IDisposable
 {
     private readonly RawServer server = new() { Body = "\uFEFF好"u8.ToArray() };
-    private readonly WebAccess web = new(new BackgroundWork());
+    private readonly WebAccess web = new(new BackgroundWork(), TimeProvider.System);
 
     public void Dispose() => server.Dispose();
 

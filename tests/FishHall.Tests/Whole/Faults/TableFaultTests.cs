@@ -27,4 +27,27 @@ public sealed class TableFaultTests() : BadNetworkTest(Games.Ebrol)
             },
             hasWorked: () => Client.Player.Score > score);
     }
+
+    [Fact]
+    public void The_first_shot_into_a_connection_that_the_server_has_dropped_ends_it_in_one_prompt()
+    {
+        ChooseGame();
+        SitDownWithScore();
+
+        // The server ends its side, as one that goes down does, and then forgets the connection.
+        Proxy.ToClient.CutAfter(0);
+        Client.Step(2);
+        Proxy.Reset();
+        for (var shot = 0; shot < 10; shot++)
+        {
+            Client.Click(new Vector2(900, 500));
+            Client.Wait(0.3);
+        }
+
+        Assert.Single(Client.Log.Warnings, line => line.Contains("could not be sent"));
+        Assert.Equal(["您网络信号异常，请重新登陆"], Client.Prompts);
+        Client.AnswerPrompt();
+        Client.WaitForScene("LoginScenes").SignInAsVisitor();
+        AssertBalanceIsWhole();
+    }
 }
