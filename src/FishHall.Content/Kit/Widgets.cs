@@ -16,11 +16,12 @@ public static partial class Widgets
         .With(new ScreenRoot(), new UIRootExtend { ManualWidth = (int)World.DesignSize.X, ManualHeight = (int)World.DesignSize.Y });
 
     /// <summary>
-    /// Keeps a node, laid out from the middle of the design screen, as far from an edge or corner of the window as it lies
-    /// from that of the design screen. (1, 0) is the right edge, (-1, 1) the top left corner.
+    /// Keeps a node as far from an edge or corner of the window as it lies from that of the design screen. (1, 0) is the
+    /// right edge, (-1, 1) the top left corner.
     /// </summary>
-    public static Node AtEdge(this Node node, Vector2 side) =>
-        node.With(new ScreenAnchor { Side = side, Offset = node.Position - (side * World.DesignSize / 2) });
+    /// <param name="parentAt">Where the node's parent lies from the middle of the design screen.</param>
+    public static Node AtEdge(this Node node, Vector2 side, Vector2 parentAt = default) =>
+        node.With(new ScreenAnchor { Side = side, Offset = parentAt + node.Position - (side * World.DesignSize / 2) });
 
     /// <summary>A picture that covers the whole screen, stretched to the window's shape.</summary>
     public static Node Backdrop(string name, string picture) => Node.Picture(name, picture).With(new BgFixSize());

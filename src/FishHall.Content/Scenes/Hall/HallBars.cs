@@ -27,15 +27,15 @@ internal static class HallBars
                 .Add(AddButton("Sprite_AddPlayerGold", "申请", "Ask"))));
 
     public static Node Bottom() => new Node(ScreenNames.GameTypeButtom).Order(CardWheel.OverCards).With(new Panel_GameTypeButtom()).Add(
-        new Node("Middle").AtEdge(new(0, -1)).Add(Shelf().At(0, -388)),
-        new Node("Grid_Services").At(0, -274).AtEdge(new(0, -1)).With(new CellGrid { CellSize = new(152, 112) }).Add(
+        new Node("Middle").AtEdge(new(0, -1)).Add(Shelf().At(0, -388), new Node("Grid_Services").At(0, -274)
+            .With(new CellGrid { CellSize = new(152, 112) }).Add(
             Service("Sprite_Announcement", Icon.Bell, "公告", "News"),
             Service("Sprite_Share", Icon.Share, "分享", "Share"),
             Service("Sprite_Fanli", Icon.Gift, "返利", "Rebate", Tone.Gold),
             Service("Sprite_Billboard", Icon.Trophy, "排行榜", "Ranking"),
             Service("Sprite_whatsapp", Icon.Headset, "客服", "Support"),
             Service("Sprite_Settings", Icon.Gear, "设置", "Settings"),
-            Service("Sprite_Quit", Icon.Power, "退出", "Sign out", Tone.Red)));
+            Service("Sprite_Quit", Icon.Power, "退出", "Sign out", Tone.Red))));
 
     /// <summary>A panel of which only one long edge lies on the screen, however wide the window.</summary>
     private static Node Shelf() => Pane("Shelf", KitArt.Panel, World.DesignSize.X * 2, 240).With(new HitArea());

@@ -47,7 +47,8 @@ internal static class RoomScene
 
     private static Node HallButton(string name, string picture, int side, string chinese, string english)
     {
-        var (away, shown) = (new Vector2(side * 900, -8), new Vector2(side * 230, -8));
+        // Away, it lies beyond the edge of a window three times as wide as high.
+        var (away, shown) = (new Vector2(side * World.DesignSize.X, -8), new Vector2(side * 230, -8));
         return Node.Picture(name, picture).At(away).Clickable(364, 560)
             .With(new PositionTween { From = away, To = shown, Duration = 0.35f })
             .Add(

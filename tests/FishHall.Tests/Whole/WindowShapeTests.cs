@@ -1,0 +1,66 @@
+using FishHall.Client.Variants;
+using FishHall.Tests.Harness;
+using SkiaSharp;
+
+namespace FishHall.Tests.Whole;
+
+public sealed class WindowShapeTests
+{
+    public static TheoryData<int, int> Shapes => new() { { 1440, 900 }, { 1280, 1024 }, { 1024, 768 }, { 2560, 1080 } };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public async Task Every_scene_fills_the_window_and_keeps_its_edge_panels_at_its_edges(int width, int height)
+    {
+        await using var hall = await Playground.StartAsync();
+        var screen = new Vector2(width, height);
+        var client = hall.NewClient(screen: screen).Launch();
+        Look(client, $"{width}x{height}-login", ("Sprite_quitGame", new(1, 1)));
+
+        client.SignInAsVisitor().Click("Sprite_Settings");
+        client.Wait(0.6);
+        Look(client, $"{width}x{height}-hall", ("Sprite_PlayerInfo", new(-1, 1)), ("Sprite_Quit", new(0, -1)));
+        client.Click("Sprite_confirm");
+
+        client.EnterGame(Games.Sombi).ShowTable(TestClient.TableWithoutRobots);
+        Look(client, $"{width}x{height}-room", ("Sprite_FishRoomBack", new(-1, 1)), ("Label_PlayCoin", new(1, 1)));
+
+        foreach (var seated in (TestClient[])[client.TakeSeat(1), hall.Seat(Games.Sombi, 3, screen: screen)])
+        {
+            seated.Wait(5);
+            seated.ChooseFromMenu("Sprite_Add/DelCount");
+            Look(seated, $"{width}x{height}-table-seat{seated.Player.seatId}", ("Sprite_arr", new(-1, 0)), ("Sprite_ByselfShoot", new(1, 0)));
+        }
+    }
+
+    /// <summary>Saves a screenshot, in which no bar may lie along an edge, and finds each control near its edge of the window.</summary>
+    private static void Look(TestClient client, string name, params (string Path, Vector2 Side)[] edgeControls)
+    {
+        client.Screenshot($"shape-{name}");
+        using var shot = SKBitmap.Decode(Folders.Screen($"shape-{name}"));
+        Assert.Equal(client.World.ScreenPixels, new Vector2(shot.Width, shot.Height));
+        foreach (var (edge, pixels) in Edges(shot))
+        {
+            Assert.True(pixels.Count(pixel => pixel == SKColors.Black) < pixels.Count / 20, $"The {edge} edge of {name} is black.");
+        }
+
+        var box = client.World.View.Box;
+        foreach (var (path, side) in edgeControls)
+        {
+            // How far the control lies inside each edge that it keeps to; along the others it is somewhere on the screen.
+            var place = Driver.OnScreen(client[path]);
+            var inside = (new Vector2(box.Width, box.Height) / 2) - (side * (place - new Vector2(box.X + (box.Width / 2), box.Y + (box.Height / 2))));
+            var reach = new Vector2(side.X == 0 ? box.Width : 160, side.Y == 0 ? box.Height : 160);
+            Assert.True(Vector2.Clamp(inside, Vector2.Zero, reach) == inside, $"In {name}, {path} lies {inside} inside the edge {side}.");
+        }
+    }
+
+    private static IEnumerable<(string, List<SKColor>)> Edges(SKBitmap shot)
+    {
+        var (right, bottom) = (shot.Width - 1, shot.Height - 1);
+        yield return ("top", [.. Enumerable.Range(0, shot.Width).Select(x => shot.GetPixel(x, 0))]);
+        yield return ("bottom", [.. Enumerable.Range(0, shot.Width).Select(x => shot.GetPixel(x, bottom))]);
+        yield return ("left", [.. Enumerable.Range(0, shot.Height).Select(y => shot.GetPixel(0, y))]);
+        yield return ("right", [.. Enumerable.Range(0, shot.Height).Select(y => shot.GetPixel(right, y))]);
+    }
+}
