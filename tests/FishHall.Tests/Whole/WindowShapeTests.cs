@@ -1,4 +1,9 @@
+using System.Collections.Concurrent;
+using FishHall.Client.Game.Net;
+using FishHall.Client.Game.Scene;
+using FishHall.Client.Shell.Core;
 using FishHall.Client.Variants;
+using FishHall.LocalServer.Games.Fish;
 using FishHall.Tests.Harness;
 using SkiaSharp;
 
@@ -31,6 +36,50 @@ public sealed class WindowShapeTests
             seated.ChooseFromMenu("Sprite_Add/DelCount");
             Look(seated, $"{width}x{height}-table-seat{seated.Player.seatId}", ("Sprite_arr", new(-1, 0)), ("Sprite_ByselfShoot", new(1, 0)));
         }
+    }
+
+    // Each cannon fires at a fish of its own, which stays where it was born. Seats 3 and 4 see the field turned.
+    [Fact]
+    public async Task Four_window_shapes_agree_on_every_fish_hit_score_and_formation()
+    {
+        await using var hall = await Playground.StartAsync();
+        Vector2[] shapes = [new(1280, 720), new(1440, 900), new(1024, 768), new(2560, 1080)];
+        Vector2[] targets = [new(880, 300), new(400, 300), new(400, 500), new(880, 500)];
+        var clients = shapes.Select((shape, index) => hall.Seat(Games.Sombi, index + 1, screen: shape).BuyScore(20)).ToList();
+        var reports = new ConcurrentQueue<string>();
+        hall.Server.Game(Games.Sombi.Word).Heard += message =>
+        {
+            if (message.route == MsgRouteDef.MSG_FISH_BULLET_COLLISION_NOTIFY)
+            {
+                reports.Enqueue(message.data!.ToText());
+            }
+        };
+        var table = hall.Table(Games.Sombi);
+        var uids = targets.Select(target => table.SendBirth(new Birth(1, target, new(5000, target.Y)) { SpeedLimit = 0 })).ToList();
+        clients[0].Wait(1);
+        Assert.All(clients, client => Assert.Equal(uids, client.World.FindAll<Fish>().Select(fish => fish.Uid).Order()));
+
+        table.DecideHits(caught: true, count: targets.Length);
+        foreach (var (client, target) in clients.Zip(targets))
+        {
+            client.Click(client.World.Camera!.WorldToScreenPoint(target));
+            client.Wait(1.5);
+        }
+
+        Assert.Equal(uids, reports.Select(report => (uint)JsonReading.ParseObject(report)["fishUId"]!));
+        Assert.All(clients, client => Assert.DoesNotContain(client.World.FindAll<Fish>(), fish => fish.IsLive()));
+        foreach (var (viewer, seat) in clients.SelectMany(viewer => Enumerable.Range(1, 4).Select(seat => (viewer, seat))))
+        {
+            Assert.Equal(table.ScoreOf(seat), viewer.Player.ownRoomReference!.GetPlayerOfSeat(seat)!.Score);
+        }
+
+        // The tide crosses every window in the same time, so that the formation takes over in the same step everywhere.
+        table.SendFormation(id: 2, seed: 3);
+        clients[0].Wait(12);
+        var shoals = clients.ConvertAll(client => string.Join(' ', client.World.FindAll<Fish>()
+            .Select(fish => $"{fish.Uid}:{fish.fishKind}@{Vector2.Round(fish.Object.Position)}").Order()));
+        Assert.NotEqual("", shoals[0]);
+        Assert.All(shoals, shoal => Assert.Equal(shoals[0], shoal));
     }
 
     /// <summary>Saves a screenshot, in which no bar may lie along an edge, and finds each control near its edge of the window.</summary>
