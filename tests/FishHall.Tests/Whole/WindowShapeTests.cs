@@ -3,6 +3,7 @@ using FishHall.Client.Game.Net;
 using FishHall.Client.Game.Scene;
 using FishHall.Client.Shell.Core;
 using FishHall.Client.Variants;
+using FishHall.Engine.Rendering;
 using FishHall.LocalServer.Games.Fish;
 using FishHall.Tests.Harness;
 using SkiaSharp;
@@ -80,6 +81,23 @@ public sealed class WindowShapeTests
             .Select(fish => $"{fish.Uid}:{fish.fishKind}@{Vector2.Round(fish.Object.Position)}").Order()));
         Assert.NotEqual("", shoals[0]);
         Assert.All(shoals, shoal => Assert.Equal(shoals[0], shoal));
+    }
+
+    // The wave is 420 wide, and the new seabed's edge trails its middle by 120 on the design screen.
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(2560, 1080)]
+    public async Task The_tide_reaches_across_the_window_and_hides_the_edge_of_the_seabed_behind_it(int width, int height)
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Sombi, screen: new(width, height));
+        sea.Client.Game.Table.startWave(() => { });
+        sea.Client.Wait(1);
+        sea.Client.Screenshot($"shape-{width}x{height}-tide");
+
+        var (wave, camera) = (sea.Client["wave(Clone)"], sea.Client.World.Camera!);
+        var seabed = sea.Client.World.FindAll<BackgroundMove>().Single(move => move.Enabled).Object;
+        Assert.InRange(wave.Require<Sprite>().ShownSize.Y, camera.ViewHeight, float.MaxValue);
+        Assert.InRange(wave.Position.X - (seabed.Position.X - (640 * seabed.LocalScale.X)), 100, 140);
     }
 
     /// <summary>Saves a screenshot, in which no bar may lie along an edge, and finds each control near its edge of the window.</summary>
