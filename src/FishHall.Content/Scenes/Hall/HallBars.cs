@@ -37,8 +37,10 @@ internal static class HallBars
             Service("Sprite_Settings", Icon.Gear, "设置", "Settings"),
             Service("Sprite_Quit", Icon.Power, "退出", "Sign out", Tone.Red))));
 
-    /// <summary>A panel of which only one long edge lies on the screen, however wide the window.</summary>
-    private static Node Shelf() => Pane("Shelf", KitArt.Panel, World.DesignSize.X * 2, 240).With(new HitArea());
+    /// <summary>A panel of which only one long edge lies on the screen; on a very wide window a plainer bar goes on beyond its ends.</summary>
+    private static Node Shelf() => new Node("Shelf").Add(
+        Pane("Beyond", KitArt.Bar, World.DesignSize.X * 2, 240).With(new HitArea()),
+        Pane("Panel", KitArt.Panel, 1440, 240).With(new HitArea()));
 
     private static Node Purse(string label, string coin, string chinese, string english) => Pane("Purse", KitArt.Inset, 184, 44).Add(
         Pane("Icon", coin, 48, 48).At(-84, 0),
