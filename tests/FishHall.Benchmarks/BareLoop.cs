@@ -26,7 +26,7 @@ internal sealed unsafe class BareLoop(Screen screen)
     /// <summary>Takes down the quads of the world as it stands.</summary>
     public void Prepare(World world)
     {
-        var view = new Letterbox(World.ScreenSize);
+        var view = new ScreenView(World.DesignSize, World.DesignSize.Y);
         list.Capture(world);
         vertices.Clear();
         calls.Clear();

@@ -107,7 +107,7 @@ internal sealed class BusyTable(Aquarium sea, Screen screen, TestClient shown, p
     {
         foreach (var cannon in players.Select(player => player.Player.battery!))
         {
-            cannon.batteryRota.rotate(World.ScreenSize / 2);
+            cannon.batteryRota.rotate(World.DesignSize / 2);
             cannon.AutomaticShoot = on;
         }
     }

@@ -15,7 +15,7 @@ internal sealed unsafe class Screen : IDisposable
     public Screen()
     {
         GameWindow.StartVideo(Title);
-        Target = SDL_CreateRenderer(SDL_CreateWindow(Title, (int)World.ScreenSize.X, (int)World.ScreenSize.Y, 0), (byte*)null);
+        Target = SDL_CreateRenderer(SDL_CreateWindow(Title, (int)World.DesignSize.X, (int)World.DesignSize.Y, 0), (byte*)null);
         renderer = Target is null ? throw new NoDisplayException(SDL_GetError()) : new Renderer(Target);
     }
 

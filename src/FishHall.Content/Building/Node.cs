@@ -19,6 +19,9 @@ public sealed class Node(string name)
 
     public string Name => name;
 
+    /// <summary>Where the node lies in its parent.</summary>
+    public Vector2 Position => position;
+
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>A node that shows a picture.</summary>

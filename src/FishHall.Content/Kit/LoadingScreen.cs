@@ -13,7 +13,7 @@ public static class LoadingScreen
     /// <param name="label">The name of the progress text, as the controller knows it.</param>
     public static Node Scene(string name, BundleLoading controller, string backdrop, string label, params IEnumerable<Node> shown) =>
         new Node(name).Add(
-            Root().Add(Node.Picture("Backdrop", backdrop)).Add(shown).Add(
+            Root().Add(Backdrop("Backdrop", backdrop)).Add(shown).Add(
                 Spinner().At(0, -184),
                 Progress(BundleLoading.BarName, "Sprite_jindutiao", 640).At(0, -268),
                 Strong(label, "正在连接服务器...", 22).At(0, -308),

@@ -1,4 +1,5 @@
 using FishHall.Client.Shell.Core.Screens;
+using FishHall.Client.Shell.Core.Widgets;
 using FishHall.Content.Art.Kit;
 using FishHall.Content.Building;
 using FishHall.Engine.Rendering;
@@ -10,15 +11,27 @@ namespace FishHall.Content.Kit;
 /// <summary>Builds what screens are made of, all in one style. Unless it says otherwise, a widget is centred on its node.</summary>
 public static partial class Widgets
 {
-    /// <summary>The root of a scene's screens, on the overlay in the middle of the screen.</summary>
-    public static Node Root() => new Node(UIManager.RootName).At(World.ScreenSize / 2).On(Layer.Overlay).With(new ScreenRoot());
+    /// <summary>The root of a scene's screens, on the overlay in the middle of the screen, which it fits to the window's shape.</summary>
+    public static Node Root() => new Node(UIManager.RootName).At(World.DesignSize / 2).On(Layer.Overlay)
+        .With(new ScreenRoot(), new UIRootExtend { ManualWidth = (int)World.DesignSize.X, ManualHeight = (int)World.DesignSize.Y });
+
+    /// <summary>
+    /// Keeps a node as far from an edge or corner of the window as it lies from that of the design screen. (1, 0) is the
+    /// right edge, (-1, 1) the top left corner.
+    /// </summary>
+    /// <param name="parentAt">Where the node's parent lies from the middle of the design screen.</param>
+    public static Node AtEdge(this Node node, Vector2 side, Vector2 parentAt = default) =>
+        node.With(new ScreenAnchor { Side = side, Offset = parentAt + node.Position - (side * World.DesignSize / 2) });
+
+    /// <summary>A picture that covers the whole screen, stretched to the window's shape.</summary>
+    public static Node Backdrop(string name, string picture) => Node.Picture(name, picture).With(new BgFixSize());
 
     /// <summary>A picture stretched to a size, such as <see cref="KitArt.Panel"/>, <see cref="KitArt.Bar"/> or <see cref="KitArt.Inset"/>.</summary>
     public static Node Pane(string name, string? picture, float width, float height) =>
         new Node(name).With(new Sprite { SpriteName = picture, Size = new(width, height) });
 
     /// <summary>Dims the whole screen and keeps touches from it.</summary>
-    public static Node Veil() => Pane("Veil", KitArt.White, World.ScreenSize.X * 2, World.ScreenSize.Y * 2)
+    public static Node Veil() => Pane("Veil", KitArt.White, World.DesignSize.X * 2, World.DesignSize.Y * 2)
         .Set<Sprite>(sprite => sprite.Colour = Colour.Parse("#B4020A1C"))
         .With(new HitArea());
 

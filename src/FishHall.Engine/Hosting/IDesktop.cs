@@ -5,6 +5,9 @@ namespace FishHall.Engine.Hosting;
 /// <summary>What a client asks of the window and the desktop around it.</summary>
 public interface IDesktop
 {
+    /// <summary>The window's drawable area in pixels. It may be read on any thread.</summary>
+    Vector2 ScreenSize { get; }
+
     string Clipboard { get; set; }
 
     /// <summary>Keeps the screen from going to sleep.</summary>

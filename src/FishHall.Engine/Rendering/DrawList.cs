@@ -29,9 +29,10 @@ public sealed class DrawList
     {
         quads.Clear();
         sortKeys.Clear();
+        var screen = Inherited.FromScreen(world);
         foreach (var root in world.Roots)
         {
-            Collect(root, Inherited.FromScreen);
+            Collect(root, screen);
         }
 
         sortKeys.Sort();

@@ -6,7 +6,7 @@ namespace FishHall.Engine.Rendering;
 /// <summary>What an object's ancestors decide about how it shows, and so about where it can be touched.</summary>
 internal readonly record struct Inherited(Layer Layer, int Order, float Opacity, RectangleF Clip)
 {
-    public static Inherited FromScreen => new(Layer.Field, 0, 1, new RectangleF(0, 0, World.ScreenSize.X, World.ScreenSize.Y));
+    public static Inherited FromScreen(World world) => new(Layer.Field, 0, 1, world.View.Box);
 
     /// <summary>Greater for what lies in front. The low 32 bits are free for the place in the tree.</summary>
     public long Depth => ((long)Layer << 56) + ((long)Order << 32);

@@ -10,17 +10,18 @@ namespace FishHall.Engine.Rendering;
 /// </summary>
 public static class Screenshot
 {
-    /// <summary>Saves the world as it stands as a PNG of the design size, making the folder if need be.</summary>
+    /// <summary>Saves the world as it stands as a PNG of the window's size, making the folder if need be.</summary>
     public static void Save(World world, string path)
     {
         var list = new DrawList();
         list.Capture(world);
-        using var surface = SKSurface.Create(new SKImageInfo((int)World.ScreenSize.X, (int)World.ScreenSize.Y));
+        var view = world.View;
+        using var surface = SKSurface.Create(new SKImageInfo((int)world.ScreenPixels.X, (int)world.ScreenPixels.Y));
         surface.Canvas.Clear(SKColors.Black);
         var images = new Dictionary<Texture, SKImage>();
         foreach (var quad in list.Quads)
         {
-            Paint(surface.Canvas, quad, images.GetValueOrDefault(quad.Texture) ?? (images[quad.Texture] = ToImage(quad.Texture)));
+            Paint(surface.Canvas, view, quad, images.GetValueOrDefault(quad.Texture) ?? (images[quad.Texture] = ToImage(quad.Texture)));
         }
 
         foreach (var image in images.Values)
@@ -39,9 +40,8 @@ public static class Screenshot
 
     private static SKRect ToSkia(RectangleF box) => new(box.Left, box.Top, box.Right, box.Bottom);
 
-    private static void Paint(SKCanvas canvas, Quad quad, SKImage image)
+    private static void Paint(SKCanvas canvas, ScreenView view, Quad quad, SKImage image)
     {
-        var view = new Letterbox(World.ScreenSize);
         var topLeft = view.ToArea(quad.Corner + quad.Upward);
         var across = view.ToArea(quad.Corner + quad.Upward + quad.Across) - topLeft;
         var down = view.ToArea(quad.Corner) - topLeft;

@@ -29,10 +29,20 @@ public sealed partial class World
         Routines = new RoutineRunner(this);
         Timers = new TimerService(this);
         Pointer = new PointerRouter(this);
+        ScreenPixels = device.Desktop.ScreenSize;
     }
 
-    /// <summary>The size of the picture, whatever the window's.</summary>
-    public static Vector2 ScreenSize => new(1280, 720);
+    /// <summary>The screen that scenes are laid out for. Whatever the window's shape, its middle is the middle of the view.</summary>
+    public static Vector2 DesignSize => new(1280, 720);
+
+    /// <summary>The window's drawable area in pixels, as it was at the beginning of the step.</summary>
+    public Vector2 ScreenPixels { get; private set; }
+
+    /// <summary>The units from the bottom of the screen to its top, which the open scene's screen root decides.</summary>
+    public float ScreenHeight => ScreenRoot?.ManualHeight ?? DesignSize.Y;
+
+    /// <summary>What the window shows, in units.</summary>
+    public ScreenView View => new(ScreenPixels, ScreenHeight);
 
     public Device Device { get; }
 
@@ -56,6 +66,8 @@ public sealed partial class World
     /// <summary>The open scene's camera, if it has one.</summary>
     public Camera? Camera { get; internal set; }
 
+    internal ScreenRoot? ScreenRoot { get; set; }
+
     public long StepCount { get; private set; }
 
     /// <summary>Game time: the seconds that all steps so far have stood for.</summary>
@@ -77,6 +89,7 @@ public sealed partial class World
     public void Step()
     {
         StepCount++;
+        ScreenPixels = Device.Desktop.ScreenSize;
         Input.Advance();
         Pointer.Step();
         Guard(this, static world => world.DrainQueue?.Invoke());

@@ -65,12 +65,12 @@ public sealed class DropList : Component, IPointerListener
     {
         var button = Object.Require<Sprite>().ShownSize;
         var view = new Vector2(button.X - (2 * Padding), Math.Min(Items.Count, MostRowsShown + 0.5f) * RowHeight);
-        var upwards = Object.Position.Y < World.ScreenSize.Y / 2;
+        var upwards = Object.Position.Y < World.DesignSize.Y / 2;
         sheet = World.Create("Sheet", Object);
         sheet.Order = SheetOrder;
         sheet.LocalPosition = new Vector2(0, (((button.Y + view.Y) / 2) + Padding) * (upwards ? 1 : -1));
         sheet.Add(new Sprite { SpriteName = SheetPicture, Size = view + new Vector2(2 * Padding) });
-        sheet.Add(new HitArea { Size = World.ScreenSize * 4 });
+        sheet.Add(new HitArea { Size = World.DesignSize * 4 });
         sheet.Add(new ClickAction(Close));
 
         var window = World.Create("View", sheet);

@@ -11,9 +11,10 @@ internal struct HitSearch(Vector2 point)
 
     public HitArea? In(World world)
     {
+        var from = Inherited.FromScreen(world);
         foreach (var root in world.Roots)
         {
-            Visit(root, Inherited.FromScreen);
+            Visit(root, from);
         }
 
         return front;

@@ -8,7 +8,7 @@ namespace FishHall.Tests.Desktop;
 /// <summary>An Xvfb display of the design size, which the game's window fills, with a mouse and a keyboard.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private static readonly int Width = (int)World.ScreenSize.X, Height = (int)World.ScreenSize.Y;
+    private static readonly int Width = (int)World.DesignSize.X, Height = (int)World.DesignSize.Y;
 
     private readonly TempFolder folder = new();
     private readonly ChildProcess server;

@@ -3,7 +3,6 @@ using FishHall.Client.Game.Cannon;
 using FishHall.Client.Game.Net;
 using FishHall.Client.Game.Scene;
 using FishHall.Client.Shell.Core;
-using FishHall.Engine.Scenes;
 
 namespace FishHall.Tests.Harness;
 
@@ -18,7 +17,7 @@ internal sealed partial class Aquarium
     /// <summary>The running effects' classes, oldest first, as in "JettonEffect ScoresEffect".</summary>
     public string Effects => string.Join(' ', Client.Game.EffectManager.Effects.Select(effect => effect.GetType().Name));
 
-    public Vector2 OnScreen(Vector2 point) => Client.World.Camera!.WorldToViewport(point) * World.ScreenSize;
+    public Vector2 OnScreen(Vector2 point) => Client.World.Camera!.WorldToScreenPoint(point);
 
     /// <summary>From now on, gathers the names of the sounds that the client plays.</summary>
     public List<string> RecordSounds()

@@ -11,9 +11,9 @@ using FishHall.LocalServer.Games.Fish;
 namespace FishHall.Tests.Harness;
 
 /// <summary>One seated player, whose table sends only the fish that the test asks for unless told otherwise.</summary>
-internal sealed partial class Aquarium(Playground hall, Variant game, int seat, string table) : IAsyncDisposable
+internal sealed partial class Aquarium(Playground hall, Variant game, int seat, string table, Vector2? screen = null) : IAsyncDisposable
 {
-    public TestClient Client { get; } = hall.Seat(game, seat, table);
+    public TestClient Client { get; } = hall.Seat(game, seat, table, screen);
 
     public TableDirector Table => hall.Table(game, table);
 
@@ -24,9 +24,14 @@ internal sealed partial class Aquarium(Playground hall, Variant game, int seat, 
     /// <summary>Every fish in the scene, oldest first.</summary>
     public List<Fish> Fish => [.. Client.World.FindAll<Fish>()];
 
+    /// <param name="screen">The window's size in pixels, unless it is that of the design.</param>
     public static async Task<Aquarium> OpenAsync(
-        Variant game, Happenings happenings = Happenings.None, int seat = 1, string table = TestClient.TableWithoutRobots) =>
-        new(await Playground.StartAsync(happenings), game, seat, table);
+        Variant game,
+        Happenings happenings = Happenings.None,
+        int seat = 1,
+        string table = TestClient.TableWithoutRobots,
+        Vector2? screen = null) =>
+        new(await Playground.StartAsync(happenings), game, seat, table, screen);
 
     /// <summary>A sound birth of one fish that stays where it is, but for the keys that are given. A null takes its key away.</summary>
     public static JsonObject BirthWith(string changes)

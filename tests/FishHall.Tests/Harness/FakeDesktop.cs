@@ -1,11 +1,15 @@
 using System.Drawing;
 using FishHall.Engine.Hosting;
+using FishHall.Engine.Scenes;
 
 namespace FishHall.Tests.Harness;
 
 /// <summary>A desktop that only remembers what it was asked.</summary>
 public sealed class FakeDesktop : IDesktop
 {
+    /// <summary>The window's drawable area; a change is a resize.</summary>
+    public Vector2 ScreenSize { get; set; } = World.DesignSize;
+
     public string Clipboard { get; set; } = "";
 
     public bool KeepScreenOn { get; set; }

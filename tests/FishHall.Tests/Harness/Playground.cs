@@ -52,18 +52,20 @@ public sealed class Playground : IAsyncDisposable
     /// <summary>A client that has not run yet.</summary>
     /// <param name="port">The port of another platform server than the local one.</param>
     /// <param name="dataFolder">The data folder of an earlier client, for a restart.</param>
-    public TestClient NewClient(int? port = null, string? dataFolder = null)
+    /// <param name="screen">The window's size in pixels, unless it is that of the design.</param>
+    public TestClient NewClient(int? port = null, string? dataFolder = null, Vector2? screen = null)
     {
         var number = ++clientsMade;
         var config = new NetConfig { ServerPort = port ?? Server.Port };
         var client = new TestClient(this, config, dataFolder ?? Path.Combine(folder.Path, $"client{number}"), seed: number);
+        client.Desktop.ScreenSize = screen ?? client.Desktop.ScreenSize;
         clients.Add(client);
         return client;
     }
 
     /// <summary>A new visitor, taken all the way to a seat in the practice hall.</summary>
-    public TestClient Seat(Variant game, int seat = 1, string table = TestClient.TableWithoutRobots) =>
-        NewClient().Launch().SignInAsVisitor().EnterGame(game).TakeSeat(seat, table);
+    public TestClient Seat(Variant game, int seat = 1, string table = TestClient.TableWithoutRobots, Vector2? screen = null) =>
+        NewClient(screen: screen).Launch().SignInAsVisitor().EnterGame(game).TakeSeat(seat, table);
 
     public TableDirector Table(Variant game, string name = TestClient.TableWithoutRobots) => Server.Game(game.Word).Table(name);
 

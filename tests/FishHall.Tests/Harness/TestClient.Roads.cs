@@ -106,7 +106,7 @@ public sealed partial class TestClient
     private void TurnToMiddle(SceneObject card, string whenOnTheLeft, string whenOnTheRight, float seconds = Moment)
     {
         const int MostTurns = 12;
-        for (var turns = 0; OnScreen(card).X - (World.ScreenSize.X / 2) is var offset and (< -100 or > 100); turns++)
+        for (var turns = 0; OnScreen(card).X - (World.DesignSize.X / 2) is var offset and (< -100 or > 100); turns++)
         {
             Assert.True(turns < MostTurns, $"\"{card}\" does not come to the middle.");
             Click(offset < 0 ? whenOnTheLeft : whenOnTheRight);

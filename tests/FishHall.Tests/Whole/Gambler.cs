@@ -103,7 +103,7 @@ internal sealed class Gambler
         }
 
         var card = Client.CardOf(table);
-        return Math.Abs(Driver.OnScreen(card).X - (World.ScreenSize.X / 2)) < 100
+        return Math.Abs(Driver.OnScreen(card).X - (World.DesignSize.X / 2)) < 100
             ? Click(card.Child($"Sofa{Seat}"))
             : Click("Sprite_RightAdd").Append(1.5);
     }

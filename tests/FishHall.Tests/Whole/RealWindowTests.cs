@@ -40,7 +40,7 @@ public sealed class RealWindowTests
         Assert.Empty(game.Process.Lines);
     }
 
-    private static float FromMiddle(SceneObject item) => Vector2.Distance(Driver.OnScreen(item), World.ScreenSize / 2);
+    private static float FromMiddle(SceneObject item) => Vector2.Distance(Driver.OnScreen(item), World.DesignSize / 2);
 
     private static void Follow(TestClient guide, RunningGame game, SceneObject control)
     {
@@ -59,7 +59,7 @@ public sealed class RealWindowTests
         var around = Enumerable.Range(-Reach, 2 * Reach);
         var differences =
             from x in around.Select(offset => (int)point.X + offset)
-            from y in around.Select(offset => (int)(World.ScreenSize.Y - point.Y) + offset)
+            from y in around.Select(offset => (int)(World.DesignSize.Y - point.Y) + offset)
             let pair = (A: expected.GetPixel(x, y), B: shown.GetPixel(x, y))
             select Math.Abs(pair.A.Red - pair.B.Red) + Math.Abs(pair.A.Green - pair.B.Green) + Math.Abs(pair.A.Blue - pair.B.Blue);
         return differences.Average() / 3 <= MostMeanDifference;

@@ -57,7 +57,7 @@ public sealed class RoadTests
     private static void HitOffTheFarEdge(Aquarium sea)
     {
         Vector2 OnField(Vector2 onScreen) => sea.Client.World.Camera!.ScreenToWorld(onScreen);
-        var (pivot, height) = (Driver.OnScreen(sea.Cannon.batteryRota.Object), World.ScreenSize.Y);
+        var (pivot, height) = (Driver.OnScreen(sea.Cannon.batteryRota.Object), World.DesignSize.Y);
         var (bounce, ambush) = (new Vector2(pivot.X - 400, height), OnField(new(pivot.X - 600, (height + pivot.Y) / 2)));
         var hits = sea.Record(MsgRouteDef.MSG_FISH_BULLET_COLLISION_NOTIFY);
         var fish = sea.Place(10, ambush.X, ambush.Y);

@@ -61,7 +61,7 @@ public sealed partial class Fish
         state = FishState.Dying;
 
         // A server may have put the fish anywhere, and its coins or its weapon must still reach the cannon.
-        Object.Position = Vector2.Clamp(Object.Position, -World.ScreenSize, 2 * World.ScreenSize);
+        Object.Position = Vector2.Clamp(Object.Position, -World.DesignSize, 2 * World.DesignSize);
         Object.Get<SteeringAgent>()?.Stop();
         Object.Order = DyingOrder;
         Object.Require<BoxCollider>().Enabled = false;

@@ -1,4 +1,5 @@
 using FishHall.Engine.Contacts;
+using FishHall.Engine.Rendering;
 using FishHall.Engine.Scenes;
 
 namespace FishHall.Client.Game.Scene;
@@ -12,6 +13,12 @@ public sealed class WaveMove(int seatId, Action? overCb) : GameComponent
 
     protected override void OnStart()
     {
+        // The surf reaches the top and the foot of a tall window, though what it washes away does not change.
+        if (World.Camera is { } camera && Object.Get<Sprite>() is { Picture: { } picture } surf)
+        {
+            surf.Size = picture.Size with { Y = MathF.Max(picture.Size.Y, camera.ViewHeight + (picture.Size.Y - Constants.GAME_SCREEN_HGT)) };
+        }
+
         Main.Table.SoundManager.StopAllLoopSound();
         Main.Table.SoundManager.PlaySound("wave_sound");
     }

@@ -4,6 +4,7 @@ using FishHall.Client.Shell.Hall.Carousel;
 using FishHall.Content.Art.Hall;
 using FishHall.Content.Art.Kit;
 using FishHall.Content.Building;
+using FishHall.Content.Kit;
 using FishHall.Engine.Animation;
 using FishHall.Engine.Rendering;
 using FishHall.Engine.Ui;
@@ -25,7 +26,7 @@ internal static class CardWheel
     private static readonly Vector2 CardSize = new(210, 290);
 
     /// <summary>The reef, in a dusk that suits the dimmed cards and lets the front one shine.</summary>
-    public static Node Backdrop() => Node.Picture("Backdrop", "hall_backdrop").Order(BehindCards)
+    public static Node Backdrop() => Widgets.Backdrop("Backdrop", "hall_backdrop").Order(BehindCards)
         .Set<Sprite>(sprite => sprite.Colour = Colour.Parse("#A4BCE0"));
 
     public static Node Panel() => new Node(ScreenNames.GameTypeCenter).With(new Panel_GameTypeCenter()).Add(

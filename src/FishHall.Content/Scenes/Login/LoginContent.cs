@@ -12,6 +12,7 @@ using FishHall.Content.Sounds;
 using FishHall.Engine.Rendering;
 using FishHall.Engine.Scenes;
 using FishHall.Engine.Text;
+using FishHall.Engine.Ui;
 using static FishHall.Content.Kit.Widgets;
 
 namespace FishHall.Content.Scenes.Login;
@@ -41,7 +42,8 @@ public static class LoginContent
     }
 
     private static Node Diagnostics() => Pane("Diagnostics", KitArt.White, 150, 50).Set<Sprite>(sprite => sprite.Colour = Colour.Black)
-        .On(Layer.Overlay).Order(OverlayOrder.Prompt).At(75, World.ScreenSize.Y - 85).Hidden()
+        .On(Layer.Overlay).Order(OverlayOrder.Prompt).Hidden()
+        .With(new ScreenAnchor { Side = new(-1, 1), Offset = new(75, -85) })
         .Add(Paragraph(Application.DiagnosticsLabel, "", 150, 50, 14, Alignment.Left)
             .Set<Label>(label => label.Colour = new Colour(1, 0, 0)).At(-75, 0));
 }

@@ -17,7 +17,7 @@ internal static class LoginScene
         new Node(nameof(LoginController)).With(new LoginController()),
         new Node("Camera").With(new AudioSource()),
         Root().Add(
-            Node.Picture("Backdrop", "login_backdrop"),
+            Backdrop("Backdrop", "login_backdrop"),
             Node.Picture("Logo", "logo").At(0, 236),
             AccountForm(),
             OtherWays(),
@@ -32,7 +32,7 @@ internal static class LoginScene
             .Set<HitArea>(area => area.Size = new(320, 48))
             .Add(Caption("记住密码", "Remember password", Alignment.Left, 18).At(32, 0)),
         Button("Sprite_GameStart", "登录", "Sign in", width: 320).At(0, -156),
-        RoundButton("Sprite_quitGame", Icon.Power, "退出", "Quit", Tone.Red).At(576, 304));
+        RoundButton("Sprite_quitGame", Icon.Power, "退出", "Quit", Tone.Red).At(576, 304).AtEdge(new(1, 1)));
 
     private static Node OtherWays() => new Node(ScreenNames.LoginButtomRight).With(new Panel_LoginBottomRight()).At(0, -280).Add(
         Button("Sprite_RegisterAccount", "注册账号", "Register", Tone.Blue, 208, Icon.Person).At(-248, 0),

@@ -20,9 +20,10 @@ internal static class SeatPanels
     public static Node Buttons() => new Node(ResManager.AddDelButton).With(new Panel_AddDelButton()).Add(
         LevelButtons(1),
         LevelButtons(2),
-        PanelLayout.Tab(128, 132).At(608, -12),
-        Node.Picture("Sprite_ByselfShoot", PanelArt.AutoFire[0]).At(594, 6).Clickable(92, 128)
-            .Add(Caption("自动开炮", "Auto fire", size: 18).At(0, -51)));
+        new Node("AutoFire").AtEdge(new(1, 0)).Add(
+            PanelLayout.Tab(128, 132).At(608, -12),
+            Node.Picture("Sprite_ByselfShoot", PanelArt.AutoFire[0]).At(594, 6).Clickable(92, 128)
+                .Add(Caption("自动开炮", "Auto fire", size: 18).At(0, -51))));
 
     public static Node Markers() => new Node(ResManager.Panel_FishSceneBottom).With(new Panel_FishSceneBottom()).Add(Marker(1), Marker(2));
 

@@ -20,7 +20,7 @@ internal static class SideMenu
     public static Node Build()
     {
         var rest = new Vector2(BgFixSize.MenuAtRest, 0);
-        var edge = -(World.ScreenSize.X / 2) - rest.X;
+        var edge = -(World.DesignSize.X / 2) - rest.X;
         Node[] items =
         [
             Item("Sprite_Add/DelCount", Icon.Coin, "存取分", "Score", Tone.Green),
@@ -30,7 +30,7 @@ internal static class SideMenu
             Item("Sprite_Back", Icon.Back, "离开", "Leave", Tone.Red),
         ];
         return new Node(ResManager.FishSceneLeft).With(new Panel_FishSceneLeft()).Add(
-            new Node("Sprite_DoAnything").With(new HitArea { Size = World.ScreenSize * 2 }, new UISceneWidget()),
+            new Node("Sprite_DoAnything").With(new HitArea { Size = World.DesignSize * 2 }, new UISceneWidget()),
             new Node("Sprite_Background").At(rest).Order(PanelLayout.Menu)
                 .With(new PositionTween { From = rest, To = rest + new Vector2(Width + 4, 0), Enabled = false })
                 .Add(

@@ -2,6 +2,7 @@ using FishHall.Client.Game;
 using FishHall.Client.Game.Rooms;
 using FishHall.Content.Art.Kit;
 using FishHall.Content.Building;
+using FishHall.Engine.Scenes;
 using FishHall.Engine.Text;
 using FishHall.Engine.Ui.Tweens;
 using static FishHall.Content.Kit.Widgets;
@@ -11,19 +12,25 @@ namespace FishHall.Content.Scenes.Rooms;
 /// <summary>The bars along the top and the foot of a room scene.</summary>
 internal static class RoomBars
 {
-    public static Node Top() => new Node(ResManager.FishRoomTop).Hidden().At(0, 322).With(new Panel_FishRoomTop()).Add(
-        Pane("Bar", KitArt.Bar, 1360, 108).At(0, 16),
-        Button("Sprite_FishRoomBack", "返回", "Back", Tone.Blue, 152, Icon.Back).At(-552, 2),
-        Pane("Nick", KitArt.Inset, 248, 48).At(-332, 2).Add(
-            Sign(Icon.Person, 34).At(-96, 0),
-            Strong("Label_PhoneName", "", 22, Alignment.Left, 180).At(-70, 1)),
-        Pane("Title", KitArt.TitlePlate, 340, 72).Add(Gilt("Label_PlayerName", "", 34, width: 220).At(0, 3)),
-        Balance("Label_ExperienceCoin", "体验币", "Trial coins").At(292, 2),
-        Balance("Label_PlayCoin", "游戏币", "Coins").At(520, 2));
+    public static Node Top()
+    {
+        var place = new Vector2(0, 322);
+        return new Node(ResManager.FishRoomTop).Hidden().At(place).With(new Panel_FishRoomTop()).AtEdge(new(0, 1)).Add(
+            Pane("Bar", KitArt.Bar, World.DesignSize.X * 2, 108).At(0, 16),
+            new Node("Player").AtEdge(new(-1, 1), place).Add(
+                Button("Sprite_FishRoomBack", "返回", "Back", Tone.Blue, 152, Icon.Back).At(-552, 2),
+                Pane("Nick", KitArt.Inset, 248, 48).At(-332, 2).Add(
+                    Sign(Icon.Person, 34).At(-96, 0),
+                    Strong("Label_PhoneName", "", 22, Alignment.Left, 180).At(-70, 1))),
+            Pane("Title", KitArt.TitlePlate, 340, 72).Add(Gilt("Label_PlayerName", "", 34, width: 220).At(0, 3)),
+            new Node("Balances").AtEdge(new(1, 1), place).Add(
+                Balance("Label_ExperienceCoin", "体验币", "Trial coins").At(292, 2),
+                Balance("Label_PlayCoin", "游戏币", "Coins").At(520, 2)));
+    }
 
     /// <summary>The stakes of the table in the centre, in a hall that is played with the given currency.</summary>
     public static Node Bottom(string name, Panel_FishRoomButtom bar, string currency, string english) =>
-        Pane(name, KitArt.Bar, 1248, 76).At(0, -316).Hidden()
+        Pane(name, KitArt.Bar, 1248, 76).At(0, -316).AtEdge(new(0, -1)).Hidden()
             .With(bar, new ScaleTween { From = new(0.7f), Enabled = false }, new AlphaTween { Enabled = false })
             .Add(Stake("Label_RoomName", "桌号", "Table", -540))
             .Add(Stake("Label_ACoinValue", $"每{currency}分值", $"Points per {english}", -274))

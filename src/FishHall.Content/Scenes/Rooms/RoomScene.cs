@@ -23,7 +23,7 @@ internal static class RoomScene
         new Node("Music").With(new AudioSource { ClipName = "FishSceneBgSound4", Loop = true, PlayOnStart = true, Volume = MusicVolume }),
         new Node("Room").With(new FishRoomController(), new FishRoomInit()),
         Root().Add(
-            Node.Picture("Backdrop", "backdrop"),
+            Backdrop("Backdrop", "backdrop"),
             Centre(),
             RoomBars.Top(),
             TopUpDialogs.Chongzhi(),
@@ -31,7 +31,7 @@ internal static class RoomScene
             BannerStart()));
 
     /// <summary>The place at the right edge from which broadcasts scroll in.</summary>
-    public static Node BannerStart() => new Node(BroadcastEntity.BirthName).At(World.ScreenSize.X / 2, 256);
+    public static Node BannerStart() => new Node(BroadcastEntity.BirthName).At(World.DesignSize.X / 2, 256).AtEdge(new(1, 0));
 
     private static Node Centre() => new Node(ResManager.FishRoomCenter).Hidden().With(new Panel_FishRoomCenter()).Add(
         HallButton("Sprite_TestRoom", RoomArt.PracticeHall, -1, "用体验币免费练习", "Practice hall: play with trial coins"),
@@ -47,7 +47,8 @@ internal static class RoomScene
 
     private static Node HallButton(string name, string picture, int side, string chinese, string english)
     {
-        var (away, shown) = (new Vector2(side * 900, -8), new Vector2(side * 230, -8));
+        // Away, it lies beyond the edge of a window three times as wide as high.
+        var (away, shown) = (new Vector2(side * World.DesignSize.X, -8), new Vector2(side * 230, -8));
         return Node.Picture(name, picture).At(away).Clickable(364, 560)
             .With(new PositionTween { From = away, To = shown, Duration = 0.35f })
             .Add(
@@ -60,7 +61,7 @@ internal static class RoomScene
         .With(new ScaleTween { From = new(0.7f), Duration = 0.35f, Enabled = false })
         .With(new AlphaTween { Duration = 0.35f, Enabled = false })
         .Add(
-            Scroller(view, World.ScreenSize.X, World.ScreenSize.Y, new Node("Grid_FishTable").With(new CellGrid()), vertical: false),
+            Scroller(view, World.DesignSize.X, World.DesignSize.Y, new Node("Grid_FishTable").With(new CellGrid()), vertical: false),
             Node.Picture("Logo", GameRoomArt.Logo).At(-490, 216),
             Hint("点击空沙发入座", "Click an empty sofa to play").At(-504, -236),
             Hint("左右滑动换桌", "Drag sideways for other tables").At(504, -236));

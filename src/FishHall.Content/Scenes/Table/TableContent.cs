@@ -54,7 +54,7 @@ public static class TableContent
     private static Node Scene(Variant game) => new Node(game.TableScene).Add(
         new Node("Table").With(new FishSceneInit(), new FishSceneController()),
         new Node("Main Camera").At(Constants.CENTER).With(
-            new Camera(),
+            new Camera { ViewHeight = CameraScale.UnscaledHeight },
             new CameraScale { ManualWidth = Constants.GAME_SCREEN_WIDTH, ManualHeight = Constants.GAME_SCREEN_HGT },
             new AudioSource(),
             new SoundManager(),
@@ -63,13 +63,11 @@ public static class TableContent
         new Node("Directional Light").With(new AudioSource()),
         Screens());
 
-    private static Node Screens() => Widgets.Root()
-        .With(new UIRootExtend { ManualWidth = Constants.GAME_SCREEN_WIDTH, ManualHeight = Constants.GAME_SCREEN_HGT })
-        .Add(
+    private static Node Screens() => Widgets.Root().Add(
             new Node("Button").On(Layer.Field).Order(FieldOrder.Panels).Add(PanelContent.Panels()),
-            new Node("Sprite_guangboBirth").At(640, 200));
+            new Node("Sprite_guangboBirth").At(640, 200).AtEdge(new(1, 0)));
 
-    private static Node Background(int number, Variant game) => Node.Picture($"background{number}", $"background{number}")
+    private static Node Background(int number, Variant game) => Widgets.Backdrop($"background{number}", $"background{number}")
         .Tagged(BackgroundChange.Tag)
         .Order(FieldOrder.SlidingSeabed)
         .Add(LivingWater.Of(Theme.Of(game).Setting))

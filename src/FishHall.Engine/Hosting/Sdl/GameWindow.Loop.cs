@@ -50,7 +50,7 @@ public sealed unsafe partial class GameWindow
 
     private void Show(World world)
     {
-        isShown = true;
+        shown = world;
         SDL_ShowWindow(window);
         ApplyScreenSaver();
         PlaceTextInput();
@@ -80,6 +80,9 @@ public sealed unsafe partial class GameWindow
                     break;
                 case SDL_EVENT_WINDOW_RESIZED:
                     PlaceTextInput();
+                    break;
+                case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    NoteScreenSize();
                     break;
                 case SDL_EVENT_RENDER_DEVICE_RESET:
                     renderer.ForgetTextures();

@@ -15,8 +15,18 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
 {
     private SDL_Window* window;
     private Renderer renderer = null!;
-    private bool isShown;
+    private World? shown;
     private volatile bool isQuitting;
+    private long pixels = Pack(World.DesignSize);
+
+    public Vector2 ScreenSize
+    {
+        get
+        {
+            var packed = Interlocked.Read(ref pixels);
+            return new Vector2((int)(packed >> 32), (int)packed);
+        }
+    }
 
     public string Clipboard
     {
@@ -47,14 +57,14 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
         }
     }
 
-    /// <summary>The picture within the window, in the coordinates that events have; on a dense display they are no pixels.</summary>
-    private Letterbox View
+    /// <summary>What the window shows, in the coordinates that events have; on a dense display they are no pixels.</summary>
+    private ScreenView View
     {
         get
         {
             int width, height;
             SDL_GetWindowSize(window, &width, &height);
-            return new Letterbox(new Vector2(width, height));
+            return new ScreenView(new Vector2(width, height), shown?.ScreenHeight ?? World.DesignSize.Y);
         }
     }
 
@@ -75,7 +85,8 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
             throw new NoDisplayException(SDL_GetError());
         }
 
-        SDL_SetWindowMinimumSize(window, (int)World.ScreenSize.X / 4, (int)World.ScreenSize.Y / 4);
+        SDL_SetWindowMinimumSize(window, (int)World.DesignSize.X / 4, (int)World.DesignSize.Y / 4);
+        NoteScreenSize();
         SDL_SetRenderVSync(target, 1);
         renderer = new Renderer(target);
         log.Info($"Drawing with {SDL_GetRendererName(target)} on {SDL_GetCurrentVideoDriver()}.");
@@ -133,13 +144,22 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
         var display = SDL_GetPrimaryDisplay();
         var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
-        var most = SDL_GetDisplayUsableBounds(display, &room) ? new Letterbox(new Vector2(room.w, room.h)).Scale : scale;
-        return World.ScreenSize * MathF.Min(scale, most);
+        var fit = SDL_GetDisplayUsableBounds(display, &room) ? new Vector2(room.w, room.h) / World.DesignSize : new Vector2(scale);
+        return World.DesignSize * MathF.Min(scale, MathF.Min(fit.X, fit.Y));
+    }
+
+    private static long Pack(Vector2 size) => ((long)size.X << 32) | (uint)size.Y;
+
+    private void NoteScreenSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        Interlocked.Exchange(ref pixels, Pack(new Vector2(width, height)));
     }
 
     private void ApplyScreenSaver()
     {
-        if (isShown)
+        if (shown is not null)
         {
             _ = KeepScreenOn ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         }
@@ -147,7 +167,7 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
 
     private void PlaceTextInput()
     {
-        if (!isShown)
+        if (shown is null)
         {
             return;
         }

@@ -11,7 +11,7 @@ internal sealed unsafe class InputTranslator(InputState input)
 {
     private Vector2? heldPointer;
 
-    public void Handle(in SDL_Event happened, Letterbox view)
+    public void Handle(in SDL_Event happened, ScreenView view)
     {
         if (happened.Type == SDL_EVENT_WINDOW_FOCUS_LOST)
         {
@@ -31,7 +31,7 @@ internal sealed unsafe class InputTranslator(InputState input)
         }
     }
 
-    private static InputEvent? Translate(in SDL_Event happened, Letterbox view) => happened.Type switch
+    private static InputEvent? Translate(in SDL_Event happened, ScreenView view) => happened.Type switch
     {
         SDL_EVENT_MOUSE_MOTION => new PointerMoved(view.ToScreen(new Vector2(happened.motion.x, happened.motion.y))),
         SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT =>

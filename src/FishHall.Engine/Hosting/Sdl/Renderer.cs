@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace FishHall.Engine.Hosting.Sdl;
 
-/// <summary>Draws a world, letterboxed, handing over each run of quads that share a texture, blend and clip in one call.</summary>
+/// <summary>Draws a world to the whole window, handing over each run of quads that share a texture, blend and clip in one call.</summary>
 internal sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
 {
     private const int LongestRun = 1024;
@@ -19,7 +19,7 @@ internal sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
     {
         int width, height;
         SDL_GetRenderOutputSize(target, &width, &height);
-        var view = new Letterbox(new Vector2(width, height));
+        var view = new ScreenView(new Vector2(width, height), world.ScreenHeight);
         list.PixelsPerUnit = view.Scale;
         list.Capture(world);
         textures.BeginFrame(world.Bundles, list.Quads);
@@ -60,7 +60,7 @@ internal sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
         _ => premultiplied ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BLENDMODE_BLEND,
     });
 
-    public static void WriteCorners(in Quad quad, Letterbox view, bool premultiplied, Span<SDL_Vertex> corners)
+    public static void WriteCorners(in Quad quad, ScreenView view, bool premultiplied, Span<SDL_Vertex> corners)
     {
         var opacity = MathF.Min(quad.Tint.A, 1);
         var weight = premultiplied ? opacity : 1;
@@ -94,7 +94,7 @@ internal sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
     private static SDL_Vertex Vertex(Vector2 position, float u, float v, SDL_FColor tint) =>
         new() { position = new() { x = position.X, y = position.Y }, tex_coord = new() { x = u, y = v }, color = tint };
 
-    private void Submit(ReadOnlySpan<Quad> run, Letterbox view)
+    private void Submit(ReadOnlySpan<Quad> run, ScreenView view)
     {
         var texture = textures.Use(run[0].Texture);
         if (texture is null)

@@ -11,7 +11,7 @@ public sealed class Carousel : Component
 
     /// <summary>The distance from one child to the next.</summary>
     [Setting]
-    public float ItemSize { get; set; } = World.ScreenSize.X;
+    public float ItemSize { get; set; } = World.DesignSize.X;
 
     /// <summary>Runs whenever the row comes to rest, after a drag or <see cref="CentreOn"/>.</summary>
     public Action? Finished { get; set; }

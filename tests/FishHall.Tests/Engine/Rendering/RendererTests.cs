@@ -45,17 +45,19 @@ public sealed class RendererTests : IDisposable
             .Zip(expected, Difference).Count(by => by > 8) < expected.Length * shareThatMayDiffer);
     }
 
+    // At 640 x 540 a unit is three quarters of a pixel, and the window takes in the 853 units around the middle.
     [LinuxFact]
-    public void A_resized_window_is_letterboxed_and_passes_on_the_pointer_the_keys_and_text()
+    public void A_resized_window_is_filled_to_its_corners_and_passes_on_the_pointer_the_keys_and_text()
     {
+        var grey = new SKColor(100, 100, 100);
         using var display = new VirtualDisplay();
         using var program = new ChildProcess(SideProgram.Window(folder.Path), display.Variable);
-        display.DoToWindow("windowsize", "--sync", "%1", "640", "600", "windowfocus", "--sync", "%1");
-        program.WaitUntil(() => display.Screenshot("test-card-letterboxed") is var shown
-            && shown[(119 * 1280) + 320] == SKColors.Black && shown[(120 * 1280) + 320] == new SKColor(100, 100, 100));
+        display.DoToWindow("windowsize", "--sync", "%1", "640", "540", "windowfocus", "--sync", "%1");
+        program.WaitUntil(() => display.Screenshot("test-card-resized") is var shown
+            && shown[(1 * 1280) + 1] == grey && shown[(1 * 1280) + 638] == grey);
 
-        display.Do("mousemove", "100", "130", "click", "--repeat", "2", "--delay", "20", "1", "click", "4");
-        program.WaitForLine("PointerPressed { Position = <200, 700>, Clicks = 2 }");
+        display.Do("mousemove", "140", "135", "click", "--repeat", "2", "--delay", "20", "1", "click", "4");
+        program.WaitForLine("PointerPressed { Position = <400, 540>, Clicks = 2 }");
         program.WaitForLine("WheelTurned { Notches = 1 }");
         display.Do("key", "ctrl+v", "type", "q");
         program.WaitForLine("KeyPressed { Key = V, Shift = False, Command = True }");

@@ -14,7 +14,7 @@ public static class TestCard
     {
         using var grey = new SKBitmap(8, 8, isOpaque: true);
         grey.Erase(new SKColor(100, 100, 100));
-        Place(world, TextureOf(grey), World.ScreenSize / 2).Size = World.ScreenSize;
+        Place(world, TextureOf(grey), World.DesignSize / 2).Size = World.DesignSize;
 
         using var quarters = new SKBitmap(16, 16);
         SKColor[] colours = [new(255, 0, 0), new(0, 255, 0), new(0, 0, 255, 128), SKColors.Empty];

@@ -11,7 +11,7 @@ namespace FishHall.Tests.Engine.Ui;
 
 public sealed class ScrollingTests : IDisposable
 {
-    private static readonly Vector2 Centre = World.ScreenSize / 2;
+    private static readonly Vector2 Centre = World.DesignSize / 2;
 
     private readonly Stage stage = new();
     private int rests;
@@ -93,7 +93,7 @@ public sealed class ScrollingTests : IDisposable
 
     private Carousel OpenCarousel(int cards)
     {
-        var grid = new Node("grid").With(new CellGrid { CellSize = World.ScreenSize }, new Carousel())
+        var grid = new Node("grid").With(new CellGrid { CellSize = World.DesignSize }, new Carousel())
             .Add(Enumerable.Range(0, cards).Select(i => new Node($"{i}").Clickable(400, 400)));
         stage.Open(Root().Add(Scroller("view", 1280, 720, grid, vertical: false).Set<ScrollView>(view => view.Momentum = 50)));
         var carousel = stage["grid"].Require<Carousel>();

@@ -10,7 +10,7 @@ public abstract class Popup : AppComponent
     {
         var root = World.Find(UIManager.RootName);
         Object.SetParent(root, keepPlace: false);
-        Object.LocalPosition = root is null ? World.ScreenSize / 2 : Vector2.Zero;
+        Object.LocalPosition = root is null ? World.DesignSize / 2 : Vector2.Zero;
 
         // Otherwise the keys would still reach a text field behind the popup.
         World.Pointer.Select(null);

@@ -40,6 +40,26 @@ public sealed class BounceTests
         Assert.Equal(-135, (cornered.Position - new Vector2(1279, 719)).Heading(), tolerance: 10);
     }
 
+    // 2560 x 1080 shows the field from x -213 to 1493, and 1024 x 768 from y -120 to 840.
+    [Theory]
+    [InlineData(2560, 1080, 1, 1300, 300, 60, 60)]
+    [InlineData(2560, 1080, 1, 1495, 300, 60, 120)]
+    [InlineData(2560, 1080, 3, -216, 300, 150, 30)]
+    [InlineData(1024, 768, 1, 600, 800, 90, 90)]
+    [InlineData(1024, 768, 1, 600, 842, 90, -90)]
+    public async Task A_bullet_bounces_at_the_edges_of_what_the_window_shows(
+        int width, int height, int viewer, float x, float y, float heading, float afterwards)
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Varno, seat: viewer, screen: new(width, height));
+
+        var bullet = Launch(sea, seat: 1, new(x, y), heading);
+        sea.Client.Step();
+        var from = bullet.Position;
+        sea.Client.Step();
+
+        Assert.Equal(0, Vector2.Distance(bullet.Position - from, Vector2.UnitX.Turned(afterwards) * 700 / 60), 0.02f);
+    }
+
     private static SceneObject Launch(Aquarium sea, int seat, Vector2 place, float heading)
     {
         var bullet = sea.Client.World.Create("Bullet");

@@ -62,6 +62,6 @@ public sealed class TrafficTests
                select sprite.Object.PointToWorld((corner - sprite.Picture!.Pivot) * sprite.ShownSize),
         ];
         return Vector2.GreaterThanAll(corners.Aggregate(Vector2.Max), Vector2.Zero)
-            && Vector2.LessThanAll(corners.Aggregate(Vector2.Min), World.ScreenSize);
+            && Vector2.LessThanAll(corners.Aggregate(Vector2.Min), World.DesignSize);
     }
 }

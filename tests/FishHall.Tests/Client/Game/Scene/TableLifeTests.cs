@@ -1,5 +1,5 @@
 using FishHall.Client.Game.Net;
-using FishHall.Client.Game.Scene;
+using FishHall.Client.Shell.Core.Widgets;
 using FishHall.Client.Variants;
 using FishHall.Engine.Audio;
 using FishHall.Engine.Input;

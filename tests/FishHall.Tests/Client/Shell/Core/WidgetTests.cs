@@ -16,15 +16,35 @@ public sealed class WidgetTests
     [InlineData(1024, 768, -600, 0.75, 0)]
     public void The_background_fits_the_screen_and_a_side_menu_at_rest_moves_out(int width, int height, int x, float scale, int shift)
     {
-        var menu = new Node("Sprite_Background").At(x, 0).With(new PositionTween { From = new(x, 0), To = new(-500, 0), Enabled = false });
-        using var stage = new Stage().Open(
-            new Node("Seabed").With(new BgFixSize()), new Node("Button").Add(new Node("Panel_FishSceneLeft").Add(menu)));
+        using var stage = new Stage { Desktop = { ScreenSize = new(width, height) } }.Open(Seabed(), SideMenu(x));
 
-        stage["Seabed"].Require<BgFixSize>().Fit(new Vector2(width, height));
-
-        var tween = stage["Sprite_Background"].Require<PositionTween>();
         Assert.Equal(new Vector2(scale, 1), stage["Seabed"].LocalScale);
-        Assert.Equal((x + shift, x + shift, -500 + shift), (tween.Object.LocalPosition.X, tween.From.X, tween.To.X));
+        Assert.Equal((x + shift, x + shift, -500 + shift), MenuPlaces(stage));
+    }
+
+    [Fact]
+    public void A_resized_screen_refits_the_background_and_the_menu_follows_its_edge()
+    {
+        using var stage = new Stage().Open(Seabed(), SideMenu(BgFixSize.MenuAtRest));
+
+        stage.Desktop.ScreenSize = new(1440, 720);
+        stage.Step();
+        Assert.Equal((new Vector2(1.125f, 1), -749f), (stage["Seabed"].LocalScale, MenuPlaces(stage).Item1));
+
+        stage.Desktop.ScreenSize = new(1024, 768);
+        stage.Step();
+        Assert.Equal((new Vector2(0.75f, 1), (-509f, -509f, -340f)), (stage["Seabed"].LocalScale, MenuPlaces(stage)));
+    }
+
+    private static Node Seabed() => new Node("Seabed").With(new BgFixSize());
+
+    private static Node SideMenu(float x) => new Node("Button").Add(new Node("Panel_FishSceneLeft").Add(
+        new Node("Sprite_Background").At(x, 0).With(new PositionTween { From = new(x, 0), To = new(-500, 0), Enabled = false })));
+
+    private static (float, float, float) MenuPlaces(Stage stage)
+    {
+        var tween = stage["Sprite_Background"].Require<PositionTween>();
+        return (tween.Object.LocalPosition.X, tween.From.X, tween.To.X);
     }
 
     [Theory]

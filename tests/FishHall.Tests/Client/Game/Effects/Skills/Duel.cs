@@ -85,7 +85,7 @@ internal sealed class Duel : IAsyncDisposable
         Owner.WaitUntil(() => Both.All(client => Dying(client).Contains(uid)));
     }
 
-    public void Tap(Vector2 place) => Owner.Click(Owner.World.Camera!.WorldToViewport(place) * World.ScreenSize);
+    public void Tap(Vector2 place) => Owner.Click(Owner.World.Camera!.WorldToScreenPoint(place));
 
     public static IEnumerable<uint> Dying(TestClient client) =>
         client.World.FindAll<Fish>().Where(fish => !fish.IsLive()).Select(fish => fish.Uid);

@@ -1,6 +1,6 @@
 using FishHall.Engine.Scenes;
 
-namespace FishHall.Client.Game.Scene;
+namespace FishHall.Client.Shell.Core.Widgets;
 
 /// <summary>Fits something that was designed for one shape of screen to the screen at hand.</summary>
 public abstract class ScreenFit : Component

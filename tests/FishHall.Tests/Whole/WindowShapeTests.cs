@@ -1,0 +1,133 @@
+using System.Collections.Concurrent;
+using FishHall.Client.Game.Net;
+using FishHall.Client.Game.Scene;
+using FishHall.Client.Shell.Core;
+using FishHall.Client.Variants;
+using FishHall.Engine.Rendering;
+using FishHall.LocalServer.Games.Fish;
+using FishHall.Tests.Harness;
+using SkiaSharp;
+
+namespace FishHall.Tests.Whole;
+
+public sealed class WindowShapeTests
+{
+    public static TheoryData<int, int> Shapes => new() { { 1440, 900 }, { 1280, 1024 }, { 1024, 768 }, { 2560, 1080 } };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public async Task Every_scene_fills_the_window_and_keeps_its_edge_panels_at_its_edges(int width, int height)
+    {
+        await using var hall = await Playground.StartAsync();
+        var screen = new Vector2(width, height);
+        var client = hall.NewClient(screen: screen).Launch();
+        Look(client, $"{width}x{height}-login", ("Sprite_quitGame", new(1, 1)));
+
+        client.SignInAsVisitor().Click("Sprite_Settings");
+        client.Wait(0.6);
+        Look(client, $"{width}x{height}-hall", ("Sprite_PlayerInfo", new(-1, 1)), ("Sprite_Quit", new(0, -1)));
+        client.Click("Sprite_confirm");
+
+        client.EnterGame(Games.Sombi).ShowTable(TestClient.TableWithoutRobots);
+        Look(client, $"{width}x{height}-room", ("Sprite_FishRoomBack", new(-1, 1)), ("Label_PlayCoin", new(1, 1)));
+
+        foreach (var seated in (TestClient[])[client.TakeSeat(1), hall.Seat(Games.Sombi, 3, screen: screen)])
+        {
+            seated.Wait(5);
+            seated.ChooseFromMenu("Sprite_Add/DelCount");
+            Look(seated, $"{width}x{height}-table-seat{seated.Player.seatId}", ("Sprite_arr", new(-1, 0)), ("Sprite_ByselfShoot", new(1, 0)));
+        }
+    }
+
+    // Each cannon fires at a fish of its own, which stays where it was born. Seats 3 and 4 see the field turned.
+    [Fact]
+    public async Task Four_window_shapes_agree_on_every_fish_hit_score_and_formation()
+    {
+        await using var hall = await Playground.StartAsync();
+        Vector2[] shapes = [new(1280, 720), new(1440, 900), new(1024, 768), new(2560, 1080)];
+        Vector2[] targets = [new(880, 300), new(400, 300), new(400, 500), new(880, 500)];
+        var clients = shapes.Select((shape, index) => hall.Seat(Games.Sombi, index + 1, screen: shape).BuyScore(20)).ToList();
+        var reports = new ConcurrentQueue<string>();
+        hall.Server.Game(Games.Sombi.Word).Heard += message =>
+        {
+            if (message.route == MsgRouteDef.MSG_FISH_BULLET_COLLISION_NOTIFY)
+            {
+                reports.Enqueue(message.data!.ToText());
+            }
+        };
+        var table = hall.Table(Games.Sombi);
+        var uids = targets.Select(target => table.SendBirth(new Birth(1, target, new(5000, target.Y)) { SpeedLimit = 0 })).ToList();
+        clients[0].Wait(1);
+        Assert.All(clients, client => Assert.Equal(uids, client.World.FindAll<Fish>().Select(fish => fish.Uid).Order()));
+
+        table.DecideHits(caught: true, count: targets.Length);
+        foreach (var (client, target) in clients.Zip(targets))
+        {
+            client.Click(client.World.Camera!.WorldToScreenPoint(target));
+            client.Wait(1.5);
+        }
+
+        Assert.Equal(uids, reports.Select(report => (uint)JsonReading.ParseObject(report)["fishUId"]!));
+        Assert.All(clients, client => Assert.DoesNotContain(client.World.FindAll<Fish>(), fish => fish.IsLive()));
+        foreach (var (viewer, seat) in clients.SelectMany(viewer => Enumerable.Range(1, 4).Select(seat => (viewer, seat))))
+        {
+            Assert.Equal(table.ScoreOf(seat), viewer.Player.ownRoomReference!.GetPlayerOfSeat(seat)!.Score);
+        }
+
+        // The tide crosses every window in the same time, so that the formation takes over in the same step everywhere.
+        table.SendFormation(id: 2, seed: 3);
+        clients[0].Wait(12);
+        var shoals = clients.ConvertAll(client => string.Join(' ', client.World.FindAll<Fish>()
+            .Select(fish => $"{fish.Uid}:{fish.fishKind}@{Vector2.Round(fish.Object.Position)}").Order()));
+        Assert.NotEqual("", shoals[0]);
+        Assert.All(shoals, shoal => Assert.Equal(shoals[0], shoal));
+    }
+
+    // The wave is 420 wide, and the new seabed's edge trails its middle by 120 on the design screen.
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(2560, 1080)]
+    public async Task The_tide_reaches_across_the_window_and_hides_the_edge_of_the_seabed_behind_it(int width, int height)
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Sombi, screen: new(width, height));
+        sea.Client.Game.Table.startWave(() => { });
+        sea.Client.Wait(1);
+        sea.Client.Screenshot($"shape-{width}x{height}-tide");
+
+        var (wave, camera) = (sea.Client["wave(Clone)"], sea.Client.World.Camera!);
+        var seabed = sea.Client.World.FindAll<BackgroundMove>().Single(move => move.Enabled).Object;
+        Assert.InRange(wave.Require<Sprite>().ShownSize.Y, camera.ViewHeight, float.MaxValue);
+        Assert.InRange(wave.Position.X - (seabed.Position.X - (640 * seabed.LocalScale.X)), 100, 140);
+    }
+
+    /// <summary>Saves a screenshot, in which no bar may lie along an edge, and finds each control near its edge of the window.</summary>
+    private static void Look(TestClient client, string name, params (string Path, Vector2 Side)[] edgeControls)
+    {
+        client.Screenshot($"shape-{name}");
+        using var shot = SKBitmap.Decode(Folders.Screen($"shape-{name}"));
+        Assert.Equal(client.World.ScreenPixels, new Vector2(shot.Width, shot.Height));
+        foreach (var (edge, pixels) in Edges(shot))
+        {
+            Assert.True(pixels.Count(pixel => pixel == SKColors.Black) < pixels.Count / 20, $"The {edge} edge of {name} is black.");
+        }
+
+        var box = client.World.View.Box;
+        foreach (var (path, side) in edgeControls)
+        {
+            // How far the control lies inside each edge that it keeps to; along the others it is somewhere on the screen.
+            var place = Driver.OnScreen(client[path]);
+            var inside = (new Vector2(box.Width, box.Height) / 2) - (side * (place - new Vector2(box.X + (box.Width / 2), box.Y + (box.Height / 2))));
+            var reach = new Vector2(side.X == 0 ? box.Width : 160, side.Y == 0 ? box.Height : 160);
+            Assert.True(Vector2.Clamp(inside, Vector2.Zero, reach) == inside, $"In {name}, {path} lies {inside} inside the edge {side}.");
+        }
+    }
+
+    private static IEnumerable<(string, List<SKColor>)> Edges(SKBitmap shot)
+    {
+        var (right, bottom) = (shot.Width - 1, shot.Height - 1);
+        yield return ("top", [.. Enumerable.Range(0, shot.Width).Select(x => shot.GetPixel(x, 0))]);
+        yield return ("bottom", [.. Enumerable.Range(0, shot.Width).Select(x => shot.GetPixel(x, bottom))]);
+        yield return ("left", [.. Enumerable.Range(0, shot.Height).Select(y => shot.GetPixel(0, y))]);
+        yield return ("right", [.. Enumerable.Range(0, shot.Height).Select(y => shot.GetPixel(right, y))]);
+    }
+}
