@@ -11,6 +11,9 @@ internal sealed class Hatchery
     private const int FewFish = 38;
     private const int ManyFish = 48;
 
+    // Enough for ten fish in sight two seconds after the first birth.
+    private const int FilesToWelcome = 8;
+
     private static readonly Size Small = new(Speed: 110, Fewest: 5, Most: 10);
     private static readonly Size Middling = new(Speed: 85, Fewest: 1, Most: 3);
     private static readonly Size Large = new(Speed: 70, Fewest: 1, Most: 1);
@@ -53,6 +56,10 @@ internal sealed class Hatchery
         < FewFish => chance.Between(0.5f, 0.9f),
         _ => chance.Between(0.8f, 1.3f),
     };
+
+    /// <summary>Files of small fish from both sides at once, the soonest way to fill an empty screen.</summary>
+    public IEnumerable<Birth> Welcome() =>
+        [.. Enumerable.Range(0, FilesToWelcome).Select(_ => Hatch(fishOnTheirWay: 0) with { Count = chance.Next(3, 6) })];
 
     public Birth Hatch(int fishOnTheirWay)
     {

@@ -28,6 +28,7 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
     private readonly List<(PersonSeat Person, Countdown Wait)> latecomers = [];
     private JsonObject? formationPush;
     private int lastFormationId;
+    private bool isEmpty = true;
 
     public Census Census { get; } = new(stock);
 
@@ -53,6 +54,7 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
         Census.Clear();
         nextBirth.Set(SecondsToFirstBirth);
         nextFormation.Set(SecondsBetweenFormations);
+        isEmpty = true;
     }
 
     public void Tick()
@@ -67,7 +69,12 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
         }
         else if (happenings.Include(Happenings.Births) && birthIsDue)
         {
-            Send(hatchery.Hatch(Census.FishOnTheirWay));
+            foreach (var birth in isEmpty ? hatchery.Welcome() : [hatchery.Hatch(Census.FishOnTheirWay)])
+            {
+                Send(birth);
+            }
+
+            isEmpty = false;
             nextBirth.Set(hatchery.Pause(Census.FishOnTheirWay));
         }
     }

@@ -19,10 +19,13 @@ public sealed class SeaTests : RunningGames
         var ann = await PlayAsync("ann", 1);
 
         Pass(0.5, ann);
-        Assert.Single(ann.Pushes(Born));
+        var welcome = ann.Pushes(Born);
         Pass(240, ann);
-        var births = ann.Pushes(Born);
+        var births = welcome.Concat(ann.Pushes(Born)).ToList();
 
+        // An empty sea fills at once with files of small fish.
+        Assert.Equal(8, welcome.Count);
+        Assert.All(welcome, birth => Assert.InRange(birth.Int("fishKind"), 1, 6));
         Assert.InRange(births.Count, 200, 300);
         Assert.Equal(
             Enumerable.Range(1, highestKind).Where(kind => kind != worthless),
