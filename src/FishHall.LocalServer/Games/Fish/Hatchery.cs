@@ -95,7 +95,7 @@ internal sealed class Hatchery
     };
 
     /// <summary>From the centre of a fish to the farthest corner of its picture, in pixels.</summary>
-    private static int ReachOf(int kind) => kind switch
+    public static int ReachOf(int kind) => kind switch
     {
         <= 3 => 55,
         4 => 65,

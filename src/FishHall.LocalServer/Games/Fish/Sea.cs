@@ -28,6 +28,8 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
     private readonly List<(PersonSeat Person, Countdown Wait)> latecomers = [];
     private JsonObject? formationPush;
     private int lastFormationId;
+
+    // No common fish swim, as at a table where nobody has sat yet or after a formation: the next births fill the sea at once.
     private bool isEmpty = true;
 
     public Census Census { get; } = new(stock);
@@ -62,6 +64,13 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
         Census.Advance(Countdown.TickSeconds);
         wave.RunsOut();
         CatchUpLatecomers();
+
+        // The last fish of a formation may be caught, or may leave, long before the formation could have ended.
+        if (IsInFormation && wave.IsOver && Census.FormationHasPlayedOut)
+        {
+            nextBirth.Set(0);
+        }
+
         var birthIsDue = nextBirth.RunsOut();
         if (happenings.Include(Happenings.Formations) && nextFormation.RunsOut() && table.Ceasefire.IsOver)
         {
@@ -93,30 +102,13 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
         lastFormationId = id;
         formationPush = new JsonObject { ["bornType"] = 2, ["formationId"] = id, ["randSeed"] = seed };
         table.Push(MsgRouteDef.MSG_FISH_INITLIZATION_NOTIFY, formationPush);
-        Census.BeginFormation();
+        Census.BeginFormation(stock.Choreography.PlayOut(id, seed), WaveSeconds);
         Background = (Background % Constants.MAX_BACKGROUND_CNT) + 1;
         wave.Set(WaveSeconds);
         table.Ceasefire.SetAtLeast(WaveSeconds);
-        nextBirth.Set(WaveSeconds + SecondsToPlayOut(id));
+        nextBirth.Set(Math.Max(WaveSeconds, Census.SecondsToPlayOut));
+        isEmpty = true;
         nextFormation.Set(Math.Max(SecondsBetweenFormations, nextBirth.Seconds + LeastSecondsOfCommonFish));
-    }
-
-    /// <summary>From a formation's first step until its last fish is out of sight.</summary>
-    private float SecondsToPlayOut(int id) => id switch
-    {
-        1 or 2 => 69,
-        3 => SecondsOfParade(fromEdge: -stock.Formations.LeftParadeEntry),
-        4 => SecondsOfParade(fromEdge: 400),
-        5 => 34,
-        6 => 31,
-        _ => 35,
-    };
-
-    /// <summary>The last fish of a parade sets out after 45 s, at 60 pixels a second, and may be tilted.</summary>
-    private static float SecondsOfParade(int fromEdge)
-    {
-        const float TailAndDetour = 250;
-        return 45 + ((fromEdge + Constants.GAME_SCREEN_WIDTH + TailAndDetour) / 60);
     }
 
     private void EndFormation()

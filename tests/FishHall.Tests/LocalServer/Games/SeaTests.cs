@@ -55,8 +55,9 @@ public sealed class SeaTests : RunningGames
         var formations = pushes.Index().Where(push => push.Item.Data.Int("bornType") == 2).ToList();
         Assert.Equal([.. Enumerable.Range(1, 18), 1], formations.Select(push => push.Item.Data.Int("formationId")).Take(19));
 
-        // The wave takes 9 s, and the last fish of these formations are in sight for 68, 67, 76, 76, 33 and 31 s after it.
-        int[] quiet = [75, 75, 85, 85, 40, 40];
+        // The wave takes 9 s, and the last fish of these formations are in sight for 68, 67, 76, 76, 33 and 31 s after it;
+        // the pushes are read every 5 s.
+        int[] quiet = [75, 75, 80, 80, 40, 40];
         Assert.All(
             formations.Zip(quiet),
             pair => Assert.InRange(pushes[pair.First.Index + 1].Second - pair.First.Item.Second, pair.Second, pair.Second + 10));
