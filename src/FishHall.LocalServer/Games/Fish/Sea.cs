@@ -29,8 +29,9 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
     private JsonObject? formationPush;
     private int lastFormationId;
 
-    // No common fish swim, as at a table where nobody has sat yet or after a formation: the next births fill the sea at once.
-    private bool isEmpty = true;
+    // The next births fill the sea at once: at a table where nobody has sat yet, after a formation, and for a newcomer, who
+    // sees none of the fish that are already on their way.
+    private bool fillsAtOnce = true;
 
     public Census Census { get; } = new(stock);
 
@@ -47,6 +48,11 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
         {
             latecomers.Add((person, new Countdown(Math.Max(wave.Seconds, SecondsToJoinFormation))));
         }
+        else if (!fillsAtOnce)
+        {
+            fillsAtOnce = true;
+            nextBirth.Set(SecondsToFirstBirth);
+        }
     }
 
     /// <summary>Starts afresh for the next person who sits down.</summary>
@@ -56,7 +62,7 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
         Census.Clear();
         nextBirth.Set(SecondsToFirstBirth);
         nextFormation.Set(SecondsBetweenFormations);
-        isEmpty = true;
+        fillsAtOnce = true;
     }
 
     public void Tick()
@@ -78,12 +84,12 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
         }
         else if (happenings.Include(Happenings.Births) && birthIsDue)
         {
-            foreach (var birth in isEmpty ? hatchery.Welcome() : [hatchery.Hatch(Census.FishOnTheirWay)])
+            foreach (var birth in fillsAtOnce ? hatchery.Welcome() : [hatchery.Hatch(Census.FishOnTheirWay)])
             {
                 Send(birth);
             }
 
-            isEmpty = false;
+            fillsAtOnce = false;
             nextBirth.Set(hatchery.Pause(Census.FishOnTheirWay));
         }
     }
@@ -107,7 +113,7 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
         wave.Set(WaveSeconds);
         table.Ceasefire.SetAtLeast(WaveSeconds);
         nextBirth.Set(Math.Max(WaveSeconds, Census.SecondsToPlayOut));
-        isEmpty = true;
+        fillsAtOnce = true;
         nextFormation.Set(Math.Max(SecondsBetweenFormations, nextBirth.Seconds + LeastSecondsOfCommonFish));
     }
 
