@@ -91,7 +91,10 @@ internal sealed class Lookout(Gambler gambler, TableDirector table)
         ];
     }
 
-    /// <summary>From the pause before a tide wave until the formation behind it has filled the water.</summary>
+    /// <summary>
+    /// From the pause before a tide wave until the formation behind it has filled the water. Who sits down meanwhile waits
+    /// for the formation, with a notice that says so.
+    /// </summary>
     private bool IsTideTurning(int fishInSight)
     {
         if (Showing is { } sighting && fishInSight >= FewestFish)
@@ -99,7 +102,7 @@ internal sealed class Lookout(Gambler gambler, TableDirector table)
             sighting.HasFilled = true;
         }
 
-        return Formation is CommonFormation { BornNewFishFreezed: true } || World.Find("wave(Clone)") is not null
+        return Formation is null or CommonFormation { BornNewFishFreezed: true } || World.Find("wave(Clone)") is not null
             || Showing is { HasFilled: false };
     }
 
