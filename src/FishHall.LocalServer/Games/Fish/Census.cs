@@ -93,19 +93,26 @@ internal sealed class Census(Stock stock)
             : null;
     }
 
-    /// <summary>For a king or a bomb, anything from its own worth to that with all the fish that it could take along.</summary>
+    /// <summary>
+    /// For a king or a bomb, anything from its own worth to that with all the fish that it could take along, until it is caught.
+    /// </summary>
     public Worth WorthOf(Swimmer fish)
     {
         var own = stock.WorthOf(fish.Kind, fish.InnerKinds);
-        var along = hasFormation && fish.Kind == FishKind.kFishJinLong
-            ? MostWorthOfFormation
+        var along = fish.IsCaught ? 0
+            : hasFormation && fish.Kind == FishKind.kFishJinLong ? MostWorthOfFormation
             : TakenAlongBy(fish).Sum(other => stock.WorthOf(other.Kind, other.InnerKinds).Most);
         return own with { Most = own.Most + along };
     }
 
+    /// <summary>
+    /// The fish has been caught, but still dies on the clients, where more bullets can meet it before they hear of the catch.
+    /// </summary>
+    public bool IsDying(Swimmer fish) => fish.CaughtAt > now - Constants.FISH_DYING_SEC;
+
     public void Catch(Swimmer fish)
     {
-        fish.IsCaught = true;
+        fish.CaughtAt = now;
         if (fish.Uid < FirstCommonUid && formation.TryGetValue(fish.Uid, out var those))
         {
             formation[fish.Uid] = those.Left > 1

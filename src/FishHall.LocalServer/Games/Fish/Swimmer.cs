@@ -12,5 +12,8 @@ internal sealed class Swimmer(int kind, IReadOnlyList<int> innerKinds)
     /// <summary>When it should be out of sight, in seconds of the table's time.</summary>
     public double LeavesAt { get; set; }
 
-    public bool IsCaught { get; set; }
+    public bool IsCaught => CaughtAt is not null;
+
+    /// <summary>When it was caught, in seconds of the table's time.</summary>
+    public double? CaughtAt { get; set; }
 }

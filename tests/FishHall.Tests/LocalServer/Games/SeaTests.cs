@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using FishHall.Client.Game;
 using FishHall.Client.Shell.Core;
 using FishHall.LocalServer;
 
@@ -70,6 +71,7 @@ public sealed class SeaTests : RunningGames
 
         Table.SendFormation(1, 5);
         Assert.Equal(20, Catch(ann, 0, 1, 500)!.Int("bonus"));
+        Pass(Constants.FISH_DYING_SEC, ann);
         Assert.Null(Catch(ann, 0, 1, 2));
         Assert.Null(Catch(ann, 1, 19, 2));
         Table.SendFormation(5, 5);
