@@ -106,9 +106,10 @@ internal sealed class Census(Stock stock)
     }
 
     /// <summary>
-    /// The fish has been caught, but still dies on the clients, where more bullets can meet it before they hear of the catch.
+    /// The fish has been caught, but a client can still show it: it dies for a while after its catch, and somebody who sat down
+    /// during a formation sees the formation from its start.
     /// </summary>
-    public bool IsDying(Swimmer fish) => fish.CaughtAt > now - Constants.FISH_DYING_SEC;
+    public bool MayStillShow(Swimmer fish) => fish.Uid < FirstCommonUid || fish.CaughtAt > now - Constants.FISH_DYING_SEC;
 
     public void Catch(Swimmer fish)
     {

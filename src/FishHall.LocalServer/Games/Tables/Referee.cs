@@ -24,10 +24,10 @@ internal sealed class Referee(Table table, FishRules rules, Random chance, Actio
             return;
         }
 
-        // No client would fire a weapon for a robot. A bullet that meets a fish which dies of its catch, before its client
-        // has heard of it, has the chance of any other, but the catch of a weapon comes once.
+        // No client would fire a weapon for a robot. A bullet that meets a caught fish which its client still shows has the
+        // chance of any other, but the catch of a weapon comes once.
         var skill = rules.Carriers.GetValueOrDefault(fish.Kind);
-        if ((skill != SkillKind.None && (shooter is RobotSeat || fish.IsCaught)) || (fish.IsCaught && !census.IsDying(fish)))
+        if ((skill != SkillKind.None && (shooter is RobotSeat || fish.IsCaught)) || (fish.IsCaught && !census.MayStillShow(fish)))
         {
             return;
         }

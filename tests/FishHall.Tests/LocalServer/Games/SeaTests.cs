@@ -71,8 +71,10 @@ public sealed class SeaTests : RunningGames
 
         Table.SendFormation(1, 5);
         Assert.Equal(20, Catch(ann, 0, 1, 500)!.Int("bonus"));
+
+        // Who sits down during a formation sees it from its start, with the fish that the others have caught.
         Pass(Constants.FISH_DYING_SEC, ann);
-        Assert.Null(Catch(ann, 0, 1, 2));
+        Assert.Equal(20, Catch(ann, 0, 1, 2)!.Int("bonus"));
         Assert.Null(Catch(ann, 1, 19, 2));
         Table.SendFormation(5, 5);
         Assert.Equal(60, Catch(ann, 0, 6, 6)!.Int("bonus"));
