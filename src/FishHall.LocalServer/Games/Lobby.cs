@@ -91,7 +91,7 @@ internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options
 
     private Table[] LayTables()
     {
-        var stock = new Stock(variant);
+        var stock = new Stock(variant, options.BundleFolder);
         var seeds = new Random(options.Seed);
         return [.. TablePlan.All.Select(plan => new Table(plan, stock, options.Happenings, new Random(seeds.Next()), Broadcast))];
     }

@@ -120,7 +120,8 @@ public sealed class FourPlayerTests(ITestOutputHelper output)
     {
         var (spent, won) = (round.Turnover.Spent - directed.Spent, round.Turnover.Won - directed.Won);
         var longest = round.Spells.Longest.OrderByDescending(spell => spell.Value).Where(spell => spell.Value > 5);
-        output.WriteLine($"{round.Now:0} s, {round.Lookouts[0].Sightings.Count} formations; left to chance, shots for {spent} won {won}.");
+        output.WriteLine($"{round.Now:0} s, {round.Lookouts[0].Sightings.Count} formations; left to chance, shots for {spent} won {won}, {(double)won / spent:0.000} of it.");
+        output.WriteLine($"Thin water for {round.Spells.Longest.GetValueOrDefault("thin water"):0.0} s at most.");
         output.WriteLine($"At most {round.Lookouts.Max(lookout => lookout.MostObjectsSeen)} objects.");
         output.WriteLine($"The longest, in seconds: {string.Join(", ", longest.Select(spell => $"{spell.Key} {spell.Value:0}"))}.");
     }

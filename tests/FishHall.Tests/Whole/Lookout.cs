@@ -15,6 +15,10 @@ internal sealed class Lookout(Gambler gambler, TableDirector table)
     private const double SecondsToRoam = 240;
     private const int MostObjects = 6000;
 
+    /// <summary>Fewer fish than this in sight is thin water, which may last 5 s at most outside a tide wave.</summary>
+    private const int FewestFish = 5;
+    private const double SecondsOfThinWater = 5;
+
     private readonly HashSet<string> furniture = [.. Roots(gambler.Client.World).Select(root => root.Name)];
     private int? serversLastScore;
 
@@ -64,16 +68,19 @@ internal sealed class Lookout(Gambler gambler, TableDirector table)
 
         MostObjectsSeen = Math.Max(MostObjectsSeen, World.AllObjects().Count());
         Assert.InRange(MostObjectsSeen, 0, MostObjects);
-        (string Name, bool Holds)[] troubles =
+        var inSight = shoal.Count(fish => fish.IsLive() && fish.IsInScreen());
+        (string Name, bool Holds, double Limit)[] troubles =
         [
-            ("own fire frozen", player.FireFreezed),
-            ("level locked", gambler.LevelIsLocked),
-            ("ten bullets in flight", cannon.HasTooManyBullets()),
-            ("empty water", !shoal.Exists(fish => fish.IsLive() && fish.IsInScreen())),
+            ("own fire frozen", player.FireFreezed, 90),
+            ("level locked", gambler.LevelIsLocked, 90),
+            ("ten bullets in flight", cannon.HasTooManyBullets(), 90),
+            ("empty water", inSight == 0, 90),
+            ("thin water", inSight < FewestFish && !IsTideTurning(inSight), SecondsOfThinWater),
         ];
         return
         [
-            .. troubles.Where(trouble => trouble.Holds).Select(trouble => new Spell(trouble.Name, (trouble.Name, gambler.Seat))),
+            .. troubles.Where(trouble => trouble.Holds)
+                .Select(trouble => new Spell(trouble.Name, (trouble.Name, gambler.Seat), trouble.Limit)),
             .. World.FindAll<Battery>().Where(other => other.player is { isGhost: true, FireFreezed: true })
                 .Select(other => new Spell("another's fire frozen", (other.player, other.seatId(), gambler.Seat))),
             .. shoal.Select(fish => new Spell(FishName, fish, SecondsToRoam)),
@@ -82,6 +89,21 @@ internal sealed class Lookout(Gambler gambler, TableDirector table)
             .. Roots(World).Where(IsPassing).Select(root =>
                 root.Get<BulletCollision>() is null ? new Spell(root.Name, root) : new Spell(BulletName, root, SecondsToRoam)),
         ];
+    }
+
+    /// <summary>
+    /// From the pause before a tide wave until the formation behind it has filled the water. Who sits down meanwhile waits
+    /// for the formation, with a notice that says so.
+    /// </summary>
+    private bool IsTideTurning(int fishInSight)
+    {
+        if (Showing is { } sighting && fishInSight >= FewestFish)
+        {
+            sighting.HasFilled = true;
+        }
+
+        return Formation is null or CommonFormation { BornNewFishFreezed: true } || World.Find("wave(Clone)") is not null
+            || Showing is { HasFilled: false };
     }
 
     private static IEnumerable<SceneObject> Roots(World world) => world.AllObjects().Where(item => item.Parent is null);
@@ -95,6 +117,9 @@ internal sealed class Lookout(Gambler gambler, TableDirector table)
 internal sealed record Sighting(Formation Formation, double Start)
 {
     public HashSet<(uint Uid, int Kind, int RealKind)> Fish { get; } = [];
+
+    /// <summary>It has once shown enough fish for the water not to be thin.</summary>
+    public bool HasFilled { get; set; }
 
     public override string ToString() => $"{Formation.Id} from {Start:0.0} s with {Fish.Count} fish";
 }

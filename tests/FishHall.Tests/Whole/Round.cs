@@ -94,10 +94,7 @@ internal sealed class Round
         Step();
     }
 
-    /// <summary>
-    /// Nothing counts while a witness is away, nor while all are leaving: a catch between a player's last exchange and
-    /// the leave goes to the bank, but no message tells that player's client.
-    /// </summary>
+    /// <summary>Nothing counts while a witness is away, nor while all are leaving: a witness that has left hears no more.</summary>
     private bool PlayIsVoid() =>
         Table.ScoreOf(1) is null || Table.ScoreOf(3) is null || Gamblers.TrueForAll(gambler => gambler.StaysAway);
 

@@ -11,6 +11,9 @@ internal sealed class Hatchery
     private const int FewFish = 38;
     private const int ManyFish = 48;
 
+    // Enough for ten fish in sight two seconds after the first birth.
+    private const int FilesToWelcome = 8;
+
     private static readonly Size Small = new(Speed: 110, Fewest: 5, Most: 10);
     private static readonly Size Middling = new(Speed: 85, Fewest: 1, Most: 3);
     private static readonly Size Large = new(Speed: 70, Fewest: 1, Most: 1);
@@ -54,6 +57,10 @@ internal sealed class Hatchery
         _ => chance.Between(0.8f, 1.3f),
     };
 
+    /// <summary>Files of small fish from both sides at once, the soonest way to fill an empty screen.</summary>
+    public IEnumerable<Birth> Welcome() =>
+        [.. Enumerable.Range(0, FilesToWelcome).Select(_ => Hatch(fishOnTheirWay: 0) with { Count = chance.Next(3, 6) })];
+
     public Birth Hatch(int fishOnTheirWay)
     {
         // Files of small fish from the sides are in sight soonest, so they come first to an empty screen.
@@ -88,7 +95,7 @@ internal sealed class Hatchery
     };
 
     /// <summary>From the centre of a fish to the farthest corner of its picture, in pixels.</summary>
-    private static int ReachOf(int kind) => kind switch
+    public static int ReachOf(int kind) => kind switch
     {
         <= 3 => 55,
         4 => 65,

@@ -29,6 +29,10 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
     private JsonObject? formationPush;
     private int lastFormationId;
 
+    // The next births fill the sea at once: at a table where nobody has sat yet, after a formation, and for a newcomer, who
+    // sees none of the fish that are already on their way.
+    private bool fillsAtOnce = true;
+
     public Census Census { get; } = new(stock);
 
     /// <summary>The seabed that the table's clients show, counted from 1. Each tide wave brings the next.</summary>
@@ -44,6 +48,11 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
         {
             latecomers.Add((person, new Countdown(Math.Max(wave.Seconds, SecondsToJoinFormation))));
         }
+        else if (!fillsAtOnce)
+        {
+            fillsAtOnce = true;
+            nextBirth.Set(SecondsToFirstBirth);
+        }
     }
 
     /// <summary>Starts afresh for the next person who sits down.</summary>
@@ -53,6 +62,7 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
         Census.Clear();
         nextBirth.Set(SecondsToFirstBirth);
         nextFormation.Set(SecondsBetweenFormations);
+        fillsAtOnce = true;
     }
 
     public void Tick()
@@ -60,6 +70,13 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
         Census.Advance(Countdown.TickSeconds);
         wave.RunsOut();
         CatchUpLatecomers();
+
+        // The last fish of a formation may be caught, or may leave, long before the formation could have ended.
+        if (IsInFormation && wave.IsOver && Census.FormationHasPlayedOut)
+        {
+            nextBirth.Set(0);
+        }
+
         var birthIsDue = nextBirth.RunsOut();
         if (happenings.Include(Happenings.Formations) && nextFormation.RunsOut() && table.Ceasefire.IsOver)
         {
@@ -67,7 +84,12 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
         }
         else if (happenings.Include(Happenings.Births) && birthIsDue)
         {
-            Send(hatchery.Hatch(Census.FishOnTheirWay));
+            foreach (var birth in fillsAtOnce ? hatchery.Welcome() : [hatchery.Hatch(Census.FishOnTheirWay)])
+            {
+                Send(birth);
+            }
+
+            fillsAtOnce = false;
             nextBirth.Set(hatchery.Pause(Census.FishOnTheirWay));
         }
     }
@@ -86,30 +108,13 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
         lastFormationId = id;
         formationPush = new JsonObject { ["bornType"] = 2, ["formationId"] = id, ["randSeed"] = seed };
         table.Push(MsgRouteDef.MSG_FISH_INITLIZATION_NOTIFY, formationPush);
-        Census.BeginFormation();
+        Census.BeginFormation(stock.Choreography.PlayOut(id, seed), WaveSeconds);
         Background = (Background % Constants.MAX_BACKGROUND_CNT) + 1;
         wave.Set(WaveSeconds);
         table.Ceasefire.SetAtLeast(WaveSeconds);
-        nextBirth.Set(WaveSeconds + SecondsToPlayOut(id));
+        nextBirth.Set(Math.Max(WaveSeconds, Census.SecondsToPlayOut));
+        fillsAtOnce = true;
         nextFormation.Set(Math.Max(SecondsBetweenFormations, nextBirth.Seconds + LeastSecondsOfCommonFish));
-    }
-
-    /// <summary>From a formation's first step until its last fish is out of sight.</summary>
-    private float SecondsToPlayOut(int id) => id switch
-    {
-        1 or 2 => 69,
-        3 => SecondsOfParade(fromEdge: -stock.Formations.LeftParadeEntry),
-        4 => SecondsOfParade(fromEdge: 400),
-        5 => 34,
-        6 => 31,
-        _ => 35,
-    };
-
-    /// <summary>The last fish of a parade sets out after 45 s, at 60 pixels a second, and may be tilted.</summary>
-    private static float SecondsOfParade(int fromEdge)
-    {
-        const float TailAndDetour = 250;
-        return 45 + ((fromEdge + Constants.GAME_SCREEN_WIDTH + TailAndDetour) / 60);
     }
 
     private void EndFormation()

@@ -3,7 +3,7 @@ using FishHall.Client.Variants;
 namespace FishHall.LocalServer.Games.Fish;
 
 /// <summary>A game's fish as its server sees them: which kinds it pays for, and how much at the least and at the most.</summary>
-internal sealed class Stock(Variant game)
+internal sealed class Stock(Variant game, string bundleFolder)
 {
     /// <summary>The kinds that a chest can stand for.</summary>
     public const int LeastRealKind = 10;
@@ -16,7 +16,7 @@ internal sealed class Stock(Variant game)
 
     public FishRules Rules => game.Fish;
 
-    public FormationRules Formations => game.Formations;
+    public Choreography Choreography { get; } = new(game, bundleFolder);
 
     public IEnumerable<int> Kinds => Rules.Kinds.Where(kind => Rules.IsKing(kind) || MaySwimInFormation(kind));
 

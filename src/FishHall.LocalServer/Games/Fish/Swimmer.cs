@@ -7,8 +7,13 @@ internal sealed class Swimmer(int kind, IReadOnlyList<int> innerKinds)
 
     public IReadOnlyList<int> InnerKinds { get; } = innerKinds;
 
+    public uint Uid { get; init; }
+
     /// <summary>When it should be out of sight, in seconds of the table's time.</summary>
     public double LeavesAt { get; set; }
 
-    public bool IsCaught { get; set; }
+    public bool IsCaught => CaughtAt is not null;
+
+    /// <summary>When it was caught, in seconds of the table's time.</summary>
+    public double? CaughtAt { get; set; }
 }

@@ -59,11 +59,15 @@ internal sealed class PersonSeat(Table table, int number, Account account, Peer 
         return Reply.Ok(("restCoin", balances.Coins), ("restTiyanCoin", balances.TrialCoins), ("restScore", Score));
     }
 
-    /// <summary>Turns the whole score back into coins.</summary>
+    /// <summary>
+    /// Turns the whole score back into coins. A client leaves once it has the answer, and would never hear of a later
+    /// catch, so the shots still in flight are settled now: they win nothing more.
+    /// </summary>
     public void CashIn()
     {
         bank.Unstake(Sitter.Account, Plan.Currency, Score / Plan.ScorePerCoin);
         Score = 0;
+        GroundShots();
     }
 
     /// <summary>An envelope holds coins in either hall, since its push can tell of no other balance.</summary>

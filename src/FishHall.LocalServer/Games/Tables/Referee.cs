@@ -18,30 +18,35 @@ internal sealed class Referee(Table table, FishRules rules, Random chance, Actio
     public void Judge(PersonSeat reporter, JsonObject report)
     {
         var (uid, kind, claimedRatio) = (report.UInt("fishUId"), report.Int("fishKind"), report.UInt("ratio"));
-        if (UseUpShot(reporter, report) is not var (shooter, level)
-            || table.Sea.Census.Find(uid, kind) is not { IsCaught: false } fish)
+        var census = table.Sea.Census;
+        if (UseUpShot(reporter, report) is not var (shooter, level) || census.Find(uid, kind) is not { } fish)
         {
             return;
         }
 
-        // No client would fire a weapon for a robot.
+        // No client would fire a weapon for a robot. A bullet that meets a caught fish which its client still shows has the
+        // chance of any other, but the catch of a weapon comes once.
         var skill = rules.Carriers.GetValueOrDefault(fish.Kind);
-        if (skill != SkillKind.None && shooter is RobotSeat)
+        if ((skill != SkillKind.None && (shooter is RobotSeat || fish.IsCaught)) || (fish.IsCaught && !census.MayStillShow(fish)))
         {
             return;
         }
 
-        var ratio = table.Sea.Census.WorthOf(fish).Bound(claimedRatio);
+        var ratio = census.WorthOf(fish).Bound(claimedRatio);
         if (!IsCatch(shooter, ratio))
         {
             return;
         }
 
         // A skill fish pays through its weapon, whose budget is the multiplier.
-        var bonus = skill == SkillKind.None ? ratio * level : 0;
+        var (bonus, isFirst) = (skill == SkillKind.None ? ratio * level : 0, !fish.IsCaught);
         (shooter as PersonSeat)?.Weapons.Add(skill, ratio, level);
         shooter.Win(bonus);
-        table.Sea.Census.Catch(fish);
+        if (isFirst)
+        {
+            census.Catch(fish);
+        }
+
         table.Push(MsgRouteDef.MSG_FISH_BULLET_VALID_COLLISION_NOTIFY, new JsonObject
         {
             ["seatId"] = shooter.Number,
@@ -51,7 +56,7 @@ internal sealed class Referee(Table table, FishRules rules, Random chance, Actio
             ["ratio"] = ratio,
             ["bulletLv"] = level,
         });
-        if (fish.Kind == rules.BroadcastKind)
+        if (fish.Kind == rules.BroadcastKind && isFirst)
         {
             broadcast(new JsonObject
             {

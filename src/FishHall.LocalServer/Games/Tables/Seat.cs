@@ -48,6 +48,9 @@ internal abstract class Seat(Table table, int number, Sitter sitter)
 
     protected virtual void Settle(int shotCost, int payout) => Score += payout - shotCost;
 
+    /// <summary>Ends the shots in flight: whatever they hit from now on is no catch.</summary>
+    protected void GroundShots() => shotsInFlight.Clear();
+
     /// <summary>Pays for a shot and shows it to the other seats.</summary>
     protected void Shoot(int level, float angle)
     {

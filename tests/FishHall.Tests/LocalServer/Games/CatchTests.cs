@@ -1,3 +1,4 @@
+using FishHall.Client.Game;
 using FishHall.Client.Game.Net;
 using FishHall.Client.Shell.Core;
 using FishHall.LocalServer;
@@ -26,7 +27,7 @@ public sealed class CatchTests : RunningGames
     }
 
     [Fact]
-    public async Task A_shot_is_paid_once_at_its_own_level_and_a_fish_once()
+    public async Task A_shot_is_paid_once_at_its_own_level_and_a_fish_only_until_it_has_died()
     {
         var (ann, bob) = (await PlayAsync("ann", 1), await PlayAsync("bob", 3));
         var uid = Bear(5, count: 2);
@@ -42,6 +43,8 @@ public sealed class CatchTests : RunningGames
         Assert.Equal(
             $$"""{"seatId":1,"bonus":100,"restScore":5080,"fishUId":{{uid}},"ratio":5,"bulletLv":20}""",
             Assert.Single(bob.Pushes(Caught)).ToText());
+        Assert.Equal(50, Catch(bob, uid, 5, 5)!.Int("bonus"));
+        Pass(Constants.FISH_DYING_SEC, ann, bob);
         Assert.Null(Catch(bob, uid, 5, 5));
         Assert.Null(Catch(bob, uid + 2, 5, 5));
         Assert.Null(Catch(bob, 1, 5, 5));

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using FishHall.Client.Game;
 using FishHall.Client.Shell.Core;
 using FishHall.LocalServer;
 
@@ -19,10 +20,13 @@ public sealed class SeaTests : RunningGames
         var ann = await PlayAsync("ann", 1);
 
         Pass(0.5, ann);
-        Assert.Single(ann.Pushes(Born));
+        var welcome = ann.Pushes(Born);
         Pass(240, ann);
-        var births = ann.Pushes(Born);
+        var births = welcome.Concat(ann.Pushes(Born)).ToList();
 
+        // An empty sea fills at once with files of small fish.
+        Assert.Equal(8, welcome.Count);
+        Assert.All(welcome, birth => Assert.InRange(birth.Int("fishKind"), 1, 6));
         Assert.InRange(births.Count, 200, 300);
         Assert.Equal(
             Enumerable.Range(1, highestKind).Where(kind => kind != worthless),
@@ -52,8 +56,9 @@ public sealed class SeaTests : RunningGames
         var formations = pushes.Index().Where(push => push.Item.Data.Int("bornType") == 2).ToList();
         Assert.Equal([.. Enumerable.Range(1, 18), 1], formations.Select(push => push.Item.Data.Int("formationId")).Take(19));
 
-        // The wave takes 9 s, and the last fish of these formations are in sight for 68, 67, 76, 76, 33 and 31 s after it.
-        int[] quiet = [75, 75, 85, 85, 40, 40];
+        // The wave takes 9 s, and the last fish of these formations are in sight for 68, 67, 76, 76, 33 and 31 s after it;
+        // the pushes are read every 5 s.
+        int[] quiet = [75, 75, 80, 80, 40, 40];
         Assert.All(
             formations.Zip(quiet),
             pair => Assert.InRange(pushes[pair.First.Index + 1].Second - pair.First.Item.Second, pair.Second, pair.Second + 10));
@@ -66,7 +71,10 @@ public sealed class SeaTests : RunningGames
 
         Table.SendFormation(1, 5);
         Assert.Equal(20, Catch(ann, 0, 1, 500)!.Int("bonus"));
-        Assert.Null(Catch(ann, 0, 1, 2));
+
+        // Who sits down during a formation sees it from its start, with the fish that the others have caught.
+        Pass(Constants.FISH_DYING_SEC, ann);
+        Assert.Equal(20, Catch(ann, 0, 1, 2)!.Int("bonus"));
         Assert.Null(Catch(ann, 1, 19, 2));
         Table.SendFormation(5, 5);
         Assert.Equal(60, Catch(ann, 0, 6, 6)!.Int("bonus"));

@@ -1,3 +1,4 @@
+using FishHall.Client.Game;
 using FishHall.Client.Shell.Core;
 
 namespace FishHall.Tests.LocalServer.Games;
@@ -24,6 +25,7 @@ public sealed class WeaponTests : RunningGames
         Assert.Equal(
             $$$"""{"fishRatio":90,"bombPosX":300.5,"bombPosY":200,"bulletLv":10,"fishList":{{{{Sharks(3)}}}}}""",
             push["skillData"]!.ToText());
+        Pass(Constants.FISH_DYING_SEC, ann, bob);
         Assert.Null(Catch(ann, sharks, 17, 30));
         Assert.NotNull(Catch(ann, sharks + 3, 17, 30));
 

@@ -43,6 +43,43 @@ public sealed class PlayOutTests
     }
 
     [Theory]
+    [MemberData(nameof(Ids))]
+    public async Task Common_fish_return_within_3_s_of_the_last_catch_or_the_last_fish_out_of_sight(int id)
+    {
+        var (game, seat) = (Games.All[(id + 1) % Games.All.Count], id % 4 == 1 ? 3 : 1);
+        await using var sea = await Aquarium.OpenAsync(game, Happenings.Births, seat);
+        var (client, world) = (sea.Client, sea.Client.World);
+        client.Player.Withdraw(500, _ => { });
+        client.Wait(1);
+        sea.Table.SendFormation(id, seed: id);
+        client.WaitUntil(() => (int)sea.Formation.Id == id, seconds: 15);
+        var (formation, aimedAt, lastInSight, caught) = (sea.Formation, new HashSet<Fish>(), world.Time, 0);
+        client.Game.ServerClient.on(MsgRouteDef.MSG_FISH_BULLET_VALID_COLLISION_NOTIFY, _ => caught++);
+
+        // A gunner who never misses shoots the whole formation out, or, for an even id, lets one fish in three swim.
+        while (sea.Manager.CurrentFormation == formation)
+        {
+            var inSight = sea.Fish.FindAll(fish => fish.Owner.OwnerFormation == formation && fish.IsLive() && IsInSight(fish));
+            lastInSight = inSight.Count > 0 ? world.Time : lastInSight;
+            // The client's queue holds a hundred replies and pushes, so a step takes a few shots only.
+            var targets = inSight.Where(fish => id % 2 == 1 || fish.Uid % 3 != 0)
+                .Where(fish => formation.GetFishByUId(fish.Uid) == fish && !aimedAt.Contains(fish)).Take(20).ToList();
+            aimedAt.UnionWith(targets);
+            sea.Table.DecideHits(caught: true, targets.Count);
+            foreach (var fish in targets)
+            {
+                ShootDown(client, fish, fish.Ratio());
+            }
+
+            client.Step();
+            Assert.True(world.Time < lastInSight + 10, $"The formation goes on {world.Time - lastInSight:0.0} s after its fish.");
+        }
+
+        Assert.InRange(world.Time - lastInSight, 0.01, 3);
+        Assert.InRange(caught, aimedAt.Count * 0.9, aimedAt.Count);
+    }
+
+    [Theory]
     [InlineData("varno", 1, 5, 7)]
     [InlineData("rudax", 2, 9)]
     [InlineData("moxar", 2, 11)]
@@ -66,11 +103,7 @@ public sealed class PlayOutTests
             sea.Table.DecideHits(caught: true, targets.Count);
             foreach (var (fish, ratio) in worth)
             {
-                var kind = fish.fishKind == FishKind.kFishUnknow ? fish.assistKind1 : fish.fishKind;
-                client.Game.NetworkInterface.SendFireRequest(new JsonObject { ["cannonLv"] = 1, ["angle"] = 0 }, _ => { });
-                client.Game.ServerClient.notify(
-                    MsgRouteDef.MSG_FISH_BULLET_COLLISION_NOTIFY,
-                    new JsonObject { ["bulletLv"] = 1, ["ratio"] = ratio, ["fishUId"] = fish.Uid, ["fishKind"] = kind });
+                ShootDown(client, fish, ratio);
                 client.Step();
             }
 
@@ -78,6 +111,16 @@ public sealed class PlayOutTests
             Assert.DoesNotContain(targets, fish => fish.IsLive());
             Assert.Equal(score + worth.Sum(fish => fish.Ratio - 1), client.Player.Score);
         }
+    }
+
+    /// <summary>Fires at level 1 and reports the hit, as the client's own bullet would.</summary>
+    private static void ShootDown(TestClient client, Fish fish, uint ratio)
+    {
+        var kind = fish.fishKind == FishKind.kFishUnknow ? fish.assistKind1 : fish.fishKind;
+        client.Game.NetworkInterface.SendFireRequest(new JsonObject { ["cannonLv"] = 1, ["angle"] = 0 }, _ => { });
+        client.Game.ServerClient.notify(
+            MsgRouteDef.MSG_FISH_BULLET_COLLISION_NOTIFY,
+            new JsonObject { ["bulletLv"] = 1, ["ratio"] = ratio, ["fishUId"] = fish.Uid, ["fishKind"] = kind });
     }
 
     private static bool IsInSight(Fish fish)
