@@ -33,7 +33,7 @@ internal sealed class Referee(Table table, FishRules rules, Random chance, Actio
         }
 
         var ratio = census.WorthOf(fish).Bound(claimedRatio);
-        if (!IsCatch(shooter, ratio))
+        if (IsCatch(shooter, ratio) is not { } directed)
         {
             return;
         }
@@ -42,6 +42,11 @@ internal sealed class Referee(Table table, FishRules rules, Random chance, Actio
         var (bonus, isFirst) = (skill == SkillKind.None ? ratio * level : 0, !fish.IsCaught);
         (shooter as PersonSeat)?.Weapons.Add(skill, ratio, level);
         shooter.Win(bonus);
+        if (directed)
+        {
+            table.Takings.Forget(bonus);
+        }
+
         if (isFirst)
         {
             census.Catch(fish);
@@ -86,14 +91,15 @@ internal sealed class Referee(Table table, FishRules rules, Random chance, Actio
         return robot?.TakeShot(shot => shot.BulletId == bulletId) is { } level ? (robot, level) : null;
     }
 
-    private bool IsCatch(Seat shooter, int ratio)
+    /// <summary>Null when the hit is no catch; otherwise whether it was directed rather than left to chance.</summary>
+    private bool? IsCatch(Seat shooter, int ratio)
     {
         if (decided.Count > 0 && (decided.Seat is { } seat ? seat == shooter.Number : shooter is PersonSeat))
         {
             decided.Count--;
-            return decided.Caught;
+            return decided.Caught ? true : null;
         }
 
-        return chance.NextDouble() * ratio < Return;
+        return chance.NextDouble() * ratio < Return * table.Takings.Leaning(Return) ? false : null;
     }
 }

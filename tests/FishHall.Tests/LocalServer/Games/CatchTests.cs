@@ -91,6 +91,25 @@ public sealed class CatchTests : RunningGames
     }
 
     [Fact]
+    public async Task Shots_whose_hits_are_never_reported_are_made_up_for_by_the_catches_that_follow()
+    {
+        var ann = await PlayAsync("ann", 1);
+        var uid = Bear(3, count: 2000);
+
+        // Every other shot misses, or its client never says what it hit.
+        for (var i = 0u; i < 2000; i++)
+        {
+            Shoot(ann);
+            Shoot(ann);
+            Report(ann, uid + i, 3, 3);
+        }
+
+        // Left alone, 2000 x 0.95 / 3 = 633 catches would give back less than half of the cost. 4000 x 0.95 / 3 is 1267:
+        // the return ends within 0.9 and 1.0 of the cost.
+        Assert.InRange(ann.Pushes(Caught).Count, 1200, 1333);
+    }
+
+    [Fact]
     public async Task A_robots_hit_counts_once_and_never_wins_a_weapon()
     {
         await RestartWithAsync(Happenings.Robots);
