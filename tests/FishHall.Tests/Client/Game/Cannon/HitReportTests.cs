@@ -1,5 +1,7 @@
+using FishHall.Client.Game.Cannon;
 using FishHall.Client.Game.Net;
 using FishHall.Client.Game.Scene;
+using FishHall.Client.Shell.Core;
 using FishHall.Client.Variants;
 using FishHall.LocalServer;
 using FishHall.Tests.Harness;
@@ -85,5 +87,33 @@ public sealed class HitReportTests
         Assert.All(reports, report => Assert.EndsWith($$"""
             "fishKind":15,"robotAccount":"{{robot.Account()}}"}
             """, report));
+    }
+
+    // The bullet is over the left wheel's dragon, or the box's bubbles, as the formation makes them in the middle of a step.
+    [Theory]
+    [InlineData(5, 352, 360)]
+    [InlineData(6, 640, 360)]
+    public async Task A_bullet_that_a_formation_is_made_upon_reports_a_fish_that_the_catch_finds(int formation, float x, float y)
+    {
+        await using var hall = await Playground.StartAsync();
+        var client = hall.NewClient().Launch().SignInAsVisitor();
+        using var server = new ScriptedGameServer(client, Games.Sombi).Admit().Seat(score: 100);
+        var target = new Vector2(x, y);
+        client.Click(client.World.Camera!.WorldToScreenPoint(target));
+        client.WaitUntil(() => client.World.FindAll<Bullet>().Any(), seconds: 0.5);
+        var bullet = client.World.FindAll<Bullet>().Single();
+        server.Answer(server.Next(), "{'errCode':1000,'restScore':99}");
+        client.WaitUntil(() => Vector2.Distance(bullet.Object.Position, target) < 20, seconds: 2);
+
+        server.Push(MsgRouteDef.MSG_FISH_INITLIZATION_NOTIFY, $"{{'bornType':2,'formationId':{formation},'randSeed':1}}");
+        client.WaitUntil(() => bullet.IsDestroyed, seconds: 0.5);
+        var uid = server.Heard().Single(message => message.route == Report).data!.UInt("fishUId");
+        server.Push(
+            MsgRouteDef.MSG_FISH_BULLET_VALID_COLLISION_NOTIFY,
+            $"{{'seatId':1,'bonus':10,'restScore':109,'fishUId':{uid},'ratio':10,'bulletLv':1}}");
+        client.Step();
+
+        Assert.DoesNotContain(client.Log.Lines, line => line.StartsWith("Error + ", StringComparison.Ordinal));
+        Assert.True(client.World.FindAll<Fish>().Single(fish => fish.Uid == uid).IsDying());
     }
 }
