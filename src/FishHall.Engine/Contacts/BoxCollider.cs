@@ -2,9 +2,11 @@ using FishHall.Engine.Scenes;
 
 namespace FishHall.Engine.Contacts;
 
-/// <summary>A box that moves, turns and scales with its object, and can touch or be touched.</summary>
+/// <summary>A box that moves, turns and scales with its object, and can touch or be touched once it has started.</summary>
 public sealed class BoxCollider : Component
 {
+    private bool started;
+
     [Setting]
     public Vector2 Size { get; set; }
 
@@ -16,7 +18,8 @@ public sealed class BoxCollider : Component
     [Setting]
     public bool Senses { get; init; }
 
-    internal bool CanTouch => IsRunning && !Object.IsDoomed;
+    // A box made in the middle of a step waits for the next, so that its object's components have started before it touches.
+    internal bool CanTouch => started && IsRunning && !Object.IsDoomed;
 
     internal TurnedBox Box
     {
@@ -31,4 +34,6 @@ public sealed class BoxCollider : Component
     }
 
     protected internal override void OnCreate() => World.Contacts.Add(this);
+
+    protected internal override void OnStart() => started = true;
 }

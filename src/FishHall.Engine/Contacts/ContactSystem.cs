@@ -47,7 +47,7 @@ public sealed class ContactSystem
             }
         }
 
-        // A sensor that a contact makes waits for the next step.
+        // A sensor that a contact makes has not started, and waits for the next step.
         for (int i = 0, count = sensors.Count; i < count; i++)
         {
             Sense(sensors[i]);

@@ -54,6 +54,32 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(["contact first"], contacts);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_collider_that_a_step_makes_touches_nothing_before_the_step_in_which_it_starts(bool madeSenses)
+    {
+        stage.Open();
+        var (madeIn, seen) = (-1L, new List<string>());
+        void Make(string name, bool senses)
+        {
+            var item = stage.World.Create(name);
+            item.Add(new Probe(what => seen.AddRange(madeIn < 0 || what == "step" ? [] : [$"{stage.World.StepCount - madeIn} {name} {what}"])));
+            item.Add(new BoxCollider { Size = new(10), Senses = senses });
+        }
+
+        Make("standing", senses: !madeSenses);
+        stage.Step();
+        stage.World.Timers.After(0, () =>
+        {
+            madeIn = stage.World.StepCount;
+            Make("made", madeSenses);
+        });
+        stage.Step(2);
+
+        Assert.Equal(["0 made create", "1 made start", madeSenses ? "1 made contact standing" : "1 standing contact made"], seen);
+    }
+
     private static Node Fish(string name) => new Node(name).With(new BoxCollider { Size = new(200, 20) });
 
     private BoxCollider Shoot(Vector2 position)

@@ -1,6 +1,10 @@
+using FishHall.Client.Game.Cannon;
+using FishHall.Client.Game.Formations.Scripted;
 using FishHall.Client.Game.Net;
 using FishHall.Client.Game.Scene;
+using FishHall.Client.Shell.Core;
 using FishHall.Client.Variants;
+using FishHall.Engine.Scenes;
 using FishHall.LocalServer;
 using FishHall.Tests.Harness;
 
@@ -85,5 +89,80 @@ public sealed class HitReportTests
         Assert.All(reports, report => Assert.EndsWith($$"""
             "fishKind":15,"robotAccount":"{{robot.Account()}}"}
             """, report));
+    }
+
+    // The bullet is over the left wheel's dragon, or the box's bubbles, as the formation makes them in the middle of a step.
+    [Theory]
+    [InlineData(5, 352, 360)]
+    [InlineData(6, 640, 360)]
+    public async Task A_bullet_that_a_formation_is_made_upon_reports_a_fish_that_the_catch_finds(int formation, float x, float y)
+    {
+        await using var hall = await Playground.StartAsync();
+        var client = hall.NewClient().Launch().SignInAsVisitor();
+        using var server = new ScriptedGameServer(client, Games.Sombi).Admit().Seat(score: 100);
+        var target = new Vector2(x, y);
+        var bullet = Shoot(client, server, target);
+        client.WaitUntil(() => Vector2.Distance(bullet.Object.Position, target) < 20, seconds: 2);
+
+        server.Push(MsgRouteDef.MSG_FISH_INITLIZATION_NOTIFY, $"{{'bornType':2,'formationId':{formation},'randSeed':1}}");
+        client.WaitUntil(() => bullet.IsDestroyed, seconds: 0.5);
+
+        Assert.True(ConfirmTheReportedCatch(client, server).IsDying());
+    }
+
+    [Fact]
+    public async Task A_bullet_that_meets_a_burst_fish_as_its_timer_makes_it_reports_a_fish_that_the_catch_finds()
+    {
+        await using var hall = await Playground.StartAsync();
+        var client = hall.NewClient().Launch().SignInAsVisitor();
+        using var server = new ScriptedGameServer(client, Games.Sombi).Admit().Seat(score: 100);
+        var box = new Vector2(640, 360);
+        var beyond = Vector2.Round(box + (Vector2.Normalize(box - client.Player.battery!.Object.Position) * 200));
+        server.Push(
+            MsgRouteDef.MSG_FISH_INITLIZATION_NOTIFY,
+            "{'bornType':1,'fishKind':5,'steerType':1,'count':1,'maxV':0,'uidBegin':900,"
+                + $"'points':[{{'x':{beyond.X},'y':{beyond.Y}}},{{'x':5000,'y':0}}]}}");
+        client.Step();
+
+        // The steps from a click at the box until the bullet has just passed it, timed with a fish that stands behind it.
+        var clicked = client.World.StepCount;
+        var bullet = Shoot(client, server, box);
+        client.WaitUntil(() => Vector2.Dot(bullet.Object.Position - box, beyond - box) >= 0, seconds: 2);
+        var flight = client.World.StepCount - clicked;
+        client.WaitUntil(() => bullet.IsDestroyed, seconds: 1);
+        Assert.Equal(900u, server.Next().data!.UInt("fishUId"));
+
+        // The burst's first fish come out of the box 2 s after the formation has begun, when nothing else is near.
+        server.Push(MsgRouteDef.MSG_FISH_INITLIZATION_NOTIFY, "{'bornType':2,'formationId':6,'randSeed':1}");
+        client.WaitUntil(() => client.Game.FormationManager.CurrentFormation is ControlFormation6, seconds: 15);
+        client.Step((2 * World.StepsPerSecond) - flight);
+        bullet = Shoot(client, server, box);
+        client.WaitUntil(() => bullet.IsDestroyed, seconds: 1);
+
+        var caught = ConfirmTheReportedCatch(client, server);
+        Assert.Contains(caught.Uid, (uint[])[1, 31, 61, 91, 121]);
+        Assert.True(caught.IsDying());
+    }
+
+    /// <summary>Clicks a point of the field and answers the shot, which the server in a test must.</summary>
+    private static Bullet Shoot(TestClient client, ScriptedGameServer server, Vector2 point)
+    {
+        client.Click(client.World.Camera!.WorldToScreenPoint(point));
+        client.WaitUntil(() => client.World.FindAll<Bullet>().Any(), seconds: 0.5);
+        server.Answer(server.Next(), "{'errCode':1000,'restScore':99}");
+        return client.World.FindAll<Bullet>().Single();
+    }
+
+    /// <summary>Answers the one hit that the client has reported with its catch, which must find the fish.</summary>
+    private static Fish ConfirmTheReportedCatch(TestClient client, ScriptedGameServer server)
+    {
+        var uid = server.Heard().Single(message => message.route == Report).data!.UInt("fishUId");
+        server.Push(
+            MsgRouteDef.MSG_FISH_BULLET_VALID_COLLISION_NOTIFY,
+            $"{{'seatId':1,'bonus':10,'restScore':109,'fishUId':{uid},'ratio':10,'bulletLv':1}}");
+        client.Step();
+
+        Assert.DoesNotContain(client.Log.Lines, line => line.StartsWith("Error + ", StringComparison.Ordinal));
+        return client.World.FindAll<Fish>().Single(fish => fish.Uid == uid);
     }
 }
