@@ -1,9 +1,12 @@
 using System.Collections.Concurrent;
+using FishHall.Client.Game;
+using FishHall.Client.Game.Cannon;
 using FishHall.Client.Game.Net;
 using FishHall.Client.Game.Scene;
 using FishHall.Client.Shell.Core;
 using FishHall.Client.Variants;
 using FishHall.Engine.Rendering;
+using FishHall.Engine.Scenes;
 using FishHall.LocalServer.Games.Fish;
 using FishHall.Tests.Harness;
 using SkiaSharp;
@@ -37,6 +40,58 @@ public sealed class WindowShapeTests
             seated.ChooseFromMenu("Sprite_Add/DelCount");
             Look(seated, $"{width}x{height}-table-seat{seated.Player.seatId}", ("Sprite_arr", new(-1, 0)), ("Sprite_ByselfShoot", new(1, 0)));
         }
+    }
+
+    // What the field shows at each shape: from its lower left corner to its upper right, as seat 1 sees it.
+    public static TheoryData<int, int, float, float, float, float> Refits => new()
+    {
+        { 1280, 1024, 0, -152, 1280, 872 },
+        { 700, 700, 0, -280, 1280, 1000 },
+        { 2560, 1080, -213.33f, 0, 1493.33f, 720 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refits))]
+    public async Task A_window_resized_at_a_table_refits_the_field_and_keeps_seats_and_panels_in_view(
+        int width, int height, float left, float bottom, float right, float top)
+    {
+        await using var hall = await Playground.StartAsync();
+        var seated = new[] { hall.Seat(Games.Sombi, 1), hall.Seat(Games.Sombi, 3) };
+        seated[0].Wait(2);
+        var cannons = seated.Select(Cannons).ToList();
+
+        foreach (var (shape, corners) in (ReadOnlySpan<(Vector2, Vector4)>)[
+            (new(width, height), new(left, bottom, right, top)), (World.DesignSize, new(0, 0, 1280, 720))])
+        {
+            foreach (var client in seated)
+            {
+                client.Desktop.ScreenSize = shape;
+            }
+
+            seated[0].Step(2);
+            foreach (var (client, before) in seated.Zip(cannons))
+            {
+                var name = $"resized-{width}x{height}-{shape.X}x{shape.Y}-seat{client.Player.seatId}";
+                Look(client, name, ("Sprite_arr", new(-1, 0)), ("Sprite_ByselfShoot", new(1, 0)));
+
+                // The view's corners are those of the field's box, turned half a turn for the far seats.
+                var (near, far) = Seat.IsUpper(client.Player.seatId) ? (Vector2.One, Vector2.Zero) : (Vector2.Zero, Vector2.One);
+                var camera = client.World.Camera!;
+                AssertNear(near, camera.WorldToViewport(new(corners.X, corners.Y)), name);
+                AssertNear(far, camera.WorldToViewport(new(corners.Z, corners.W)), name);
+
+                Assert.Equal(before, Cannons(client));
+                Assert.All(before.Values, cannon => Assert.True(
+                    Vector2.Clamp(camera.WorldToViewport(cannon), Vector2.Zero, Vector2.One) == camera.WorldToViewport(cannon),
+                    $"In {name}, the cannon at {cannon} is out of view."));
+            }
+        }
+
+        static Dictionary<int, Vector2> Cannons(TestClient client) =>
+            client.World.FindAll<Battery>().ToDictionary(battery => battery.seatId(), battery => battery.Object.Position);
+
+        static void AssertNear(Vector2 expected, Vector2 actual, string name) =>
+            Assert.True(Vector2.Distance(expected, actual) < 0.002f, $"In {name}, a corner of the field shows at {actual}, not {expected}.");
     }
 
     // Each cannon fires at a fish of its own, which stays where it was born. Seats 3 and 4 see the field turned.
