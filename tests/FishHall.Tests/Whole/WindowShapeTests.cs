@@ -4,6 +4,7 @@ using FishHall.Client.Game.Cannon;
 using FishHall.Client.Game.Net;
 using FishHall.Client.Game.Scene;
 using FishHall.Client.Shell.Core;
+using FishHall.Client.Shell.Core.Widgets;
 using FishHall.Client.Variants;
 using FishHall.Engine.Rendering;
 using FishHall.Engine.Scenes;
@@ -167,6 +168,21 @@ public sealed class WindowShapeTests
         }
 
         var box = client.World.View.Box;
+        foreach (var backdrop in client.World.FindAll<BgFixSize>().Select(fit => fit.Object).Where(item => item.Get<BackgroundMove>() is null))
+        {
+            // A picture keeps its shape, and reaches beyond every edge of the window.
+            var (toScreen, picture) = (Camera.ToScreen(backdrop), backdrop.Require<Sprite>().Picture!);
+            var across = new Vector2(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+            Assert.True(MathF.Abs(across.X - across.Y) < 0.001f * across.X, $"In {name}, {backdrop.Name} is scaled by {across}.");
+            var corners = new[] { -picture.Pivot, Vector2.One - picture.Pivot }
+                .Select(corner => Vector2.Transform(corner * backdrop.Require<Sprite>().ShownSize, toScreen)).ToList();
+            var (low, high) = (Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
+            // The view's origin falls on a whole pixel, so it may lie up to half a pixel off the picture's middle.
+            var (shownLow, shownHigh, halfPixel) = (new Vector2(box.X, box.Y), new Vector2(box.X + box.Width, box.Y + box.Height), new Vector2(0.51f / client.World.View.Scale));
+            Assert.True(Vector2.Min(low, shownLow + halfPixel) == low && Vector2.Max(high, shownHigh - halfPixel) == high,
+                $"In {name}, {backdrop.Name} covers {low} to {high} of {box}.");
+        }
+
         foreach (var (path, side) in edgeControls)
         {
             // How far the control lies inside each edge that it keeps to; along the others it is somewhere on the screen.

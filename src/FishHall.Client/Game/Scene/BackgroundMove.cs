@@ -10,7 +10,7 @@ public sealed class BackgroundMove(int oldBGIndex, int seatId) : Component
     private Vector2 tagpos =>
         Seat.IsUpper(seatId) ? Constants.BACKGROUND_LEFT_TAGER_POSITION : Constants.BACKGROUND_RIGHT_TAGER_POSITION;
 
-    // A seabed stretched over a wide window reaches further out, so it starts as much further, with its edge under the wave.
+    // A seabed scaled up to cover the window reaches further out, so it starts as much further, with its edge under the wave.
     protected override void OnStart()
     {
         var reach = Constants.GAME_SCREEN_WIDTH / 2f * (MathF.Abs(Object.LocalScale.X) - 1);

@@ -5,8 +5,8 @@ using FishHall.Engine.Ui.Tweens;
 namespace FishHall.Client.Shell.Core.Widgets;
 
 /// <summary>
-/// Stretches a background over the whole screen, and moves a table's side menu out by as much as the background's edge
-/// moved. It fits again whenever the screen changes its shape.
+/// Covers the whole screen with a background, scaled alike in both directions so that it keeps its shape, and moves a
+/// table's side menu out by as much as the screen's edge moved. It fits again whenever the screen changes its shape.
 /// </summary>
 public sealed class BgFixSize : Component
 {
@@ -16,9 +16,13 @@ public sealed class BgFixSize : Component
 
     private Vector2 fittedTo;
     private float restingEdge;
+    private float screenEdge;
     private (SceneObject Item, float Shift)? menu;
 
-    /// <summary>The world x of the background's right edge before the fit, less that after it.</summary>
+    /// <summary>
+    /// The world x of the screen's right edge before the fit, less that after it: where the background's right edge would
+    /// lie if it were stretched across the screen alone.
+    /// </summary>
     public float deta { get; private set; }
 
     protected override StepPhase Phase => StepPhase.Motion;
@@ -29,13 +33,16 @@ public sealed class BgFixSize : Component
         var isFirst = fittedTo == default;
         if (isFirst)
         {
-            restingEdge = Object.PointToWorld(RightEdge).X;
+            restingEdge = screenEdge = Object.PointToWorld(RightEdge).X;
         }
 
-        var before = Object.PointToWorld(RightEdge).X;
         fittedTo = World.View.Size;
-        Object.LocalScale = World.View.Size / (ParentUnitOnScreen() * PictureSize());
-        deta = before - Object.PointToWorld(RightEdge).X;
+        var across = World.View.Size / (ParentUnitOnScreen() * PictureSize());
+        var cover = MathF.Max(across.X, across.Y);
+        Object.LocalScale = new Vector2(cover);
+        var before = screenEdge;
+        screenEdge = Object.PointToWorld(RightEdge * across.X / cover).X;
+        deta = before - screenEdge;
         if (isFirst)
         {
             menu = World.Find("Button/Panel_FishSceneLeft/Sprite_Background") is { LocalPosition.X: MenuAtRest } atRest
@@ -46,7 +53,7 @@ public sealed class BgFixSize : Component
         else
         {
             // The edge may have come in since, and the menu comes in with it.
-            Move((restingEdge - Object.PointToWorld(RightEdge).X) * MathF.Sign(Object.Right.X));
+            Move((restingEdge - screenEdge) * MathF.Sign(Object.Right.X));
         }
     }
 
