@@ -30,6 +30,14 @@ public sealed class WindowShapeTests
         client.SignInAsVisitor().Click("Sprite_Settings");
         client.Wait(0.6);
         Look(client, $"{width}x{height}-hall", ("Sprite_PlayerInfo", new(-1, 1)), ("Sprite_Quit", new(0, -1)));
+        foreach (var bar in (string[])[ScreenNames.GameTypeTop, ScreenNames.GameTypeButtom])
+        {
+            // The frame's gold corners lie beyond the window's sides.
+            var (frame, box) = (client[$"{bar}/Middle/Shelf/Panel"], client.World.View.Box);
+            var ends = new Vector2(Driver.OnScreen(frame).X) + (new Vector2(-0.5f, 0.5f) * frame.Require<Sprite>().ShownSize.X * frame.Scale.X);
+            Assert.True(ends.X < box.X && ends.Y > box.X + box.Width, $"At {width}x{height}, the frame of {bar} ends at {ends} in {box}.");
+        }
+
         client.Click("Sprite_confirm");
 
         client.EnterGame(Games.Sombi).ShowTable(TestClient.TableWithoutRobots);
