@@ -149,19 +149,29 @@ public sealed class WindowShapeTests
 
     // The wave is 420 wide, and the new seabed's edge trails its middle by 120 on the design screen.
     [Theory]
-    [InlineData(1280, 1024)]
-    [InlineData(2560, 1080)]
-    public async Task The_tide_reaches_across_the_window_and_hides_the_edge_of_the_seabed_behind_it(int width, int height)
+    [InlineData(1280, 1024, false)]
+    [InlineData(2560, 1080, false)]
+    [InlineData(1280, 1024, true)]
+    [InlineData(700, 700, true)]
+    public async Task The_tide_reaches_across_the_window_and_hides_the_edge_of_the_seabed_behind_it(int width, int height, bool resized)
     {
-        await using var sea = await Aquarium.OpenAsync(Games.Sombi, screen: new(width, height));
+        await using var sea = await Aquarium.OpenAsync(Games.Sombi, screen: resized ? World.DesignSize : new(width, height));
         sea.Client.Game.Table.startWave(() => { });
-        sea.Client.Wait(1);
-        sea.Client.Screenshot($"shape-{width}x{height}-tide");
+        sea.Client.Wait(0.5);
+        sea.Client.Desktop.ScreenSize = new(width, height);
+        sea.Client.Wait(0.5);
+        Look(sea.Client, $"{width}x{height}-tide{(resized ? "-resized" : "")}", ("Sprite_arr", new(-1, 0)));
 
         var (wave, camera) = (sea.Client["wave(Clone)"], sea.Client.World.Camera!);
         var seabed = sea.Client.World.FindAll<BackgroundMove>().Single(move => move.Enabled).Object;
         Assert.InRange(wave.Require<Sprite>().ShownSize.Y, camera.ViewHeight, float.MaxValue);
         Assert.InRange(wave.Position.X - (seabed.Position.X - (640 * seabed.LocalScale.X)), 100, 140);
+
+        // The old seabed is gone, and the new one keeps the menu at the window's edge.
+        sea.Client.Wait(5);
+        sea.Client.Desktop.ScreenSize = new(2560, 1080);
+        sea.Client.Step(2);
+        Look(sea.Client, $"{width}x{height}-after-tide{(resized ? "-resized" : "")}", ("Sprite_arr", new(-1, 0)));
     }
 
     /// <summary>Saves a screenshot, in which no bar may lie along an edge, and finds each control near its edge of the window.</summary>
@@ -176,7 +186,7 @@ public sealed class WindowShapeTests
         }
 
         var box = client.World.View.Box;
-        foreach (var backdrop in client.World.FindAll<BgFixSize>().Select(fit => fit.Object).Where(item => item.Get<BackgroundMove>() is null))
+        foreach (var backdrop in client.World.FindAll<BgFixSize>().Select(fit => fit.Object).Where(item => item.Get<BackgroundMove>() is not { Enabled: true }))
         {
             // A picture keeps its shape, and reaches beyond every edge of the window.
             var (toScreen, picture) = (Camera.ToScreen(backdrop), backdrop.Require<Sprite>().Picture!);

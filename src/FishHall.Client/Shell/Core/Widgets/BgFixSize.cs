@@ -8,9 +8,15 @@ namespace FishHall.Client.Shell.Core.Widgets;
 /// Covers the whole screen with a background, scaled alike in both directions so that it keeps its shape, and moves a
 /// table's side menu out by as much as the screen's edge moved. It fits again whenever the screen changes its shape.
 /// </summary>
+/// <remarks>
+/// Of the backgrounds of a scene, one moves the menu: the first that finds it at rest. When that one ends, as an old
+/// seabed does behind the tide, it hands the menu to another.
+/// </remarks>
 public sealed class BgFixSize : Component
 {
     public const float MenuAtRest = -669;
+
+    private const string MenuPath = "Button/Panel_FishSceneLeft/Sprite_Background";
 
     private static readonly Vector2 RightEdge = new(640, 0);
 
@@ -33,7 +39,7 @@ public sealed class BgFixSize : Component
         var isFirst = fittedTo == default;
         if (isFirst)
         {
-            restingEdge = screenEdge = Object.PointToWorld(RightEdge).X;
+            restingEdge = screenEdge = FromMiddle(RightEdge);
         }
 
         fittedTo = World.View.Size;
@@ -41,19 +47,16 @@ public sealed class BgFixSize : Component
         var cover = MathF.Max(across.X, across.Y);
         Object.LocalScale = new Vector2(cover);
         var before = screenEdge;
-        screenEdge = Object.PointToWorld(RightEdge * across.X / cover).X;
+        screenEdge = FromMiddle(RightEdge * across.X / cover);
         deta = before - screenEdge;
-        if (isFirst)
+        if (!isFirst)
         {
-            menu = World.Find("Button/Panel_FishSceneLeft/Sprite_Background") is { LocalPosition.X: MenuAtRest } atRest
-                ? (atRest, 0)
-                : null;
-            Move(-MathF.Abs(deta));
+            FollowEdge();
         }
-        else
+        else if (World.Find(MenuPath) is { LocalPosition.X: MenuAtRest } atRest && !World.FindAll<BgFixSize>().Any(other => other.menu is not null))
         {
-            // The edge may have come in since, and the menu comes in with it.
-            Move((restingEdge - screenEdge) * MathF.Sign(Object.Right.X));
+            menu = (atRest, 0);
+            Move(-MathF.Abs(deta));
         }
     }
 
@@ -66,6 +69,25 @@ public sealed class BgFixSize : Component
             Fit();
         }
     }
+
+    protected override void OnEnd()
+    {
+        var heir = menu is null ? null : World.FindAll<BgFixSize>().FirstOrDefault(other => other != this && !other.IsDestroyed && other.fittedTo != default);
+        if (heir is not null)
+        {
+            heir.menu = menu;
+            heir.FollowEdge();
+        }
+
+        menu = null;
+    }
+
+    // The edge may have come in since the first fit, and the menu comes in with it.
+    private void FollowEdge() => Move((restingEdge - screenEdge) * MathF.Sign(Object.Right.X));
+
+    // Where a point of the background lies in the world along x, from the background's middle, so that a seabed that slides
+    // in measures the screen's edge as one at rest does.
+    private float FromMiddle(Vector2 local) => Object.PointToWorld(local).X - Object.Position.X;
 
     /// <summary>How long a unit of the background's parent is on the screen, along each of the background's axes.</summary>
     private Vector2 ParentUnitOnScreen()
