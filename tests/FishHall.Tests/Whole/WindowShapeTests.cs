@@ -189,12 +189,11 @@ public sealed class WindowShapeTests
         foreach (var backdrop in client.World.FindAll<BgFixSize>().Select(fit => fit.Object).Where(item => item.Get<BackgroundMove>() is not { Enabled: true }))
         {
             // A picture keeps its shape, and reaches beyond every edge of the window.
-            var (toScreen, picture) = (Camera.ToScreen(backdrop), backdrop.Require<Sprite>().Picture!);
+            var toScreen = Camera.ToScreen(backdrop);
             var across = new Vector2(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
             Assert.True(MathF.Abs(across.X - across.Y) < 0.001f * across.X, $"In {name}, {backdrop.Name} is scaled by {across}.");
-            var corners = new[] { -picture.Pivot, Vector2.One - picture.Pivot }
-                .Select(corner => Vector2.Transform(corner * backdrop.Require<Sprite>().ShownSize, toScreen)).ToList();
-            var (low, high) = (Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
+            var shows = backdrop.Require<Sprite>().BoxOnScreen();
+            var (low, high) = (new Vector2(shows.Left, shows.Top), new Vector2(shows.Right, shows.Bottom));
             // The view's origin falls on a whole pixel, so it may lie up to half a pixel off the picture's middle.
             var (shownLow, shownHigh, halfPixel) = (new Vector2(box.X, box.Y), new Vector2(box.X + box.Width, box.Y + box.Height), new Vector2(0.51f / client.World.View.Scale));
             Assert.True(Vector2.Min(low, shownLow + halfPixel) == low && Vector2.Max(high, shownHigh - halfPixel) == high,

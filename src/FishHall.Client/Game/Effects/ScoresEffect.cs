@@ -31,6 +31,16 @@ public sealed class ScoresEffect : BaseEffect
         ScoresObjects.ForEach(score => score.owner = this);
     }
 
+    /// <summary>A digit has faded. The effect ends with the last.</summary>
+    public void RemoveScores(ScoresNum score)
+    {
+        ScoresObjects.Remove(score);
+        if (ScoresObjects.Count == 0)
+        {
+            Destroy();
+        }
+    }
+
     // Moves the row, as little as it takes, so that its jump stays wholly on the screen and off the side panels.
     private void KeepInView(List<SceneObject> digits)
     {
@@ -56,12 +66,9 @@ public sealed class ScoresEffect : BaseEffect
     // A digit's box on the screen, from where it starts to the top of its jump.
     private static RectangleF OnScreen(SceneObject digit, Camera camera)
     {
-        var toScreen = Camera.ToScreen(digit);
-        var sprite = digit.Require<Sprite>();
-        var pivot = sprite.Picture?.Pivot ?? new Vector2(0.5f);
-        var (low, high) = (Vector2.Transform(-pivot * sprite.ShownSize, toScreen), Vector2.Transform((Vector2.One - pivot) * sprite.ShownSize, toScreen));
+        var box = digit.Require<Sprite>().BoxOnScreen();
         var rise = camera.WorldToScreenPoint(digit.Position + (digit.Up * ScoresNum.HighestRise)) - camera.WorldToScreenPoint(digit.Position);
-        var (from, to) = (Vector2.Min(low, high) + Vector2.Min(rise, Vector2.Zero), Vector2.Max(low, high) + Vector2.Max(rise, Vector2.Zero));
+        var (from, to) = (new Vector2(box.Left, box.Top) + Vector2.Min(rise, Vector2.Zero), new Vector2(box.Right, box.Bottom) + Vector2.Max(rise, Vector2.Zero));
         return RectangleF.FromLTRB(from.X, from.Y, to.X, to.Y);
     }
 
@@ -71,14 +78,4 @@ public sealed class ScoresEffect : BaseEffect
         : from < roomFrom ? roomFrom - from
         : to > roomTo ? roomTo - to
         : 0;
-
-    /// <summary>A digit has faded. The effect ends with the last.</summary>
-    public void RemoveScores(ScoresNum score)
-    {
-        ScoresObjects.Remove(score);
-        if (ScoresObjects.Count == 0)
-        {
-            Destroy();
-        }
-    }
 }

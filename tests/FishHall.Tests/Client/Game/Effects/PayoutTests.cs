@@ -3,7 +3,6 @@ using FishHall.Client.Game;
 using FishHall.Client.Game.Effects;
 using FishHall.Client.Variants;
 using FishHall.Engine.Rendering;
-using FishHall.Engine.Scenes;
 using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Client.Game.Effects;
@@ -115,7 +114,7 @@ public sealed class PayoutTests
         var (camera, box) = (sea.Client.World.Camera!, sea.Client.World.View.Box);
         var inView = RectangleF.Inflate(box, 0.01f, 0.01f);
         var at = camera.ScreenToWorld(new Vector2(box.X + (box.Width * x), box.Y + (box.Height * y)));
-        RectangleF[] panels = [.. ((string[])["Sprite_Background/Tab", "Sprite_arr", "AutoFire/Tab", "Sprite_ByselfShoot"]).Select(path => ScreenBox(sea.Client[path]))];
+        RectangleF[] panels = [.. ((string[])["Sprite_Background/Tab", "Sprite_arr", "AutoFire/Tab", "Sprite_ByselfShoot"]).Select(path => sea.Client[path].Require<Sprite>().BoxOnScreen())];
 
         sea.Confirm(sea.Place(1, at.X, at.Y), ratio: 50, bonus: 987654);
 
@@ -123,7 +122,7 @@ public sealed class PayoutTests
         Assert.Equal(6, digits.Count);
         for (var step = 0; step < 50; step++)
         {
-            foreach (var digit in digits.Select(ScreenBox))
+            foreach (var digit in digits.Select(digit => digit.Require<Sprite>().BoxOnScreen()))
             {
                 Assert.True(inView.Contains(digit), $"A digit shows at {digit}, out of {box}.");
                 Assert.DoesNotContain(panels, panel => panel.IntersectsWith(digit));
@@ -135,15 +134,6 @@ public sealed class PayoutTests
             }
 
             sea.Client.Step();
-        }
-
-        static RectangleF ScreenBox(SceneObject item)
-        {
-            var sprite = item.Require<Sprite>();
-            var corners = new[] { Vector2.Zero, Vector2.One }.Select(corner =>
-                Vector2.Transform((corner - (sprite.Picture?.Pivot ?? new(0.5f))) * sprite.ShownSize, Camera.ToScreen(item))).ToList();
-            var (low, high) = (Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
-            return new RectangleF(low.X, low.Y, high.X - low.X, high.Y - low.Y);
         }
     }
 
