@@ -23,7 +23,7 @@ public static partial class Widgets
     public static Node AtEdge(this Node node, Vector2 side, Vector2 parentAt = default) =>
         node.With(new ScreenAnchor { Side = side, Offset = parentAt + node.Position - (side * World.DesignSize / 2) });
 
-    /// <summary>A picture that covers the whole screen, stretched to the window's shape.</summary>
+    /// <summary>A picture that covers the whole screen in its own shape; what reaches beyond the window is cut.</summary>
     public static Node Backdrop(string name, string picture) => Node.Picture(name, picture).With(new BgFixSize());
 
     /// <summary>A picture stretched to a size, such as <see cref="KitArt.Panel"/>, <see cref="KitArt.Bar"/> or <see cref="KitArt.Inset"/>.</summary>

@@ -42,6 +42,21 @@ public sealed class Sprite : Visual
 
     public Vector2 ShownSize => Size == default ? Picture?.Size ?? default : Size;
 
+    /// <summary>Where the picture shows, in units of the screen: the box around it, if it is turned.</summary>
+    public RectangleF BoxOnScreen()
+    {
+        var (toScreen, pivot) = (Camera.ToScreen(Object), Picture?.Pivot ?? new Vector2(0.5f));
+        Vector2[] corners = [-pivot, new(1 - pivot.X, -pivot.Y), Vector2.One - pivot, new(-pivot.X, 1 - pivot.Y)];
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var shown = Vector2.Transform(corner * ShownSize, toScreen);
+            (low, high) = (Vector2.Min(low, shown), Vector2.Max(high, shown));
+        }
+
+        return RectangleF.FromLTRB(low.X, low.Y, high.X, high.Y);
+    }
+
     protected internal override void OnCreate()
     {
         Picture ??= Lookup(SpriteName);

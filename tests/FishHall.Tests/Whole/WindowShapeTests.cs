@@ -1,9 +1,13 @@
 using System.Collections.Concurrent;
+using FishHall.Client.Game;
+using FishHall.Client.Game.Cannon;
 using FishHall.Client.Game.Net;
 using FishHall.Client.Game.Scene;
 using FishHall.Client.Shell.Core;
+using FishHall.Client.Shell.Core.Widgets;
 using FishHall.Client.Variants;
 using FishHall.Engine.Rendering;
+using FishHall.Engine.Scenes;
 using FishHall.LocalServer.Games.Fish;
 using FishHall.Tests.Harness;
 using SkiaSharp;
@@ -26,6 +30,14 @@ public sealed class WindowShapeTests
         client.SignInAsVisitor().Click("Sprite_Settings");
         client.Wait(0.6);
         Look(client, $"{width}x{height}-hall", ("Sprite_PlayerInfo", new(-1, 1)), ("Sprite_Quit", new(0, -1)));
+        foreach (var bar in (string[])[ScreenNames.GameTypeTop, ScreenNames.GameTypeButtom])
+        {
+            // The frame's gold corners lie beyond the window's sides.
+            var (frame, box) = (client[$"{bar}/Middle/Shelf/Panel"], client.World.View.Box);
+            var ends = new Vector2(Driver.OnScreen(frame).X) + (new Vector2(-0.5f, 0.5f) * frame.Require<Sprite>().ShownSize.X * frame.Scale.X);
+            Assert.True(ends.X < box.X && ends.Y > box.X + box.Width, $"At {width}x{height}, the frame of {bar} ends at {ends} in {box}.");
+        }
+
         client.Click("Sprite_confirm");
 
         client.EnterGame(Games.Sombi).ShowTable(TestClient.TableWithoutRobots);
@@ -37,6 +49,58 @@ public sealed class WindowShapeTests
             seated.ChooseFromMenu("Sprite_Add/DelCount");
             Look(seated, $"{width}x{height}-table-seat{seated.Player.seatId}", ("Sprite_arr", new(-1, 0)), ("Sprite_ByselfShoot", new(1, 0)));
         }
+    }
+
+    // What the field shows at each shape: from its lower left corner to its upper right, as seat 1 sees it.
+    public static TheoryData<int, int, float, float, float, float> Refits => new()
+    {
+        { 1280, 1024, 0, -152, 1280, 872 },
+        { 700, 700, 0, -280, 1280, 1000 },
+        { 2560, 1080, -213.33f, 0, 1493.33f, 720 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refits))]
+    public async Task A_window_resized_at_a_table_refits_the_field_and_keeps_seats_and_panels_in_view(
+        int width, int height, float left, float bottom, float right, float top)
+    {
+        await using var hall = await Playground.StartAsync();
+        var seated = new[] { hall.Seat(Games.Sombi, 1), hall.Seat(Games.Sombi, 3) };
+        seated[0].Wait(2);
+        var cannons = seated.Select(Cannons).ToList();
+
+        foreach (var (shape, corners) in (ReadOnlySpan<(Vector2, Vector4)>)[
+            (new(width, height), new(left, bottom, right, top)), (World.DesignSize, new(0, 0, 1280, 720))])
+        {
+            foreach (var client in seated)
+            {
+                client.Desktop.ScreenSize = shape;
+            }
+
+            seated[0].Step(2);
+            foreach (var (client, before) in seated.Zip(cannons))
+            {
+                var name = $"resized-{width}x{height}-{shape.X}x{shape.Y}-seat{client.Player.seatId}";
+                Look(client, name, ("Sprite_arr", new(-1, 0)), ("Sprite_ByselfShoot", new(1, 0)));
+
+                // The view's corners are those of the field's box, turned half a turn for the far seats.
+                var (near, far) = Seat.IsUpper(client.Player.seatId) ? (Vector2.One, Vector2.Zero) : (Vector2.Zero, Vector2.One);
+                var camera = client.World.Camera!;
+                AssertNear(near, camera.WorldToViewport(new(corners.X, corners.Y)), name);
+                AssertNear(far, camera.WorldToViewport(new(corners.Z, corners.W)), name);
+
+                Assert.Equal(before, Cannons(client));
+                Assert.All(before.Values, cannon => Assert.True(
+                    Vector2.Clamp(camera.WorldToViewport(cannon), Vector2.Zero, Vector2.One) == camera.WorldToViewport(cannon),
+                    $"In {name}, the cannon at {cannon} is out of view."));
+            }
+        }
+
+        static Dictionary<int, Vector2> Cannons(TestClient client) =>
+            client.World.FindAll<Battery>().ToDictionary(battery => battery.seatId(), battery => battery.Object.Position);
+
+        static void AssertNear(Vector2 expected, Vector2 actual, string name) =>
+            Assert.True(Vector2.Distance(expected, actual) < 0.002f, $"In {name}, a corner of the field shows at {actual}, not {expected}.");
     }
 
     // Each cannon fires at a fish of its own, which stays where it was born. Seats 3 and 4 see the field turned.
@@ -85,19 +149,29 @@ public sealed class WindowShapeTests
 
     // The wave is 420 wide, and the new seabed's edge trails its middle by 120 on the design screen.
     [Theory]
-    [InlineData(1280, 1024)]
-    [InlineData(2560, 1080)]
-    public async Task The_tide_reaches_across_the_window_and_hides_the_edge_of_the_seabed_behind_it(int width, int height)
+    [InlineData(1280, 1024, false)]
+    [InlineData(2560, 1080, false)]
+    [InlineData(1280, 1024, true)]
+    [InlineData(700, 700, true)]
+    public async Task The_tide_reaches_across_the_window_and_hides_the_edge_of_the_seabed_behind_it(int width, int height, bool resized)
     {
-        await using var sea = await Aquarium.OpenAsync(Games.Sombi, screen: new(width, height));
+        await using var sea = await Aquarium.OpenAsync(Games.Sombi, screen: resized ? World.DesignSize : new(width, height));
         sea.Client.Game.Table.startWave(() => { });
-        sea.Client.Wait(1);
-        sea.Client.Screenshot($"shape-{width}x{height}-tide");
+        sea.Client.Wait(0.5);
+        sea.Client.Desktop.ScreenSize = new(width, height);
+        sea.Client.Wait(0.5);
+        Look(sea.Client, $"{width}x{height}-tide{(resized ? "-resized" : "")}", ("Sprite_arr", new(-1, 0)));
 
         var (wave, camera) = (sea.Client["wave(Clone)"], sea.Client.World.Camera!);
         var seabed = sea.Client.World.FindAll<BackgroundMove>().Single(move => move.Enabled).Object;
         Assert.InRange(wave.Require<Sprite>().ShownSize.Y, camera.ViewHeight, float.MaxValue);
         Assert.InRange(wave.Position.X - (seabed.Position.X - (640 * seabed.LocalScale.X)), 100, 140);
+
+        // The old seabed is gone, and the new one keeps the menu at the window's edge.
+        sea.Client.Wait(5);
+        sea.Client.Desktop.ScreenSize = new(2560, 1080);
+        sea.Client.Step(2);
+        Look(sea.Client, $"{width}x{height}-after-tide{(resized ? "-resized" : "")}", ("Sprite_arr", new(-1, 0)));
     }
 
     /// <summary>Saves a screenshot, in which no bar may lie along an edge, and finds each control near its edge of the window.</summary>
@@ -112,6 +186,20 @@ public sealed class WindowShapeTests
         }
 
         var box = client.World.View.Box;
+        foreach (var backdrop in client.World.FindAll<BgFixSize>().Select(fit => fit.Object).Where(item => item.Get<BackgroundMove>() is not { Enabled: true }))
+        {
+            // A picture keeps its shape, and reaches beyond every edge of the window.
+            var toScreen = Camera.ToScreen(backdrop);
+            var across = new Vector2(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+            Assert.True(MathF.Abs(across.X - across.Y) < 0.001f * across.X, $"In {name}, {backdrop.Name} is scaled by {across}.");
+            var shows = backdrop.Require<Sprite>().BoxOnScreen();
+            var (low, high) = (new Vector2(shows.Left, shows.Top), new Vector2(shows.Right, shows.Bottom));
+            // The view's origin falls on a whole pixel, so it may lie up to half a pixel off the picture's middle.
+            var (shownLow, shownHigh, halfPixel) = (new Vector2(box.X, box.Y), new Vector2(box.X + box.Width, box.Y + box.Height), new Vector2(0.51f / client.World.View.Scale));
+            Assert.True(Vector2.Min(low, shownLow + halfPixel) == low && Vector2.Max(high, shownHigh - halfPixel) == high,
+                $"In {name}, {backdrop.Name} covers {low} to {high} of {box}.");
+        }
+
         foreach (var (path, side) in edgeControls)
         {
             // How far the control lies inside each edge that it keeps to; along the others it is somewhere on the screen.

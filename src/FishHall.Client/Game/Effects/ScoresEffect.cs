@@ -1,4 +1,7 @@
+using System.Drawing;
 using FishHall.Client.Game.Formations;
+using FishHall.Engine.Rendering;
+using FishHall.Engine.Scenes;
 
 namespace FishHall.Client.Game.Effects;
 
@@ -8,6 +11,9 @@ public sealed class ScoresEffect : BaseEffect
     private const int HighestSmallRatio = 10;
     private const float LargePitch = 50;
     private const float SmallPitch = 25;
+
+    // The side menu's tab and the auto-fire button reach this far in from the screen's sides.
+    private const float SidePanelReach = 100;
 
     private readonly List<ScoresNum> ScoresObjects;
 
@@ -20,6 +26,7 @@ public sealed class ScoresEffect : BaseEffect
 
         // One digit always stands on the fish, so an even row lies half a place to the left.
         var digits = (row with { Lead = length => length / 2 * row.Pitch }).Write(scores, birthPosition, seatId);
+        KeepInView(digits);
         ScoresObjects = [.. digits.Select(digit => digit.Require<ScoresNum>())];
         ScoresObjects.ForEach(score => score.owner = this);
     }
@@ -33,4 +40,42 @@ public sealed class ScoresEffect : BaseEffect
             Destroy();
         }
     }
+
+    // Moves the row, as little as it takes, so that its jump stays wholly on the screen and off the side panels.
+    private void KeepInView(List<SceneObject> digits)
+    {
+        if (Table.World.Camera is not { } camera || digits.Count == 0)
+        {
+            return;
+        }
+
+        var view = Table.World.View.Box;
+        var room = RectangleF.FromLTRB(view.Left + SidePanelReach, view.Top, view.Right - SidePanelReach, view.Bottom);
+        var shown = digits.Select(digit => OnScreen(digit, camera)).Aggregate(RectangleF.Union);
+        var shift = new Vector2(Into(shown.Left, shown.Right, room.Left, room.Right), Into(shown.Top, shown.Bottom, room.Top, room.Bottom));
+        if (shift == Vector2.Zero)
+        {
+            return;
+        }
+
+        var middle = camera.WorldToScreenPoint(digits[0].Position);
+        var by = camera.ScreenToWorld(middle + shift) - camera.ScreenToWorld(middle);
+        digits.ForEach(digit => digit.Position += by);
+    }
+
+    // A digit's box on the screen, from where it starts to the top of its jump.
+    private static RectangleF OnScreen(SceneObject digit, Camera camera)
+    {
+        var box = digit.Require<Sprite>().BoxOnScreen();
+        var rise = camera.WorldToScreenPoint(digit.Position + (digit.Up * ScoresNum.HighestRise)) - camera.WorldToScreenPoint(digit.Position);
+        var (from, to) = (new Vector2(box.Left, box.Top) + Vector2.Min(rise, Vector2.Zero), new Vector2(box.Right, box.Bottom) + Vector2.Max(rise, Vector2.Zero));
+        return RectangleF.FromLTRB(from.X, from.Y, to.X, to.Y);
+    }
+
+    // How far a span must move to lie within another; a span wider than that is centred on it.
+    private static float Into(float from, float to, float roomFrom, float roomTo) =>
+        to - from > roomTo - roomFrom ? ((roomFrom + roomTo) / 2) - ((from + to) / 2)
+        : from < roomFrom ? roomFrom - from
+        : to > roomTo ? roomTo - to
+        : 0;
 }

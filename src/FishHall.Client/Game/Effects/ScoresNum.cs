@@ -8,6 +8,10 @@ public sealed class ScoresNum : Component
 {
     private const float speedUp = 400;
     private const float speed = 300;
+    private const float RisingSeconds = 0.2f;
+
+    /// <summary>How far above its start a digit rises, at the top of its jump.</summary>
+    public const float HighestRise = speedUp * RisingSeconds;
 
     private float time = 1;
 
@@ -18,7 +22,7 @@ public sealed class ScoresNum : Component
         time -= dt;
         switch (time)
         {
-            case > 0.8f:
+            case > 1 - RisingSeconds:
                 Move(dt);
                 break;
             case > 0.6f:

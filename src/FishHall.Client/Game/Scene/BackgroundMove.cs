@@ -10,15 +10,18 @@ public sealed class BackgroundMove(int oldBGIndex, int seatId) : Component
     private Vector2 tagpos =>
         Seat.IsUpper(seatId) ? Constants.BACKGROUND_LEFT_TAGER_POSITION : Constants.BACKGROUND_RIGHT_TAGER_POSITION;
 
-    // A seabed stretched over a wide window reaches further out, so it starts as much further, with its edge under the wave.
+    private Vector2 outwards;
+    private float reach;
+
     protected override void OnStart()
     {
-        var reach = Constants.GAME_SCREEN_WIDTH / 2f * (MathF.Abs(Object.LocalScale.X) - 1);
-        Object.Position += Vector2.Normalize(Object.Position - tagpos) * reach;
+        outwards = Vector2.Normalize(Object.Position - tagpos);
+        KeepEdgeUnderWave();
     }
 
     protected override void OnStep(float dt)
     {
+        KeepEdgeUnderWave();
         if (Vector2.Distance(Object.Position, tagpos) > NearEnough)
         {
             Object.Position = Object.Position.MovedTowards(tagpos, Constants.WAVA_AND_BACKGROUND_SPEED * dt);
@@ -29,5 +32,13 @@ public sealed class BackgroundMove(int oldBGIndex, int seatId) : Component
         Object.Order = BackgroundChange.RestingOrder;
         Object.Position = tagpos;
         Enabled = false;
+    }
+
+    // A seabed scaled up to cover the window reaches further out, so it lies as much further, with its edge under the wave.
+    private void KeepEdgeUnderWave()
+    {
+        var scaled = Constants.GAME_SCREEN_WIDTH / 2f * (MathF.Abs(Object.LocalScale.X) - 1);
+        Object.Position += outwards * (scaled - reach);
+        reach = scaled;
     }
 }

@@ -13,24 +13,29 @@ public sealed class WaveMove(int seatId, Action? overCb) : GameComponent
 
     protected override void OnStart()
     {
-        // The surf reaches the top and the foot of a tall window, though what it washes away does not change.
-        if (World.Camera is { } camera && Object.Get<Sprite>() is { Picture: { } picture } surf)
-        {
-            surf.Size = picture.Size with { Y = MathF.Max(picture.Size.Y, camera.ViewHeight + (picture.Size.Y - Constants.GAME_SCREEN_HGT)) };
-        }
-
+        Reach();
         Main.Table.SoundManager.StopAllLoopSound();
         Main.Table.SoundManager.PlaySound("wave_sound");
     }
 
     protected override void OnStep(float dt)
     {
+        Reach();
         var from = Object.Position;
         Object.Position = from.MovedTowards(tagpos, Constants.WAVA_AND_BACKGROUND_SPEED * dt);
         if (Vector2.Distance(from, tagpos) <= NearEnough)
         {
             Object.Destroy();
             overCb?.Invoke();
+        }
+    }
+
+    // The surf reaches the top and the foot of a tall window, though what it washes away does not change.
+    private void Reach()
+    {
+        if (World.Camera is { } camera && Object.Get<Sprite>() is { Picture: { } picture } surf)
+        {
+            surf.Size = picture.Size with { Y = MathF.Max(picture.Size.Y, camera.ViewHeight + (picture.Size.Y - Constants.GAME_SCREEN_HGT)) };
         }
     }
 

@@ -30,9 +30,10 @@ public sealed class LoginBackdrop : ArtSet
             canvas.At(x, y, degrees, scale, () => creature.Paint(canvas, new Pose(x % 97 / 97)));
 
         new Vista(Reef).Paint(canvas);
-        Swim(new Turtle(), 200, 150, -18, 1.15f);
-        Swim(new Jellyfish(), 1110, 130, -105, 1);
-        Swim(new Jellyfish(), 1020, 190, -80, 0.6f);
+        // The swimmers keep clear of the sides and the top, which a window of another shape cuts off.
+        Swim(new Turtle(), 330, 200, -18, 1.15f);
+        Swim(new Jellyfish(), 960, 190, -105, 1);
+        Swim(new Jellyfish(), 880, 240, -80, 0.6f);
         var clownfish = new PlannedFish(SmallFish.Clownfish);
         Swim(clownfish, 900, 570, 190, 1.1f);
         Swim(clownfish, 945, 535, 200, 0.85f);

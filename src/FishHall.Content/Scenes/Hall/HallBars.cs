@@ -3,7 +3,6 @@ using FishHall.Client.Shell.Hall.Bars;
 using FishHall.Content.Art.Hall;
 using FishHall.Content.Art.Kit;
 using FishHall.Content.Building;
-using FishHall.Engine.Scenes;
 using FishHall.Engine.Text;
 using FishHall.Engine.Ui;
 using FishHall.Engine.Ui.Scrolling;
@@ -37,10 +36,9 @@ internal static class HallBars
             Service("Sprite_Settings", Icon.Gear, "设置", "Settings"),
             Service("Sprite_Quit", Icon.Power, "退出", "Sign out", Tone.Red))));
 
-    /// <summary>A panel of which only one long edge lies on the screen; on a very wide window a plainer bar goes on beyond its ends.</summary>
+    /// <summary>A panel of which only one long edge lies on the screen, its corners beyond the window's sides whatever its shape.</summary>
     private static Node Shelf() => new Node("Shelf").Add(
-        Pane("Beyond", KitArt.Bar, World.DesignSize.X * 2, 240).With(new HitArea()),
-        Pane("Panel", KitArt.Panel, 1440, 240).With(new HitArea()));
+        Pane("Panel", KitArt.Panel, 1440, 240).With(new HitArea(), new EdgeToEdge { Overhang = 80 }));
 
     private static Node Purse(string label, string coin, string chinese, string english) => Pane("Purse", KitArt.Inset, 184, 44).Add(
         Pane("Icon", coin, 48, 48).At(-84, 0),

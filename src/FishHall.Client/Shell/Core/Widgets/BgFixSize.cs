@@ -5,20 +5,30 @@ using FishHall.Engine.Ui.Tweens;
 namespace FishHall.Client.Shell.Core.Widgets;
 
 /// <summary>
-/// Stretches a background over the whole screen, and moves a table's side menu out by as much as the background's edge
-/// moved. It fits again whenever the screen changes its shape.
+/// Covers the whole screen with a background, scaled alike in both directions so that it keeps its shape, and moves a
+/// table's side menu out by as much as the screen's edge moved. It fits again whenever the screen changes its shape.
 /// </summary>
+/// <remarks>
+/// Of the backgrounds of a scene, one moves the menu: the first that finds it at rest. When that one ends, as an old
+/// seabed does behind the tide, it hands the menu to another.
+/// </remarks>
 public sealed class BgFixSize : Component
 {
     public const float MenuAtRest = -669;
+
+    private const string MenuPath = "Button/Panel_FishSceneLeft/Sprite_Background";
 
     private static readonly Vector2 RightEdge = new(640, 0);
 
     private Vector2 fittedTo;
     private float restingEdge;
+    private float screenEdge;
     private (SceneObject Item, float Shift)? menu;
 
-    /// <summary>The world x of the background's right edge before the fit, less that after it.</summary>
+    /// <summary>
+    /// The world x of the screen's right edge before the fit, less that after it: where the background's right edge would
+    /// lie if it were stretched across the screen alone.
+    /// </summary>
     public float deta { get; private set; }
 
     protected override StepPhase Phase => StepPhase.Motion;
@@ -29,24 +39,24 @@ public sealed class BgFixSize : Component
         var isFirst = fittedTo == default;
         if (isFirst)
         {
-            restingEdge = Object.PointToWorld(RightEdge).X;
+            restingEdge = screenEdge = FromMiddle(RightEdge);
         }
 
-        var before = Object.PointToWorld(RightEdge).X;
         fittedTo = World.View.Size;
-        Object.LocalScale = World.View.Size / (ParentUnitOnScreen() * PictureSize());
-        deta = before - Object.PointToWorld(RightEdge).X;
-        if (isFirst)
+        var across = World.View.Size / (ParentUnitOnScreen() * PictureSize());
+        var cover = MathF.Max(across.X, across.Y);
+        Object.LocalScale = new Vector2(cover);
+        var before = screenEdge;
+        screenEdge = FromMiddle(RightEdge * across.X / cover);
+        deta = before - screenEdge;
+        if (!isFirst)
         {
-            menu = World.Find("Button/Panel_FishSceneLeft/Sprite_Background") is { LocalPosition.X: MenuAtRest } atRest
-                ? (atRest, 0)
-                : null;
-            Move(-MathF.Abs(deta));
+            FollowEdge();
         }
-        else
+        else if (World.Find(MenuPath) is { LocalPosition.X: MenuAtRest } atRest && !World.FindAll<BgFixSize>().Any(other => other.menu is not null))
         {
-            // The edge may have come in since, and the menu comes in with it.
-            Move((restingEdge - Object.PointToWorld(RightEdge).X) * MathF.Sign(Object.Right.X));
+            menu = (atRest, 0);
+            Move(-MathF.Abs(deta));
         }
     }
 
@@ -59,6 +69,25 @@ public sealed class BgFixSize : Component
             Fit();
         }
     }
+
+    protected override void OnEnd()
+    {
+        var heir = menu is null ? null : World.FindAll<BgFixSize>().FirstOrDefault(other => other != this && !other.IsDestroyed && other.fittedTo != default);
+        if (heir is not null)
+        {
+            heir.menu = menu;
+            heir.FollowEdge();
+        }
+
+        menu = null;
+    }
+
+    // The edge may have come in since the first fit, and the menu comes in with it.
+    private void FollowEdge() => Move((restingEdge - screenEdge) * MathF.Sign(Object.Right.X));
+
+    // Where a point of the background lies in the world along x, from the background's middle, so that a seabed that slides
+    // in measures the screen's edge as one at rest does.
+    private float FromMiddle(Vector2 local) => Object.PointToWorld(local).X - Object.Position.X;
 
     /// <summary>How long a unit of the background's parent is on the screen, along each of the background's axes.</summary>
     private Vector2 ParentUnitOnScreen()

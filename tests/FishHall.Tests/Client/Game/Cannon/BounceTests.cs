@@ -40,17 +40,23 @@ public sealed class BounceTests
         Assert.Equal(-135, (cornered.Position - new Vector2(1279, 719)).Heading(), tolerance: 10);
     }
 
-    // 2560 x 1080 shows the field from x -213 to 1493, and 1024 x 768 from y -120 to 840.
+    // 2560 x 1080 shows the field from x -213 to 1493, 1024 x 768 from y -120 to 840, 1280 x 1024 from y -152 to 872 and
+    // 700 x 700 from y -280 to 1000. A window may take its shape at the table.
     [Theory]
-    [InlineData(2560, 1080, 1, 1300, 300, 60, 60)]
-    [InlineData(2560, 1080, 1, 1495, 300, 60, 120)]
-    [InlineData(2560, 1080, 3, -216, 300, 150, 30)]
-    [InlineData(1024, 768, 1, 600, 800, 90, 90)]
-    [InlineData(1024, 768, 1, 600, 842, 90, -90)]
+    [InlineData(2560, 1080, 1, 1300, 300, 60, 60, false)]
+    [InlineData(2560, 1080, 1, 1495, 300, 60, 120, false)]
+    [InlineData(2560, 1080, 3, -216, 300, 150, 30, false)]
+    [InlineData(1024, 768, 1, 600, 800, 90, 90, false)]
+    [InlineData(1024, 768, 1, 600, 842, 90, -90, false)]
+    [InlineData(1280, 1024, 1, 600, 800, 90, 90, true)]
+    [InlineData(1280, 1024, 1, 600, 874, 90, -90, true)]
+    [InlineData(700, 700, 3, 600, 980, 90, 90, true)]
     public async Task A_bullet_bounces_at_the_edges_of_what_the_window_shows(
-        int width, int height, int viewer, float x, float y, float heading, float afterwards)
+        int width, int height, int viewer, float x, float y, float heading, float afterwards, bool resized)
     {
-        await using var sea = await Aquarium.OpenAsync(Games.Varno, seat: viewer, screen: new(width, height));
+        await using var sea = await Aquarium.OpenAsync(Games.Varno, seat: viewer, screen: resized ? World.DesignSize : new(width, height));
+        sea.Client.Desktop.ScreenSize = new(width, height);
+        sea.Client.Step();
 
         var bullet = Launch(sea, seat: 1, new(x, y), heading);
         sea.Client.Step();

@@ -1,3 +1,4 @@
+using System.Drawing;
 using FishHall.Client.Game;
 using FishHall.Client.Game.Effects;
 using FishHall.Client.Variants;
@@ -98,6 +99,42 @@ public sealed class PayoutTests
         Assert.InRange(Driver.OnScreen(digit).Y - 360, 5, 25);
         Assert.Equal(0.5, digit.Require<Sprite>().Colour.A, 0.01);
         sea.AssertGoneAfter(0.25, template);
+    }
+
+    // Where the fish is caught, from the lower left corner of the screen (0, 0) to its upper right (1, 1).
+    [Theory]
+    [InlineData(1, 1280, 720, 0.01, 0.5)]
+    [InlineData(1, 2560, 1080, 0.99, 0.5)]
+    [InlineData(3, 1280, 720, 0.01, 0.99)]
+    [InlineData(3, 1280, 1024, 0.99, 0.01)]
+    [InlineData(2, 700, 700, 0.5, 0.99)]
+    public async Task A_win_at_the_edge_stands_wholly_in_view_and_clear_of_the_side_panels(int seat, int width, int height, float x, float y)
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Tulek, seat: seat, screen: new(width, height));
+        var (camera, box) = (sea.Client.World.Camera!, sea.Client.World.View.Box);
+        var inView = RectangleF.Inflate(box, 0.01f, 0.01f);
+        var at = camera.ScreenToWorld(new Vector2(box.X + (box.Width * x), box.Y + (box.Height * y)));
+        RectangleF[] panels = [.. ((string[])["Sprite_Background/Tab", "Sprite_arr", "AutoFire/Tab", "Sprite_ByselfShoot"]).Select(path => sea.Client[path].Require<Sprite>().BoxOnScreen())];
+
+        sea.Confirm(sea.Place(1, at.X, at.Y), ratio: 50, bonus: 987654);
+
+        var digits = sea.Copies("score");
+        Assert.Equal(6, digits.Count);
+        for (var step = 0; step < 50; step++)
+        {
+            foreach (var digit in digits.Select(digit => digit.Require<Sprite>().BoxOnScreen()))
+            {
+                Assert.True(inView.Contains(digit), $"A digit shows at {digit}, out of {box}.");
+                Assert.DoesNotContain(panels, panel => panel.IntersectsWith(digit));
+            }
+
+            if (step == 12)
+            {
+                sea.Client.Screenshot($"effects-win-at-edge-seat{seat}-{width}x{height}");
+            }
+
+            sea.Client.Step();
+        }
     }
 
     [Theory]

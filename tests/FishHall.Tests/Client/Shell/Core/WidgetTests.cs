@@ -12,13 +12,14 @@ public sealed class WidgetTests
     [Theory]
     [InlineData(1280, 720, -669, 1, 0)]
     [InlineData(1440, 720, -669, 1.125, -80)]
-    [InlineData(1024, 768, -669, 0.75, -160)]
-    [InlineData(1024, 768, -600, 0.75, 0)]
-    public void The_background_fits_the_screen_and_a_side_menu_at_rest_moves_out(int width, int height, int x, float scale, int shift)
+    [InlineData(1024, 768, -669, 1, -160)]
+    [InlineData(1024, 768, -600, 1, 0)]
+    public void The_background_covers_the_screen_in_its_own_shape_and_a_side_menu_at_rest_moves_out(
+        int width, int height, int x, float scale, int shift)
     {
         using var stage = new Stage { Desktop = { ScreenSize = new(width, height) } }.Open(Seabed(), SideMenu(x));
 
-        Assert.Equal(new Vector2(scale, 1), stage["Seabed"].LocalScale);
+        Assert.Equal(new Vector2(scale), stage["Seabed"].LocalScale);
         Assert.Equal((x + shift, x + shift, -500 + shift), MenuPlaces(stage));
     }
 
@@ -29,11 +30,11 @@ public sealed class WidgetTests
 
         stage.Desktop.ScreenSize = new(1440, 720);
         stage.Step();
-        Assert.Equal((new Vector2(1.125f, 1), -749f), (stage["Seabed"].LocalScale, MenuPlaces(stage).Item1));
+        Assert.Equal((new Vector2(1.125f), -749f), (stage["Seabed"].LocalScale, MenuPlaces(stage).Item1));
 
         stage.Desktop.ScreenSize = new(1024, 768);
         stage.Step();
-        Assert.Equal((new Vector2(0.75f, 1), (-509f, -509f, -340f)), (stage["Seabed"].LocalScale, MenuPlaces(stage)));
+        Assert.Equal((new Vector2(1), (-509f, -509f, -340f)), (stage["Seabed"].LocalScale, MenuPlaces(stage)));
     }
 
     private static Node Seabed() => new Node("Seabed").With(new BgFixSize());
