@@ -65,7 +65,7 @@ public sealed class BundleCache(string folder, WebAccess web, BackgroundWork wor
 
     private void DeleteAll(string pattern)
     {
-        foreach (var path in Directory.CreateDirectory(folder).GetFiles(pattern))
+        foreach (var path in PrivateFolder.Create(folder).GetFiles(pattern))
         {
             path.Delete();
         }
