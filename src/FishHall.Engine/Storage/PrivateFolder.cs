@@ -21,6 +21,9 @@ public static class PrivateFolder
         IgnoreInaccessible = true,
     };
 
+    /// <summary>Hidden ones too, which on Unix are those whose names begin with a dot.</summary>
+    private static readonly EnumerationOptions AllAtTop = new() { AttributesToSkip = 0 };
+
     /// <summary>
     /// Makes the data folder, or closes the one there together with the game's own entries in it: those whose names
     /// match <paramref name="own"/> (patterns with * and ?), and all that lies in the folders among them. A folder that
@@ -35,28 +38,31 @@ public static class PrivateFolder
         }
 
         var folder = Create(path);
-        var strangers = folder.EnumerateFileSystemInfos()
-            .Where(entry => !own.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, entry.Name)))
-            .Select(entry => entry.FullName)
-            .ToArray();
-        var ours = folder.EnumerateFileSystemInfos().Where(entry => !strangers.Contains(entry.FullName)).ToArray();
-        var entries = ours.Concat(ours.OfType<DirectoryInfo>().SelectMany(inner => inner.EnumerateFileSystemInfos("*", Everything)));
-        if (strangers.Length == 0)
-        {
-            entries = entries.Prepend(folder);
-        }
+        var entries = folder.EnumerateFileSystemInfos("*", AllAtTop).ToList();
+        var ours = entries.Where(IsOwn).ToList();
+        var strangers = entries.Where(entry => !IsOwn(entry)).Select(entry => entry.FullName).ToArray();
 
+        // Links are skipped, since a change would reach what they point to.
+        IEnumerable<FileSystemInfo> closing =
+        [
+            .. strangers.Length == 0 ? [folder] : Array.Empty<FileSystemInfo>(),
+            .. ours.Where(entry => entry.LinkTarget is null),
+            .. ours.OfType<DirectoryInfo>().Where(inner => inner.LinkTarget is null)
+                .SelectMany(inner => inner.EnumerateFileSystemInfos("*", Everything)),
+        ];
         List<string> open = [];
-        foreach (var entry in entries)
+        foreach (var entry in closing)
         {
-            // Links are skipped, since a change would reach what they point to.
-            if (entry.LinkTarget is null && !TryClose(entry))
+            if (!TryClose(entry))
             {
                 open.Add(entry.FullName);
             }
         }
 
         return new(open, strangers);
+
+        bool IsOwn(FileSystemInfo entry) =>
+            own.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, entry.Name, ignoreCase: false));
     }
 
     /// <summary>Makes a folder for its owner alone, and whatever it lacks above it as the system would.</summary>

@@ -74,16 +74,28 @@ public sealed class LaunchTests : IDisposable
             .Where(entry => entry.LinkTarget is null);
     }
 
-    [LinuxFact]
+    // A name that ends in a slash is a folder's.
+    [LinuxTheory]
+    [InlineData("photos/", "photos/beach.jpg", "photos/2025/", "notes.txt")]
+    [InlineData(".profile")]
     [SupportedOSPlatform("linux")]
-    public void A_chosen_folder_that_holds_other_things_keeps_them_as_they_are_and_says_so_once()
+    public void A_chosen_folder_that_holds_other_things_keeps_them_as_they_are_and_says_so_once(params string[] planted)
     {
         const UnixFileMode readableByAll = (UnixFileMode)0b110_100_100, openFolder = (UnixFileMode)0b111_101_101;
         const UnixFileMode ownersFile = (UnixFileMode)0b110_000_000, ownersFolder = (UnixFileMode)0b111_000_000;
-        string[] theirs = ["photos", "photos/beach.jpg", "photos/2025", "notes.txt"];
-        Directory.CreateDirectory(Path.Combine(data.Path, "photos", "2025"));
-        File.WriteAllText(Path.Combine(data.Path, "photos", "beach.jpg"), "sand");
-        File.WriteAllText(Path.Combine(data.Path, "notes.txt"), "mine");
+        var theirs = planted.Select(name => name.TrimEnd('/')).ToArray();
+        foreach (var name in planted)
+        {
+            if (name.EndsWith('/'))
+            {
+                Directory.CreateDirectory(In(name));
+            }
+            else
+            {
+                File.WriteAllText(In(name), "mine");
+            }
+        }
+
         File.WriteAllText(Path.Combine(data.Path, "settings.json"), "{}");
         foreach (var entry in theirs.Append("settings.json").Append("").Select(In))
         {
