@@ -105,7 +105,7 @@ public sealed partial class TextTests
         Assert.Equal(
             "A prize of 500 coins is credited to you. Your balance is now 10500 coins.",
             PromptEnglish.Of("温馨提示\n\n您收到金额为500币的彩金已入账,账户当前余额为10500币"));
-        Assert.Equal("Your top-up application was refused. The reason: 重复", PromptEnglish.Of("您的充值申请被拒绝\n拒绝原因:重复"));
+        Assert.Equal("Your top-up application was refused, for the reason above.", PromptEnglish.Of("您的充值申请被拒绝\n拒绝原因:重复"));
         Assert.Equal("", PromptEnglish.Of("服务器维护中"));
     }
 

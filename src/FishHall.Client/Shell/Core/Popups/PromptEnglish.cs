@@ -51,7 +51,7 @@ public static partial class PromptEnglish
         ["密码修改成功，请重新登录"] = "The password is changed. Please sign in again.",
         ["信息已改变，是否保存？"] = "Your details have changed. Save them?",
         ["清理缓存将导致退出游戏\n且资源需要重新下载\n是否确认操作？"] =
-            "Clearing the cache quits the game, and everything is downloaded again. Go on?",
+            "Clearing the cache quits the game; all is downloaded again. Go on?",
 
         // The hall
         ["首次下载较为缓慢,请稍后"] = "The first download takes a while. Please wait.",
@@ -78,7 +78,7 @@ public static partial class PromptEnglish
             "An application of yours is still waiting. Wait for it, or apply again in 10 minutes.",
         ["您已充值{0}币，当前余额{1}币"] = "{0} coins are topped up. Your balance is now {1} coins.",
         ["您的充值申请被拒绝"] = "Your top-up application was refused.",
-        ["您的充值申请被拒绝\n拒绝原因:{0}"] = "Your top-up application was refused. The reason: {0}",
+        ["您的充值申请被拒绝\n拒绝原因:{0}"] = "Your top-up application was refused, for the reason above.",
         ["您已成功兑奖{0}币，当前余额{1}币！"] = "You have redeemed {0} coins. Your balance is now {1} coins!",
         ["您的申请被拒绝"] = "Your application was refused.",
         ["温馨提示\n\n您收到金额为{0}币的彩金已入账,账户当前余额为{1}币"] =
