@@ -18,7 +18,16 @@ namespace FishHall.Desktop;
 /// <summary>Puts the window, the client and the local server together, and takes them down again.</summary>
 internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, CancellationToken stop)
 {
+    private const string LaunchProfile = "launch.profile";
+
     private static readonly string BundleFolder = Path.Combine(AppContext.BaseDirectory, "bundles");
+
+    /// <summary>
+    /// What the game writes in the data folder: the log and its older parts, the settings, the stand-in for a keyring,
+    /// the runtime's notes on a launch, the downloaded bundles and the local server's accounts; with the drafts of each.
+    /// </summary>
+    private static readonly string[] OwnEntries =
+        ["fishhall*.log", "settings.json*", "passwords.*", $"{LaunchProfile}*", "cache", "server"];
 
     private readonly ILogger log = logs.CreateLogger("FishHall");
 
@@ -27,10 +36,11 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
     /// <summary>Runs until the player quits or the process is asked to end, and gives the exit code.</summary>
     public static int Run(LaunchOptions options)
     {
-        IReadOnlyList<string> leftOpen;
+        DataFolder found;
         try
         {
-            leftOpen = PrivateFolder.Make(options.DataFolder);
+            found = PrivateFolder.Make(options.DataFolder, OwnEntries);
+            PrivateFolder.CreateFile(Path.Combine(options.DataFolder, LaunchProfile));
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -39,12 +49,20 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
 
         // The runtime notes what a launch had to compile, and the next launch compiles that ahead on another core.
         AssemblyLoadContext.Default.SetProfileOptimizationRoot(options.DataFolder);
-        AssemblyLoadContext.Default.StartProfileOptimization("launch.profile");
+        AssemblyLoadContext.Default.StartProfileOptimization(LaunchProfile);
 
         using var logs = LogFile.Open(options.DataFolder);
-        if (leftOpen.Count > 0)
+        var log = logs.CreateLogger("FishHall");
+        if (found.Strangers.Count > 0)
         {
-            logs.CreateLogger("FishHall").Warning($"Others may read what cannot be closed to them: {string.Join(", ", leftOpen)}");
+            log.Warning(
+                $"The data folder {options.DataFolder} holds more than the game's own files, so it is left open as it is "
+                + "and only the game's files in it are closed. Name a folder of the game's own with --data-dir DIR.");
+        }
+
+        if (found.LeftOpen.Count > 0)
+        {
+            log.Warning($"Others may read what cannot be closed to them: {string.Join(", ", found.LeftOpen)}");
         }
 
         using var stop = new CancellationTokenSource();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using FishHall.Engine.Storage;
 using Microsoft.Extensions.Logging;
 using Serilog;
 using Serilog.Core;
@@ -20,17 +21,43 @@ public static class LogFile
             .CreateLogger(),
         dispose: true);
 
+    /// <summary>What one run may write; a log that has grown beyond it is put aside at the next start.</summary>
+    private const long Limit = 16 << 20;
+
+    private const string PutAside = "fishhall.old.log";
+
     private static Logger OpenOutputs(string dataFolder) => new LoggerConfiguration()
         .WriteTo.File(
-            Path.Combine(dataFolder, Name),
+            PrivateLog(dataFolder),
             formatProvider: CultureInfo.InvariantCulture,
             shared: true,
-            fileSizeLimitBytes: 8 << 20,
-            rollOnFileSizeLimit: true,
-            retainedFileCountLimit: 3)
+            fileSizeLimitBytes: Limit)
         .WriteTo.Console(
             LogEventLevel.Warning, formatProvider: CultureInfo.InvariantCulture, standardErrorFromLevel: LogEventLevel.Warning)
         .CreateLogger();
+
+    /// <summary>
+    /// The log's file, made for its owner alone before the writer opens it, since the writer keeps the mode that it
+    /// finds. It never makes a file by itself: the one older part is put aside here, by a move that keeps the mode.
+    /// </summary>
+    private static string PrivateLog(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, Name);
+        try
+        {
+            if (File.Exists(path) && new FileInfo(path).Length > Limit / 2)
+            {
+                File.Move(path, Path.Combine(dataFolder, PutAside), overwrite: true);
+            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // Another run holds it; the log goes on in it.
+        }
+
+        PrivateFolder.CreateFile(path);
+        return path;
+    }
 
     private sealed class OpeningSink(Task<Logger> outputs) : ILogEventSink, IDisposable
     {

@@ -6,11 +6,11 @@ internal static class AtomicFile
     /// <summary>Writes the file, for its owner's eyes only, making its folder if need be.</summary>
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        PrivateFolder.Create(Path.GetDirectoryName(path)!);
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
         {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            options.UnixCreateMode = PrivateFolder.OwnersFile;
         }
 
         // Two processes may share the folder, so each write has a draft of its own.

@@ -49,7 +49,7 @@ public sealed class LaunchTests : IDisposable
         Directory.CreateDirectory(Path.Combine(data.Path, "cache"));
         File.WriteAllText(Path.Combine(data.Path, "cache", "hall.assetbundle"), "");
         File.WriteAllText(Path.Combine(data.Path, "settings.json"), "{}");
-        File.CreateSymbolicLink(Path.Combine(data.Path, "notes.txt"), outside);
+        File.CreateSymbolicLink(Path.Combine(data.Path, "cache", "notes.txt"), outside);
         foreach (var entry in Entries())
         {
             entry.UnixFileMode = entry is DirectoryInfo ? openFolder : readableByAll;
@@ -72,6 +72,49 @@ public sealed class LaunchTests : IDisposable
             .EnumerateFileSystemInfos("*", new EnumerationOptions { RecurseSubdirectories = true })
             .Prepend(new DirectoryInfo(data.Path))
             .Where(entry => entry.LinkTarget is null);
+    }
+
+    // A name that ends in a slash is a folder's.
+    [LinuxTheory]
+    [InlineData("photos/", "photos/beach.jpg", "photos/2025/", "notes.txt")]
+    [InlineData(".profile")]
+    [SupportedOSPlatform("linux")]
+    public void A_chosen_folder_that_holds_other_things_keeps_them_as_they_are_and_says_so_once(params string[] planted)
+    {
+        const UnixFileMode readableByAll = (UnixFileMode)0b110_100_100, openFolder = (UnixFileMode)0b111_101_101;
+        const UnixFileMode ownersFile = (UnixFileMode)0b110_000_000, ownersFolder = (UnixFileMode)0b111_000_000;
+        var theirs = planted.Select(name => name.TrimEnd('/')).ToArray();
+        foreach (var name in planted)
+        {
+            if (name.EndsWith('/'))
+            {
+                Directory.CreateDirectory(In(name));
+            }
+            else
+            {
+                File.WriteAllText(In(name), "mine");
+            }
+        }
+
+        File.WriteAllText(Path.Combine(data.Path, "settings.json"), "{}");
+        foreach (var entry in theirs.Append("settings.json").Append("").Select(In))
+        {
+            File.SetUnixFileMode(entry, Directory.Exists(entry) ? openFolder : readableByAll);
+        }
+
+        using var game = new ChildProcess(RunningGame.Command(data.Path, "--serve", "--port", "0"));
+        game.WaitForLine("--server");
+        string[] ours = ["settings.json", "launch.profile", LogFile.Name, "server/accounts.db", "server/accounts.db-wal", "server/accounts.db-shm"];
+        var modes = theirs.Concat(ours).Append("").Append("server").ToDictionary(name => name, name => File.GetUnixFileMode(In(name)));
+        Assert.Equal(0, game.EndWith("TERM"));
+
+        Assert.All(theirs, name => Assert.Equal(Directory.Exists(In(name)) ? openFolder : readableByAll, modes[name]));
+        Assert.Equal(openFolder, modes[""]);
+        Assert.All(ours, name => Assert.Equal(ownersFile, modes[name]));
+        Assert.Equal(ownersFolder, modes["server"]);
+        Assert.Contains(data.Path, Assert.Single(game.Lines, line => line.Contains("holds more than the game's own files")));
+
+        string In(string name) => Path.Combine(data.Path, name);
     }
 
     [LinuxTheory]
@@ -100,8 +143,9 @@ public sealed class LaunchTests : IDisposable
         other.Start();
         AssertRefused($"--server {other.LocalEndpoint}", ["--port", $"{((IPEndPoint)other.LocalEndpoint).Port}"], display.Variable);
 
-        var noFonts = Path.Combine(data.Path, "fonts.conf");
-        File.WriteAllText(noFonts, $"<fontconfig><cachedir>{data.Path}</cachedir></fontconfig>");
+        using var fonts = new TempFolder();
+        var noFonts = Path.Combine(fonts.Path, "fonts.conf");
+        File.WriteAllText(noFonts, $"<fontconfig><cachedir>{fonts.Path}</cachedir></fontconfig>");
         AssertRefused("fonts-noto-cjk", ["--port", "0"], display.Variable, ("FONTCONFIG_FILE", noFonts));
     }
 

@@ -34,15 +34,22 @@ public sealed partial class TestClient
     /// <summary>From the hall into a game's loading scene, which has not started yet.</summary>
     public TestClient ChooseGame(Variant game)
     {
-        var card = World.FindAll<Sprite>().First(sprite => sprite.Object.Tag == "GameCard" && sprite.SpriteName == game.Word).Object;
-        TurnToMiddle(card, whenOnTheLeft: "Sprite_RightArrows ", whenOnTheRight: "Sprite_LeftArrows");
-        Click(card);
+        ClickCard(game);
         if (Prompts.Count > 0)
         {
             AnswerPrompt();
         }
 
         WaitUntil(() => World.SceneName == game.LoadingScene);
+        return this;
+    }
+
+    /// <summary>Turns the wheel in the hall until a game's card is in front, and clicks it.</summary>
+    public TestClient ClickCard(Variant game)
+    {
+        var card = World.FindAll<Sprite>().First(sprite => sprite.Object.Tag == "GameCard" && sprite.SpriteName == game.Word).Object;
+        TurnToMiddle(card, whenOnTheLeft: "Sprite_RightArrows ", whenOnTheRight: "Sprite_LeftArrows");
+        Click(card);
         return this;
     }
 

@@ -46,6 +46,9 @@ public sealed partial class TestClient : Driver
     /// <summary>The texts of the open message boxes, oldest first.</summary>
     public IReadOnlyList<string> Prompts => [.. PromptBoxes.Select(box => box.Child("Panel/Label").Require<Label>().Text)];
 
+    /// <summary>The English lines under those texts.</summary>
+    public IReadOnlyList<string> PromptsInEnglish => [.. PromptBoxes.Select(box => box.Child("Panel/English").Require<Label>().Text)];
+
     private IEnumerable<SceneObject> PromptBoxes =>
         World.AllObjects().Where(item => item.Name.EndsWith("PromptBox(Clone)", StringComparison.Ordinal));
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using FishHall.Client.Game.Entry;
 using FishHall.Client.Shell.Core.Popups;
 using FishHall.Client.Shell.Core.Screens;
 using FishHall.Client.Variants;
@@ -16,6 +17,16 @@ public sealed partial class TextTests
 {
     private const float SmallestChinese = 18;
     private const float SmallestOther = 12;
+
+    /// <summary>Where the texts of the code go that are no prompts: the log and a web address.</summary>
+    private static readonly string[] ElsewhereThanPrompts = ["Info", "Warning", "Error", "Listen", "UrlEncode"];
+
+    /// <summary>Chinese texts of the code that are no prompts: loading labels, hall names, and words compared or logged.</summary>
+    private static readonly HashSet<string> NotPrompts =
+    [
+        "正在校验客户端版本...", "正在玩命的载入资源...111", "正在玩命的载入资源...5", "正在玩命的载入场景...",
+        "正在玩命的载入{0} {1:F2}%...", "资源", "场景", "练习厅", "竞技厅", "暂无", "记住密码按钮", "缓存清理失败",
+    ];
 
     private readonly SortedSet<string> faults = [];
 
@@ -55,10 +66,10 @@ public sealed partial class TextTests
     }
 
     [Fact]
-    public void Every_chinese_text_of_the_code_can_be_read_in_a_prompt()
+    public void Every_chinese_text_of_the_code_can_be_read_in_a_prompt_with_its_english_line()
     {
         using var stage = new Stage().Open();
-        var label = stage.World.Copy(stage.World.Bundles.BuiltIn.FindTemplate(PromptBox.TemplateName)!).Require<PromptBox>().promptText;
+        var box = stage.World.Copy(stage.World.Bundles.BuiltIn.FindTemplate(PromptBox.TemplateName)!).Require<PromptBox>();
         stage.Wait(1);
         var most = int.MaxValue.ToString(CultureInfo.InvariantCulture);
 
@@ -68,16 +79,41 @@ public sealed partial class TextTests
             .Where(text => Chinese().IsMatch(text)).ToList();
         foreach (var text in texts)
         {
-            label.Text = text;
-            Read([label]);
+            Read([box.ShowText(text).promptText, box.englishText]);
         }
 
         Assert.Contains("请重试", texts);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void Every_prompt_of_the_code_has_its_english_line()
+    {
+        // A text with figures in it is compiled in pieces, each of which stands between the figures of a listed text.
+        var listed = PromptEnglish.Texts.ToList();
+        var pieces = listed.SelectMany(text => Figure().Split(text)).Concat(listed).ToHashSet();
+        var texts = ClientCode.Literals
+            .Where(literal => !literal.IsIn("FishHall.Client.Variants") && literal.User.DeclaringType != typeof(BroadcastPush))
+            .Where(literal => !literal.GoesOnTo(ElsewhereThanPrompts))
+            .Select(literal => literal.Text)
+            .Where(text => Chinese().IsMatch(text) && !NotPrompts.Contains(text))
+            .ToHashSet();
+        var missing = texts.Where(text => !pieces.Contains(text) && !HasEnglishLine().IsMatch(text)).ToList();
+
+        Assert.True(missing.Count == 0, string.Join('\n', missing));
+        Assert.All(listed, text => Assert.True(PromptEnglish.Of(text).Length > 0 || HasEnglishLine().IsMatch(text), text));
+        Assert.Equal(
+            "A prize of 500 coins is credited to you. Your balance is now 10500 coins.",
+            PromptEnglish.Of("温馨提示\n\n您收到金额为500币的彩金已入账,账户当前余额为10500币"));
+        Assert.Equal("Your top-up application was refused, for the reason above.", PromptEnglish.Of("您的充值申请被拒绝\n拒绝原因:重复"));
+        Assert.Equal("", PromptEnglish.Of("服务器维护中"));
+    }
+
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
     private static partial Regex Chinese();
+
+    [GeneratedRegex(@"\n[A-Za-z ,.]+$")]
+    private static partial Regex HasEnglishLine();
 
     [GeneratedRegex(@"\{\d\}")]
     private static partial Regex Figure();

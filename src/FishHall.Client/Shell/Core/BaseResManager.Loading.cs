@@ -48,7 +48,7 @@ public sealed partial class BaseResManager
         }
         else
         {
-            log.Info("Load by www error : " + opened.Error);
+            log.Warning("Load by www error : " + opened.Error);
         }
 
         cb(opened.Succeeded);

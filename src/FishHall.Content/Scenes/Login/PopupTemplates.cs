@@ -23,13 +23,16 @@ public static class PopupTemplates
         Button("Sprite_Cancel", "取消", "Cancel", Tone.Blue).At(-112, -112),
         Ok().At(112, -112));
 
-    /// <summary>A message box whose "Panel" holds "Label", "Sprite_OK" and the close button "Sprite_Back".</summary>
+    /// <summary>A message box whose "Panel" holds "Label", "English", "Sprite_OK" and the close button "Sprite_Back".</summary>
     public static Node Notice(string name, Component behaviour) => MessageBox(name, behaviour, close: "Sprite_Back", Ok());
 
     private static Node MessageBox(string name, Component behaviour, string? close, params IEnumerable<Node> buttons) =>
         new Node(name).On(Layer.Overlay).With(behaviour).Add(
             Dialog("Panel", "提示", "Notice", 640, 352, close).Order(OverlayOrder.Prompt)
-                .Add(Paragraph("Label", "请稍候", 560, 176, 26).At(0, 26))
+                .Add(Paragraph("Label", "请稍候", 560, 122, 26).At(0, 50))
+                .Add(Paragraph("English", "Please wait.", 560, 44, 16)
+                    .Set<Label>(label => (label.Colour, label.Outline) = (Ink.Soft, 1.2f))
+                    .At(0, -38))
                 .Add(buttons));
 
     private static Node Ok() => Button("Sprite_OK", "确定", "OK", Tone.Green).At(0, -112);

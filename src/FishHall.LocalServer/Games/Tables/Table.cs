@@ -121,5 +121,6 @@ internal sealed class Table
     public JsonArray DescribeSeats() =>
         [.. Enumerable.Range(1, Constants.MAX_SEAT_CNT).Select(number => seats.Find(seat => seat.Number == number)?.Describe())];
 
-    private int SecondsBetweenEnvelopes() => chance.Next(240, 420);
+    /// <summary>An envelope stops every cannon, so it is a rare treat: one in 15 to 25 minutes.</summary>
+    private int SecondsBetweenEnvelopes() => chance.Next(15 * 60, (25 * 60) + 1);
 }

@@ -1,3 +1,4 @@
+using FishHall.Engine.Storage;
 using Microsoft.Data.Sqlite;
 
 namespace FishHall.LocalServer.Platform.Accounts;
@@ -40,13 +41,34 @@ internal sealed class AccountStore(string folder) : IDisposable
 
     public void Open()
     {
-        Directory.CreateDirectory(folder);
-        var address = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "accounts.db"), Pooling = false };
+        PrivateFolder.Create(folder);
+        var path = Path.Combine(folder, "accounts.db");
+        MakeClosed(path);
+        var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         lock (Gate)
         {
             database = new SqliteConnection(address.ToString());
             database.Open();
             Execute(Schema);
+        }
+    }
+
+    /// <summary>
+    /// SQLite makes a new database, and its log beside it, with modes that others may read; but it keeps the mode of an
+    /// empty file that it finds, and gives the same to the log.
+    /// </summary>
+    private static void MakeClosed(string path)
+    {
+        try
+        {
+            if (!File.Exists(path))
+            {
+                PrivateFolder.CreateFile(path);
+            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // SQLite tells what is wrong, as it opens the file.
         }
     }
 

@@ -62,6 +62,7 @@ public sealed class BundleCacheTests : IDisposable
     [InlineData("texts\\..\\..\\outside.txt", "", "outside")]
     [InlineData("/etc/outside.txt", "", "outside")]
     [InlineData("bundle.json", "{}", "no bundle")]
+    [InlineData("bundle.json", """{"Name": "hall", "Requires": []}""", "\"hall\" came in the place of \"login\"")]
     [InlineData("scenes/Hall.json", "{\"Name\": ", "BytePosition")]
     [InlineData("templates/Fish.json", "[]", "ObjectData")]
     [InlineData("animations/Swim.json", "null", "empty")]

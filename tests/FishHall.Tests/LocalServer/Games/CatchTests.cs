@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using FishHall.Client.Game;
 using FishHall.Client.Game.Net;
 using FishHall.Client.Shell.Core;
@@ -150,17 +151,29 @@ public sealed class CatchTests : RunningGames
     }
 
     [Fact]
-    public async Task A_red_envelope_comes_now_and_then_and_is_real_coins()
+    public async Task A_red_envelope_is_a_rare_treat_of_real_coins()
     {
         await RestartWithAsync(Happenings.Envelopes);
         var ann = await PlayAsync("ann", 1);
 
-        Pass(210, ann);
-        Shoot(ann);
-        Pass(210, ann);
+        // Minute by minute for two hours, firing now and then so that the seat is kept.
+        var (arrivals, envelopes) = (new List<int>(), new List<JsonObject>());
+        for (var minute = 1; minute <= 120; minute++)
+        {
+            Pass(60, ann);
+            if (minute % 4 == 0)
+            {
+                Shoot(ann);
+            }
 
-        var envelope = Assert.Single(ann.Pushes(MsgRouteDef.MSG_FISH_HONGBAO_PUSH));
-        Assert.Equal(10000 + envelope.Int("value"), envelope.Int("restCoin"));
-        Assert.Equal(envelope.Int("restCoin"), Hall.Bank.BalancesOf("ann").Coins);
+            var now = ann.Pushes(MsgRouteDef.MSG_FISH_HONGBAO_PUSH);
+            (arrivals, envelopes) = ([.. arrivals, .. now.Select(_ => minute)], [.. envelopes, .. now]);
+        }
+
+        // Each wait lies between 15 and 25 minutes; counted in whole minutes, that is 15 to 26.
+        Assert.InRange(arrivals.Count, 4, 8);
+        Assert.All(arrivals.Prepend(0).Zip(arrivals, (before, after) => after - before), gap => Assert.InRange(gap, 15, 26));
+        Assert.Equal(10000 + envelopes.Sum(envelope => envelope.Int("value")), envelopes[^1].Int("restCoin"));
+        Assert.Equal(envelopes[^1].Int("restCoin"), Hall.Bank.BalancesOf("ann").Coins);
     }
 }

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using FishHall.Engine.Bundles;
 using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Client.Shell.Login;
@@ -25,6 +26,27 @@ public sealed class StartupTests : ScriptedTest
 
         Assert.Single(Server.Received("login.assetbundle"));
         Assert.Single(Server.Received("login_scene.assetbundle"));
+    }
+
+    [Fact]
+    public void A_cached_file_that_holds_another_bundle_is_thrown_away_and_downloaded_again()
+    {
+        Client.Launch();
+        var cached = Directory.GetFiles(Path.Combine(Client.World.Device.DataFolder, "cache"))
+            .Single(file => BundleNameOf(File.ReadAllBytes(file)) == "login");
+        var hall = File.ReadAllBytes(Path.Combine(Folders.Bundles, "hall.assetbundle"));
+        File.WriteAllBytes(cached, hall);
+
+        Restart();
+
+        Assert.Equal(2, Server.Received("login.assetbundle").Count);
+        Assert.Single(Client.Log.Warnings, line => line.Contains("\"login\" holds the bundle \"hall\""));
+        Assert.Equal("login", BundleNameOf(File.ReadAllBytes(cached)));
+
+        Restart();
+        Assert.Equal(2, Server.Received("login.assetbundle").Count);
+
+        static string BundleNameOf(byte[] file) => BundleFile.Read(new MemoryStream(file)).Manifest.Name;
     }
 
     [Fact]
