@@ -18,8 +18,6 @@ namespace FishHall.Desktop;
 /// <summary>Puts the window, the client and the local server together, and takes them down again.</summary>
 internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, CancellationToken stop)
 {
-    private static readonly string BundleFolder = Path.Combine(AppContext.BaseDirectory, "bundles");
-
     private readonly ILogger log = logs.CreateLogger("FishHall");
 
     private string ServerFolder => Path.Combine(options.DataFolder, "server");
@@ -112,7 +110,7 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
         var hall = await LocalHall.StartAsync(new LocalHallOptions
         {
             DataFolder = ServerFolder,
-            BundleFolder = BundleFolder,
+            BundleFolder = Installation.BundleFolder,
             Port = options.Port,
             Logs = logs,
         });
@@ -133,7 +131,7 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
         using var window = new GameWindow(log);
         var hasFont = Task.Run(() => FontBook.HasChineseFont);
         using var headStart = new HeadStart(() => OpenClient(window, hall));
-        window.Open("Fish Hall");
+        window.Open("Fish Hall", Installation.WindowIcon);
         if (!hasFont.Result)
         {
             return Refuse("No Chinese font is installed. Install one, such as Noto Sans CJK (on Debian: fonts-noto-cjk).");
@@ -147,7 +145,7 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
 
     private World OpenClient(IDesktop desktop, Task<LocalHall>? hall)
     {
-        var builtIn = Task.Run(() => ClientStartup.ReadBuiltIn(BundleFolder));
+        var builtIn = Task.Run(() => ClientStartup.ReadBuiltIn(Installation.BundleFolder));
 
         // Listing the components takes a while, which is better spent before the server is up than after.
         _ = ClientStartup.Components;

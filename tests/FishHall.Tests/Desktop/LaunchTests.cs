@@ -13,11 +13,21 @@ public sealed class LaunchTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [LinuxFact]
-    public void The_game_comes_up_to_the_login_scene_in_a_window_and_ends_cleanly_when_told_to()
+    public void The_game_comes_up_to_the_login_scene_in_a_window_with_its_icon_and_ends_cleanly_when_told_to()
     {
+        const int side = 256;
         using var game = new RunningGame();
         game.WaitForScene("LoginScenes");
         game.Process.WaitUntil(() => game.Display.Screenshot("window-launch").Distinct().Count() > 1000);
+
+        // The painted icon: clear at its corners, whole in its middle.
+        var icon = game.Display.WindowIcon();
+        Assert.Equal([side, side], icon.Take(2));
+        var pixels = icon[2..];
+        Assert.Equal(side * side, pixels.Length);
+        Assert.Equal(0u, pixels[0] >> 24);
+        Assert.Equal(255u, pixels[(side * side / 2) + (side / 2)] >> 24);
+        Assert.True(pixels.Distinct().Count() > 1000);
         game.Display.Click(new Vector2(5, 5));
 
         Assert.Equal(0, game.Process.EndWith("TERM"));

@@ -68,9 +68,9 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
         }
     }
 
-    /// <summary>Makes the window, which stays hidden until it runs a world.</summary>
+    /// <summary>Makes the window, which stays hidden until it runs a world, with its icon if one is given (a PNG).</summary>
     /// <exception cref="NoDisplayException">There is nothing to show it on.</exception>
-    public void Open(string title)
+    public void Open(string title, byte[]? icon = null)
     {
         StartVideo(title);
         var size = FirstSize();
@@ -83,6 +83,11 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
         if (target is null)
         {
             throw new NoDisplayException(SDL_GetError());
+        }
+
+        if (icon is not null)
+        {
+            SetIcon(icon);
         }
 
         SDL_SetWindowMinimumSize(window, (int)World.DesignSize.X / 4, (int)World.DesignSize.Y / 4);
