@@ -131,7 +131,8 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
         using var window = new GameWindow(log);
         var hasFont = Task.Run(() => FontBook.HasChineseFont);
         using var headStart = new HeadStart(() => OpenClient(window, hall));
-        window.Open("Fish Hall", Installation.WindowIcon);
+        // A Mac's Dock shows the application's own icon, framed as the system frames its icons.
+        window.Open("Fish Hall", OperatingSystem.IsMacOS() ? null : Installation.WindowIcon);
         if (!hasFont.Result)
         {
             return Refuse("No Chinese font is installed. Install one, such as Noto Sans CJK (on Debian: fonts-noto-cjk).");
