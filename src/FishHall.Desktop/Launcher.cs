@@ -61,6 +61,13 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
     private static int Refuse(string advice)
     {
         Console.Error.WriteLine(advice);
+
+        // A Windows player who opened the game from the desktop has no console to read it in.
+        if (OperatingSystem.IsWindows() && ParentConsole.IsMissing)
+        {
+            GameWindow.ShowError("Fish Hall", advice);
+        }
+
         return 1;
     }
 

@@ -16,11 +16,14 @@ internal static partial class ParentConsole
     private const uint Read = 0x8000_0000, Write = 0x4000_0000, ShareReadAndWrite = 3, OpenExisting = 3;
     private const nint Invalid = -1;
 
+    /// <summary>Whether what the game writes to its errors is read nowhere: it was opened from the desktop.</summary>
+    public static bool IsMissing => IsNowhere(StandardError);
+
     /// <summary>Joins the parent's console, if it has one, for what is not sent to a file or a pipe already.</summary>
     /// <remarks>The runtime opens its console streams when first used, so this comes before anything is written.</remarks>
     public static void Attach()
     {
-        int[] missing = [.. new[] { StandardOutput, StandardError }.Where(stream => GetStdHandle(stream) is 0 or Invalid)];
+        int[] missing = [.. new[] { StandardOutput, StandardError }.Where(IsNowhere)];
         if (missing.Length == 0 || !AttachConsole(OfParentProcess))
         {
             return;
@@ -32,6 +35,8 @@ internal static partial class ParentConsole
             Array.ForEach(missing, stream => SetStdHandle(stream, screen));
         }
     }
+
+    private static bool IsNowhere(int stream) => GetStdHandle(stream) is 0 or Invalid;
 
     [LibraryImport("kernel32.dll", SetLastError = true)]
     [return: MarshalAs(UnmanagedType.Bool)]

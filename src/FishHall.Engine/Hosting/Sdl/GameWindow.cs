@@ -111,6 +111,10 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
 
     public void Quit() => isQuitting = true;
 
+    /// <summary>Says what went wrong in a box of the system's own, with or without a window, and waits until it is closed.</summary>
+    public static void ShowError(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
     public void Dispose()
     {
         renderer?.Dispose();
