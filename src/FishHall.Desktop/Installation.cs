@@ -6,12 +6,12 @@ internal static class Installation
     /// <summary>The bundles: beside the executable, or in the Resources of the Mac application that holds it.</summary>
     public static string BundleFolder { get; } = BundleFolderFor(AppContext.BaseDirectory);
 
-    /// <summary>The window's icon, a PNG painted at build time.</summary>
+    /// <summary>The window's icon, painted at build time: a square of straight RGBA pixels.</summary>
     public static byte[] WindowIcon
     {
         get
         {
-            using var stream = typeof(Installation).Assembly.GetManifestResourceStream("FishHall.png")!;
+            using var stream = typeof(Installation).Assembly.GetManifestResourceStream("FishHall.rgba")!;
             using var bytes = new MemoryStream();
             stream.CopyTo(bytes);
             return bytes.ToArray();

@@ -78,6 +78,13 @@ public static class IconFiles
         return file.ToArray();
     }
 
+    /// <summary>The pixels as the window hands them to the desktop: straight red, green, blue and alpha, row by row.</summary>
+    public static byte[] Rgba(SKBitmap bitmap)
+    {
+        using var straight = Straight(bitmap, SKColorType.Rgba8888);
+        return straight.Bytes;
+    }
+
     public static byte[] Png(SKBitmap bitmap)
     {
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
@@ -89,16 +96,7 @@ public static class IconFiles
     private static byte[] DeviceIndependent(SKBitmap bitmap)
     {
         int side = bitmap.Width, maskRow = (side + 31) / 32 * 4;
-        using var straight = new SKBitmap(new SKImageInfo(side, side, SKColorType.Bgra8888, SKAlphaType.Unpremul));
-        using (var target = straight.PeekPixels())
-        using (var source = bitmap.PeekPixels())
-        {
-            if (!source.ReadPixels(target))
-            {
-                throw new InvalidOperationException("The icon's pixels cannot be converted.");
-            }
-        }
-
+        using var straight = Straight(bitmap, SKColorType.Bgra8888);
         using var file = new MemoryStream();
         using var writer = new BinaryWriter(file);
         writer.Write(40);
@@ -118,5 +116,14 @@ public static class IconFiles
 
         writer.Write(new byte[maskRow * side]);
         return file.ToArray();
+    }
+
+    // The colours undivided by their cover, as the formats keep them.
+    private static SKBitmap Straight(SKBitmap bitmap, SKColorType order)
+    {
+        var straight = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, order, SKAlphaType.Unpremul));
+        using var target = straight.PeekPixels();
+        using var source = bitmap.PeekPixels();
+        return source.ReadPixels(target) ? straight : throw new InvalidOperationException("The icon's pixels cannot be converted.");
     }
 }

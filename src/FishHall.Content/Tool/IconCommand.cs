@@ -8,14 +8,14 @@ namespace FishHall.Content.Tool;
 /// <summary>The command that the build runs for the game's icon on each system.</summary>
 internal static class IconCommand
 {
-    /// <summary>The side of the picture that the window hands to the desktop.</summary>
-    public const int WindowSide = 256;
+    /// <summary>The side of the picture that the window hands to the desktop, which shows it at 64 pixels or less.</summary>
+    public const int WindowSide = 128;
 
     public static Command Create()
     {
         var output = new Argument<string>("output") { Description = "Where the icon files go." };
         var sheet = new Option<bool>("--sheet") { Description = $"Also lays out the sides as they are seen, in {ContactSheet.Folder}." };
-        var command = new Command("icon", "Paints the game's icon: FishHall.ico, FishHall.icns and the window's FishHall.png.")
+        var command = new Command("icon", "Paints the game's icon: FishHall.ico, FishHall.icns and the window's pixels, FishHall.rgba.")
         {
             output, sheet,
         };
@@ -25,7 +25,7 @@ internal static class IconCommand
             Write(Path.Combine(folder, "FishHall.ico"), IconFiles.Ico(Emblem.Full.Render));
             Write(Path.Combine(folder, "FishHall.icns"), IconFiles.Icns(Emblem.Framed.Render));
             using var window = Emblem.Full.Render(WindowSide);
-            Write(Path.Combine(folder, "FishHall.png"), IconFiles.Png(window));
+            Write(Path.Combine(folder, "FishHall.rgba"), IconFiles.Rgba(window));
             if (line.GetValue(sheet))
             {
                 WriteSheet();

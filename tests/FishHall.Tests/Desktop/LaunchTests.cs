@@ -15,7 +15,7 @@ public sealed class LaunchTests : IDisposable
     [LinuxFact]
     public void The_game_comes_up_to_the_login_scene_in_a_window_with_its_icon_and_ends_cleanly_when_told_to()
     {
-        const int side = 256;
+        const int side = 128;
         using var game = new RunningGame();
         game.WaitForScene("LoginScenes");
         game.Process.WaitUntil(() => game.Display.Screenshot("window-launch").Distinct().Count() > 1000);

@@ -1,36 +1,24 @@
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace FishHall.Engine.Hosting.Sdl;
 
 public sealed unsafe partial class GameWindow
 {
-    /// <summary>Hands the picture, a PNG, to the desktop as the window's icon, wherever it shows one.</summary>
-    private void SetIcon(byte[] png)
+    /// <summary>Hands the picture to the desktop as the window's icon, wherever it shows one.</summary>
+    /// <param name="rgba">A square of straight colours, byte by byte in the order red, green, blue and alpha, row by row.</param>
+    private void SetIcon(byte[] rgba)
     {
-        using var decoded = SKBitmap.Decode(png);
-        if (decoded is null)
+        var side = (int)Math.Sqrt(rgba.Length / 4);
+        fixed (byte* pixels = rgba)
         {
-            log.Warning("The window's icon cannot be read.");
-            return;
-        }
+            var surface = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, side * 4);
+            if (surface is null || !SDL_SetWindowIcon(window, surface))
+            {
+                log.Warning($"The window shows no icon of its own: {SDL_GetError()}");
+            }
 
-        // The desktop takes straight colours, byte by byte in the order red, green, blue and alpha.
-        using var straight = new SKBitmap(new SKImageInfo(decoded.Width, decoded.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using (var source = decoded.PeekPixels())
-        using (var target = straight.PeekPixels())
-        {
-            source.ReadPixels(target);
+            SDL_DestroySurface(surface);
         }
-
-        var surface = SDL_CreateSurfaceFrom(
-            straight.Width, straight.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, straight.GetPixels(), straight.RowBytes);
-        if (surface is null || !SDL_SetWindowIcon(window, surface))
-        {
-            log.Warning($"The window shows no icon of its own: {SDL_GetError()}");
-        }
-
-        SDL_DestroySurface(surface);
     }
 }

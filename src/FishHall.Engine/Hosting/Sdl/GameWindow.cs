@@ -68,7 +68,8 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
         }
     }
 
-    /// <summary>Makes the window, which stays hidden until it runs a world, with its icon if one is given (a PNG).</summary>
+    /// <summary>Makes the window, which stays hidden until it runs a world.</summary>
+    /// <param name="icon">The window's icon, as <see cref="SetIcon"/> takes it, or none for the system's own.</param>
     /// <exception cref="NoDisplayException">There is nothing to show it on.</exception>
     public void Open(string title, byte[]? icon = null)
     {
