@@ -55,7 +55,7 @@ expect_compiled_ahead() {
 # Windows opens a console beside a console program: the game must be one for the desktop (subsystem 2), and carry its
 # icon and the icon's directory among its resources (types 3 and 14).
 expect_desktop_program() {
-  local file=$out/$1 pe options sections resources at n types=' '
+  local file=$out/$1 pe options sections resources at n m types=' '
   [[ -f $file ]] || return 0 # told already
   pe=$(le32 "$file" 60)
   options=$((pe + 24))
@@ -66,8 +66,8 @@ expect_desktop_program() {
     at=$(le32 "$file" $((sections + 12)))
     if ((resources >= at && resources < at + $(le32 "$file" $((sections + 8))))); then
       at=$((resources - at + $(le32 "$file" $((sections + 20)))))
-      for ((n = $(le16 "$file" $((at + 12))) + $(le16 "$file" $((at + 14))); n > 0; n--)); do
-        types+="$(le32 "$file" $((at + 16 + (n - 1) * 8))) "
+      for ((m = $(le16 "$file" $((at + 12))) + $(le16 "$file" $((at + 14))); m > 0; m--)); do
+        types+="$(le32 "$file" $((at + 16 + (m - 1) * 8))) "
       done
       break
     fi
@@ -130,6 +130,8 @@ expect_signed() {
     fault "$1 has no code directory of SHA-256 hashes"
     return
   fi
+  # The code directory's flags mark an ad hoc signature, the only kind that a build made here can have.
+  (($(be32 "$file" $((directory + 12))) & 2)) || fault "$1 is not signed ad hoc"
   hashes=$((directory + $(be32 "$file" $((directory + 16)))))
   pages=$(be32 "$file" $((directory + 28)))
   limit=$(be32 "$file" $((directory + 32)))
@@ -171,8 +173,8 @@ for system in "$@"; do
     dotnet publish src/FishHall.Desktop -c Release -r "$system" -verbosity:quiet -nologo
   fi
 
-  # The window (SDL3), the drawing (Skia), the local server's database (SQLite) and the runtime itself, which lie in a
-  # folder of the build (inside) beside the bundles, unless the system says otherwise.
+  # The window (SDL3), the drawing (Skia), the local server's database (SQLite) and the runtime itself. They lie at the
+  # top of the build, and the bundles in bundles/, unless the system keeps them elsewhere.
   inside='' bundles=bundles
   case $system in
     win-x64)

@@ -57,6 +57,7 @@ internal static class IconCommand
                     var large = SKRect.Create(x, top + side + 10, side * zoom, side * zoom);
                     canvas.DrawImage(image, large, new SKSamplingOptions(SKFilterMode.Nearest));
                 }
+
                 x += (side * zoom) + 16;
             }
 
