@@ -4,6 +4,7 @@ using FishHall.Content.Tool;
 return new RootCommand("Makes the bundles of Fish Hall.")
 {
     BakeCommand.Create(),
+    IconCommand.Create(),
     SheetCommand.Create(),
     SheetsCommand.Create(),
 }.Parse(args).Invoke();

@@ -20,8 +20,6 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
 {
     private const string LaunchProfile = "launch.profile";
 
-    private static readonly string BundleFolder = Path.Combine(AppContext.BaseDirectory, "bundles");
-
     /// <summary>
     /// What the game writes in the data folder: the log and its older parts, the settings, the stand-in for a keyring,
     /// the runtime's notes on a launch, the downloaded bundles and the local server's accounts; with the drafts of each.
@@ -81,6 +79,13 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
     private static int Refuse(string advice)
     {
         Console.Error.WriteLine(advice);
+
+        // A Windows player who opened the game from the desktop has no console to read it in.
+        if (OperatingSystem.IsWindows() && ParentConsole.IsMissing)
+        {
+            GameWindow.ShowError("Fish Hall", advice);
+        }
+
         return 1;
     }
 
@@ -130,7 +135,7 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
         var hall = await LocalHall.StartAsync(new LocalHallOptions
         {
             DataFolder = ServerFolder,
-            BundleFolder = BundleFolder,
+            BundleFolder = Installation.BundleFolder,
             Port = options.Port,
             Logs = logs,
         });
@@ -151,7 +156,8 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
         using var window = new GameWindow(log);
         var hasFont = Task.Run(() => FontBook.HasChineseFont);
         using var headStart = new HeadStart(() => OpenClient(window, hall));
-        window.Open("Fish Hall");
+        // A Mac's Dock shows the application's own icon, framed as the system frames its icons.
+        window.Open("Fish Hall", OperatingSystem.IsMacOS() ? null : Installation.WindowIcon);
         if (!hasFont.Result)
         {
             return Refuse("No Chinese font is installed. Install one, such as Noto Sans CJK (on Debian: fonts-noto-cjk).");
@@ -165,7 +171,7 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
 
     private World OpenClient(IDesktop desktop, Task<LocalHall>? hall)
     {
-        var builtIn = Task.Run(() => ClientStartup.ReadBuiltIn(BundleFolder));
+        var builtIn = Task.Run(() => ClientStartup.ReadBuiltIn(Installation.BundleFolder));
 
         // Listing the components takes a while, which is better spent before the server is up than after.
         _ = ClientStartup.Components;

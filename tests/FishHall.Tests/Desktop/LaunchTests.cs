@@ -13,11 +13,21 @@ public sealed class LaunchTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [LinuxFact]
-    public void The_game_comes_up_to_the_login_scene_in_a_window_and_ends_cleanly_when_told_to()
+    public void The_game_comes_up_to_the_login_scene_in_a_window_with_its_icon_and_ends_cleanly_when_told_to()
     {
+        const int side = 128;
         using var game = new RunningGame();
         game.WaitForScene("LoginScenes");
         game.Process.WaitUntil(() => game.Display.Screenshot("window-launch").Distinct().Count() > 1000);
+
+        // The painted icon: clear at its corners, whole in its middle.
+        var icon = game.Display.WindowIcon();
+        Assert.Equal([side, side], icon.Take(2));
+        var pixels = icon[2..];
+        Assert.Equal(side * side, pixels.Length);
+        Assert.Equal(0u, pixels[0] >> 24);
+        Assert.Equal(255u, pixels[(side * side / 2) + (side / 2)] >> 24);
+        Assert.True(pixels.Distinct().Count() > 1000);
         game.Display.Click(new Vector2(5, 5));
 
         Assert.Equal(0, game.Process.EndWith("TERM"));
@@ -29,10 +39,35 @@ public sealed class LaunchTests : IDisposable
     public async Task The_server_runs_alone_without_a_display()
     {
         using var game = new ChildProcess(RunningGame.Command(data.Path, "--serve", "--port", "0"));
-        var address = game.WaitForLine("--server").Split(' ', ';').Single(word => word.StartsWith("127.", StringComparison.Ordinal));
+        var address = AddressOf(game);
         using var web = new HttpClient(new SocketsHttpHandler { UseProxy = false });
 
         Assert.StartsWith($"http://{address}/", await web.GetStringAsync($"http://{address}/Android"));
+        Assert.Equal(0, game.EndWith("TERM"));
+    }
+
+    [LinuxFact]
+    public async Task Laid_out_as_a_Mac_application_the_game_finds_its_bundles_among_the_Resources()
+    {
+        using var folder = new TempFolder();
+        var contents = Path.Combine(folder.Path, "FishHall.app", "Contents");
+        var executables = Directory.CreateDirectory(Path.Combine(contents, "MacOS")).FullName;
+        foreach (var file in Directory.EnumerateFiles(Folders.Executable))
+        {
+            File.Copy(file, Path.Combine(executables, Path.GetFileName(file)));
+        }
+
+        Directory.CreateDirectory(Path.Combine(contents, "Resources"));
+        Directory.CreateSymbolicLink(Path.Combine(contents, "Resources", "bundles"), Folders.Bundles);
+        using var game = new ChildProcess(
+            ["dotnet", Path.Combine(executables, "FishHall.dll"), "--data-dir", data.Path, "--serve", "--port", "0"]);
+        var address = AddressOf(game);
+        using var web = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+
+        var bundles = await web.GetStringAsync($"http://{address}/Android");
+        Assert.Equal(
+            await File.ReadAllBytesAsync(Path.Combine(Folders.Bundles, "builtin.assetbundle")),
+            await web.GetByteArrayAsync($"{bundles}builtin.assetbundle"));
         Assert.Equal(0, game.EndWith("TERM"));
     }
 
@@ -159,6 +194,9 @@ public sealed class LaunchTests : IDisposable
     [InlineData("user@example.org", null, 0)]
     public void A_server_is_a_host_with_or_without_a_port(string text, string? host, int port) =>
         Assert.Equal(host is null ? null : new ServerAddress(host, port), ServerAddress.Parse(text));
+
+    private static string AddressOf(ChildProcess server) =>
+        server.WaitForLine("--server").Split(' ', ';').Single(word => word.StartsWith("127.", StringComparison.Ordinal));
 
     private void AssertRefused(string advice, string[] options, params (string, string)[] variables)
     {

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using FishHall.Engine.Scenes;
 using FishHall.Tests.Harness;
 using SkiaSharp;
@@ -36,6 +37,19 @@ public sealed class VirtualDisplay : IDisposable
     {
         using var tool = new ChildProcess(["xdotool", .. command], Variable, ("LC_ALL", "C.UTF-8"));
         Assert.True(tool.WaitForExit() == 0, string.Join('\n', tool.Lines));
+    }
+
+    /// <summary>The icon that the game's window hands to the desktop: its width, its height, then each pixel as alpha, red, green, blue.</summary>
+    public uint[] WindowIcon()
+    {
+        using var search = new ChildProcess(["xdotool", "search", "--sync", "--onlyvisible", "--name", "^Fish Hall$"], Variable);
+        Assert.Equal(0, search.WaitForExit());
+        using var property = new ChildProcess(["xprop", "-id", search.Lines[0], "-len", $"{1 << 20}", "-notype", "32c", "_NET_WM_ICON"], Variable);
+        Assert.Equal(0, property.WaitForExit());
+        var numbers = property.Lines[0].Split('=')[^1];
+        return uint.TryParse(numbers.Split(',')[0], CultureInfo.InvariantCulture, out _)
+            ? [.. numbers.Split(',').Select(number => uint.Parse(number, CultureInfo.InvariantCulture))]
+            : [];
     }
 
     /// <summary>Saves what the display shows among the screenshots, and gives its pixels.</summary>

@@ -69,8 +69,9 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
     }
 
     /// <summary>Makes the window, which stays hidden until it runs a world.</summary>
+    /// <param name="icon">The window's icon, as <see cref="SetIcon"/> takes it, or none for the system's own.</param>
     /// <exception cref="NoDisplayException">There is nothing to show it on.</exception>
-    public void Open(string title)
+    public void Open(string title, byte[]? icon = null)
     {
         StartVideo(title);
         var size = FirstSize();
@@ -83,6 +84,11 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
         if (target is null)
         {
             throw new NoDisplayException(SDL_GetError());
+        }
+
+        if (icon is not null)
+        {
+            SetIcon(icon);
         }
 
         SDL_SetWindowMinimumSize(window, (int)World.DesignSize.X / 4, (int)World.DesignSize.Y / 4);
@@ -105,6 +111,10 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
     }
 
     public void Quit() => isQuitting = true;
+
+    /// <summary>Says what went wrong in a box of the system's own, with or without a window, and waits until it is closed.</summary>
+    public static void ShowError(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
 
     public void Dispose()
     {
