@@ -116,11 +116,14 @@ public sealed class FourPlayerTests(ITestOutputHelper output)
         }
     }
 
-    private void Report(Round round, (int Spent, int Won) directed)
+    private void Report(Round round, (int Spent, int Won, int Worth, int WonByWeapons) directed)
     {
         var (spent, won) = (round.Turnover.Spent - directed.Spent, round.Turnover.Won - directed.Won);
+        var (worth, byWeapons) = (round.Turnover.Worth - directed.Worth, round.Turnover.WonByWeapons - directed.WonByWeapons);
+        var budgets = worth - (won - byWeapons);
         var longest = round.Spells.Longest.OrderByDescending(spell => spell.Value).Where(spell => spell.Value > 5);
         output.WriteLine($"{round.Now:0} s, {round.Lookouts[0].Sightings.Count} formations; left to chance, shots for {spent} won {won}, {(double)won / spent:0.000} of it.");
+        output.WriteLine($"The catches were worth {(double)worth / spent:0.000} of it; the weapons paid {byWeapons} of their budgets of {budgets}.");
         output.WriteLine($"Thin water for {round.Spells.Longest.GetValueOrDefault("thin water"):0.0} s at most.");
         output.WriteLine($"At most {round.Lookouts.Max(lookout => lookout.MostObjectsSeen)} objects.");
         output.WriteLine($"The longest, in seconds: {string.Join(", ", longest.Select(spell => $"{spell.Key} {spell.Value:0}"))}.");

@@ -51,7 +51,9 @@ internal sealed class Round
     /// <summary>The seconds played.</summary>
     public double Now => (double)steps / World.StepsPerSecond;
 
-    public (int Spent, int Won) Turnover => (Tallies.Sum(tally => tally.Spent), Tallies.Sum(tally => tally.Won));
+    public (int Spent, int Won, int Worth, int WonByWeapons) Turnover => (
+        Tallies.Sum(tally => tally.Spent), Tallies.Sum(tally => tally.Won), Tallies.Sum(tally => tally.Worth),
+        Tallies.Sum(tally => tally.WonByWeapons));
 
     public Formation? Formation => At(1).Client.Game.FormationManager.CurrentFormation;
 

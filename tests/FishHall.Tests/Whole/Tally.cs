@@ -22,14 +22,20 @@ internal sealed class Tally
         });
 
         OnSeat(MsgRouteDef.MSG_FISH_FIRE_NOTIFY, push => Spent += push.Int("cannonLv"));
-        OnSeat(MsgRouteDef.MSG_FISH_BULLET_VALID_COLLISION_NOTIFY, push => Won += push.Int("bonus"));
+        OnSeat(MsgRouteDef.MSG_FISH_BULLET_VALID_COLLISION_NOTIFY, push =>
+        {
+            // A catch that pays through a weapon pays nothing itself: its multiplier times the level is the weapon's budget.
+            Won += push.Int("bonus");
+            Worth += push.Int("ratio") * push.Int("bulletLv");
+        });
         OnSeat(MsgRouteDef.MSG_FISH_PLAYER_PLAY_SKILL_PUSH, push =>
         {
             var data = push.ObjectOrNull("skillData")!;
             WeaponsUsed.Add((SkillKind)push.Int("skillType"));
 
             // The end of a weapon only repeats the sum, for the wheel.
-            Won += data.Has("action") && data.Int("action") == EndOfWeapon ? 0 : push.Int("bonus");
+            var bonus = data.Has("action") && data.Int("action") == EndOfWeapon ? 0 : push.Int("bonus");
+            (Won, WonByWeapons) = (Won + bonus, WonByWeapons + bonus);
         });
         owner.Game.ServerClient.on(MsgRouteDef.MSG_FISH_HONGBAO_PUSH, push => GiftedCoins += push!.Int("value"));
     }
@@ -37,6 +43,11 @@ internal sealed class Tally
     public int Spent { get; private set; }
 
     public int Won { get; private set; }
+
+    /// <summary>What the catches were worth at their multipliers, weapons at their budgets.</summary>
+    public int Worth { get; private set; }
+
+    public int WonByWeapons { get; private set; }
 
     public int GiftedCoins { get; private set; }
 

@@ -33,7 +33,7 @@ internal sealed class Referee(Table table, FishRules rules, Random chance, Actio
         }
 
         var ratio = census.WorthOf(fish).Bound(claimedRatio);
-        if (IsCatch(shooter, ratio) is not { } directed)
+        if (!IsCatch(shooter, ratio))
         {
             return;
         }
@@ -42,11 +42,6 @@ internal sealed class Referee(Table table, FishRules rules, Random chance, Actio
         var (bonus, isFirst) = (skill == SkillKind.None ? ratio * level : 0, !fish.IsCaught);
         (shooter as PersonSeat)?.Weapons.Add(skill, ratio, level);
         shooter.Win(bonus);
-        if (directed)
-        {
-            table.Takings.Forget(bonus);
-        }
-
         if (isFirst)
         {
             census.Catch(fish);
@@ -91,15 +86,19 @@ internal sealed class Referee(Table table, FishRules rules, Random chance, Actio
         return robot?.TakeShot(shot => shot.BulletId == bulletId) is { } level ? (robot, level) : null;
     }
 
-    /// <summary>Null when the hit is no catch; otherwise whether it was directed rather than left to chance.</summary>
-    private bool? IsCatch(Seat shooter, int ratio)
+    /// <summary>
+    /// Each hit is a catch with a chance of its own, that of the shot's return over the fish's multiplier, so every shot
+    /// is worth the same share of its cost whatever it is aimed at, and nothing that went before changes its odds: no
+    /// player's luck or play can lean another's, nor can a client time its levels to the table's fortune.
+    /// </summary>
+    private bool IsCatch(Seat shooter, int ratio)
     {
         if (decided.Count > 0 && (decided.Seat is { } seat ? seat == shooter.Number : shooter is PersonSeat))
         {
             decided.Count--;
-            return decided.Caught ? true : null;
+            return decided.Caught;
         }
 
-        return chance.NextDouble() * ratio < Return * table.Takings.Leaning(Return) ? false : null;
+        return chance.NextDouble() * ratio < Return;
     }
 }

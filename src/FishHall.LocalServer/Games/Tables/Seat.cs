@@ -20,11 +20,7 @@ internal abstract class Seat(Table table, int number, Sitter sitter)
 
     public int Score { get; protected set; }
 
-    public void Win(int score)
-    {
-        Table.Takings.Paid(score);
-        Settle(0, score);
-    }
+    public void Win(int score) => Settle(0, score);
 
     /// <summary>Uses up the oldest shot in flight that fits, and answers its level; null when none does.</summary>
     public int? TakeShot(Predicate<Shot> fits)
@@ -59,7 +55,6 @@ internal abstract class Seat(Table table, int number, Sitter sitter)
     protected void Shoot(int level, float angle)
     {
         Settle(level, 0);
-        Table.Takings.Shot(level);
         if (shotsInFlight.Count == MostShotsInFlight)
         {
             shotsInFlight.RemoveAt(0);

@@ -35,8 +35,6 @@ internal sealed class Table
 
     public Referee Referee { get; }
 
-    public Takings Takings { get; } = new();
-
     public IReadOnlyList<Seat> Seats => seats;
 
     /// <summary>Runs while the clients hold every cannon. Robots keep still then, and no formation or envelope begins.</summary>

@@ -92,10 +92,12 @@ public sealed class CatchTests : RunningGames
     }
 
     [Fact]
-    public async Task Shots_whose_hits_are_never_reported_are_made_up_for_by_the_catches_that_follow()
+    public async Task Shots_whose_hits_are_never_reported_win_nothing_and_lean_no_later_shot()
     {
         var ann = await PlayAsync("ann", 1);
         var uid = Bear(3, count: 2000);
+        Hall.Bank.Grant("ann", Currency.TrialCoins, 10_000);
+        ann.Request(Exchange, """{"action":2,"value":10000}""");
 
         // Every other shot misses, or its client never says what it hit.
         for (var i = 0u; i < 2000; i++)
@@ -105,9 +107,8 @@ public sealed class CatchTests : RunningGames
             Report(ann, uid + i, 3, 3);
         }
 
-        // Left alone, 2000 x 0.95 / 3 = 633 catches would give back less than half of the cost. 4000 x 0.95 / 3 is 1267:
-        // the return ends within 0.9 and 1.0 of the cost.
-        Assert.InRange(ann.Pushes(Caught).Count, 1200, 1333);
+        // The 2000 hits catch as many as ever, 2000 x 0.95 / 3 = 633 give or take 21: made up for, they would be twice that.
+        Assert.InRange(ann.Pushes(Caught).Count, 580, 686);
     }
 
     [Fact]

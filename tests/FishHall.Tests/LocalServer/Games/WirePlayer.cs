@@ -48,6 +48,27 @@ public sealed class WirePlayer : IDisposable
 
     public void Notify(uint route, string data) => Send(route, 0, data);
 
+    /// <summary>
+    /// Sends requests (with an id) and notifies (without) back to back, waits once until the server has handled them all,
+    /// and answers the replies in order.
+    /// </summary>
+    public List<JsonObject> SendAll(IEnumerable<(uint Route, bool IsRequest, string Data)> messages)
+    {
+        var firstId = lastId + 1;
+        foreach (var (route, isRequest, data) in messages)
+        {
+            socket.Send(Encode(route, isRequest ? ++lastId : 0, data));
+            framesSent++;
+        }
+
+        WaitUntil(() => Traffic?.FramesHandled == framesSent);
+        ReadAll();
+        List<Message> replies = [.. unread.Where(message => message.id >= firstId)];
+        unread.RemoveAll(replies.Contains);
+        Assert.Equal(lastId - firstId + 1, (uint)replies.Count);
+        return [.. replies.Select(reply => reply.data!)];
+    }
+
     public void Beat() => SendFrame(PackageProtocol.encode(PackageType.PKG_HEARTBEAT, "{}"u8));
 
     public void SendBytes(byte[] bytes) => socket.Send(bytes);
@@ -58,6 +79,15 @@ public sealed class WirePlayer : IDisposable
         ReadAll();
         List<JsonObject> pushes = [.. unread.Where(message => message.route == route).Select(message => message.data!)];
         unread.RemoveAll(message => message.route == route);
+        return pushes;
+    }
+
+    /// <summary>Every push that has come since the last call of either kind.</summary>
+    public List<Message> Pushes()
+    {
+        ReadAll();
+        List<Message> pushes = [.. unread.Where(message => message.IsPush())];
+        unread.RemoveAll(message => message.IsPush());
         return pushes;
     }
 
@@ -77,8 +107,10 @@ public sealed class WirePlayer : IDisposable
 
     private static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(10)));
 
-    private void Send(uint route, uint id, string data) =>
-        SendFrame(PackageProtocol.encode(PackageType.PKG_DATA, MessageProtocol.encode(route, id, JsonReading.ParseObject(data))));
+    private static byte[] Encode(uint route, uint id, string data) =>
+        PackageProtocol.encode(PackageType.PKG_DATA, MessageProtocol.encode(route, id, JsonReading.ParseObject(data)));
+
+    private void Send(uint route, uint id, string data) => SendFrame(Encode(route, id, data));
 
     private void SendFrame(byte[] frame)
     {

@@ -1,0 +1,115 @@
+using FishHall.Client.Shell.Core;
+using FishHall.LocalServer;
+using FishHall.LocalServer.Platform.Accounts;
+
+namespace FishHall.Tests.LocalServer.Games;
+
+/// <summary>Players whose luck might lean each other's odds, and clients that try to steer their own.</summary>
+public sealed class OddsTests : RunningGames
+{
+    private const int Shots = 40_000;
+    private const int Lowest = 10;
+    private const int Highest = 90;
+
+    // The boss, which its client may report as worth anything from 300 to 1000.
+    private const int Boss = 25;
+    private const int Common = 5;
+
+    private readonly List<WirePlayer> seated = [];
+    private double secondsPerVolley = 5;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task One_players_luck_leaves_the_next_players_odds_as_they_were(bool lucky)
+    {
+        secondsPerVolley = 2;
+        var ann = await ShooterAsync("ann", 1, Boss, 1000);
+
+        // Ann fires at the boss until she catches it well before her time, or has gone twice her time without a catch.
+        while (lucky ? ann.ShotsSinceCatch > 0 || ann.LastCatchTook > 400 : ann.ShotsSinceCatch < 2000)
+        {
+            ann.Volley(Highest);
+            Assert.True(ann.Shots < 100_000);
+        }
+
+        var bob = await ShooterAsync("bob", 3, Common, 5);
+        while (bob.Shots < 2000)
+        {
+            bob.Volley(Lowest);
+        }
+
+        // 2000 shots at a fish worth 5 give back 0.95 of their cost, give or take 0.044.
+        Assert.InRange(bob.Return, 0.82, 1.08);
+    }
+
+    [Fact]
+    public async Task A_client_that_withholds_reports_to_lean_the_odds_gets_back_less_than_it_costs()
+    {
+        var shooter = await ShooterAsync("ann", 1, Boss, 300);
+
+        // It says nothing of its cheap shots, and fires high and reports only while the table looks out of luck. What it
+        // reports gives back 0.95 of its own cost, so it ends near 0.7 of all that it spent, give or take 0.1.
+        while (shooter.Shots < Shots)
+        {
+            var luckIsDown = shooter.TablesLuck < 0.8;
+            shooter.Volley(luckIsDown ? Highest : Lowest, report: luckIsDown);
+        }
+
+        Assert.InRange(shooter.Return, 0, 1);
+    }
+
+    /// <summary>
+    /// At a fish worth 300 or more, 40,000 shots tell a return of 0.95 from one of 1.0 no better than a coin would, so the
+    /// table is played twice from its start, on the same seed and with the same hits: whatever the levels, the same shots
+    /// catch, and timing them buys nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(300)]
+    [InlineData(1000)]
+    public async Task Levels_timed_to_the_tables_luck_catch_just_what_a_steady_level_would(int ratio)
+    {
+        var steady = await PlayOutAsync(ratio, _ => Lowest);
+        await RestartAsync();
+        var timed = await PlayOutAsync(ratio, shooter => shooter.TablesLuck < 0.95 ? Highest : Lowest);
+
+        Assert.Equal(steady.Catches, timed.Catches);
+
+        async Task<Sharpshooter> PlayOutAsync(int ratio, Func<Sharpshooter, int> level)
+        {
+            seated.Clear();
+            var shooter = await ShooterAsync("ann", 1, Boss, ratio);
+            while (shooter.Shots < Shots / 4)
+            {
+                shooter.Volley(level(shooter));
+            }
+
+            return shooter;
+        }
+    }
+
+    [Fact]
+    public async Task A_client_that_never_reports_the_robots_hits_gets_back_no_more_than_it_costs()
+    {
+        await RestartWithAsync(Happenings.Robots);
+        secondsPerVolley = 12;
+        var shooter = await ShooterAsync("ann", 1, Common, 5);
+
+        // Its few cheap shots are outweighed by the robot's, whose hits nobody reports. It gets back 0.95, give or take 0.01.
+        while (shooter.Shots < Shots)
+        {
+            shooter.Volley(Lowest);
+        }
+
+        Assert.InRange(shooter.Return, 0, 1);
+    }
+
+    private async Task<Sharpshooter> ShooterAsync(string account, int seat, int kind, int ratio)
+    {
+        var player = await PlayAsync(account, seat);
+        seated.Add(player);
+        Hall.Bank.Grant(account, Currency.TrialCoins, 2_000_000);
+        Assert.Equal(1000, player.Request(Exchange, """{"action":2,"value":2000000}""").Int("errCode"));
+        return new Sharpshooter(player, seat, count => Bear(kind, count), () => Pass(secondsPerVolley, [.. seated]), kind, ratio);
+    }
+}

@@ -1,0 +1,103 @@
+using System.Text.Json.Nodes;
+using FishHall.Client.Game.Net;
+using FishHall.Client.Shell.Core;
+
+namespace FishHall.Tests.LocalServer.Games;
+
+/// <summary>
+/// A wire client that fires in volleys, each shot of a volley at a fish of its own, and keeps books of its own: what it
+/// spent and won, and what the table's latest shots cost and paid, as far as the pushes that it is shown can tell.
+/// </summary>
+/// <param name="bear">Sends that many fish of the kind, and answers the uid of the first.</param>
+/// <param name="pass">Lets some time go by after a volley, so that its fish swim out of sight and are forgotten.</param>
+internal sealed class Sharpshooter(WirePlayer player, int seat, Func<int, uint> bear, Action pass, int kind, int ratio)
+{
+    private const int VolleySize = 50;
+
+    /// <summary>How many volleys go by before the fish are sent again, well before those of the last time swim away.</summary>
+    private const int VolleysPerSchool = 8;
+
+    /// <summary>About how many of the table's latest shots its luck is judged by: each weighs a little less than the next.</summary>
+    private const double Memory = 2000;
+
+    private List<uint> fish = [];
+    private int volleys;
+    private double tableCost;
+    private double tablePaid;
+
+    public int Shots { get; private set; }
+
+    public int ShotsSinceCatch { get; private set; }
+
+    /// <summary>About how many shots its latest catch took, counting from the one before.</summary>
+    public int LastCatchTook { get; private set; } = int.MaxValue;
+
+    /// <summary>The fish that it caught, in order.</summary>
+    public List<uint> Catches { get; } = [];
+
+    public long Spent { get; private set; }
+
+    public long Won { get; private set; }
+
+    public double Return => (double)Won / Spent;
+
+    /// <summary>What the table's latest shots gave back of their cost, by all that this client was shown.</summary>
+    public double TablesLuck => tableCost == 0 ? 1 : tablePaid / tableCost;
+
+    /// <summary>Fires a volley at one level, and says what each shot hit unless told not to.</summary>
+    public void Volley(int level, bool report = true)
+    {
+        fish = volleys++ % VolleysPerSchool == 0 ? Bear(VolleySize) : [.. fish, .. Bear(VolleySize - fish.Count)];
+        var fire = (MsgRouteDef.MSG_FISH_FIRE_REQUEST, true, $$"""{"cannonLv":{{level}},"angle":0}""");
+        var replies = player.SendAll(Enumerable.Range(0, VolleySize).SelectMany(i => (IEnumerable<(uint, bool, string)>)(report
+            ? [fire, (MsgRouteDef.MSG_FISH_BULLET_COLLISION_NOTIFY, false, Hit(fish[i], level))]
+            : [fire])));
+        Assert.All(replies, reply => Assert.Equal(1000, reply.Int("errCode")));
+        for (var i = 0; i < VolleySize; i++)
+        {
+            NoteShot(level);
+        }
+
+        (Shots, Spent, ShotsSinceCatch) = (Shots + VolleySize, Spent + (level * VolleySize), ShotsSinceCatch + VolleySize);
+        Look();
+        pass();
+    }
+
+    /// <summary>Reads what the table has shown since the last look.</summary>
+    public void Look()
+    {
+        foreach (var push in player.Pushes())
+        {
+            if (push.route == MsgRouteDef.MSG_FISH_FIRE_NOTIFY)
+            {
+                NoteShot(push.data!.Int("cannonLv"));
+            }
+            else if (push.route == MsgRouteDef.MSG_FISH_BULLET_VALID_COLLISION_NOTIFY)
+            {
+                NoteCatch(push.data!);
+            }
+        }
+    }
+
+    private List<uint> Bear(int count) => count == 0 ? [] : [.. Enumerable.Range((int)bear(count), count).Select(uid => (uint)uid)];
+
+    private string Hit(uint uid, int level) =>
+        $$"""{"bulletLv":{{level}},"ratio":{{ratio}},"fishUId":{{uid}},"bulletId":0,"fishKind":{{kind}}}""";
+
+    private void NoteCatch(JsonObject caught)
+    {
+        tablePaid += caught.Int("bonus");
+        if (caught.Int("seatId") == seat)
+        {
+            (Won, LastCatchTook, ShotsSinceCatch) = (Won + caught.Int("bonus"), ShotsSinceCatch, 0);
+            Catches.Add(caught.UInt("fishUId"));
+            fish.Remove(caught.UInt("fishUId"));
+        }
+    }
+
+    private void NoteShot(int level)
+    {
+        const double kept = 1 - (1 / Memory);
+        (tableCost, tablePaid) = ((tableCost * kept) + level, tablePaid * kept);
+    }
+}
