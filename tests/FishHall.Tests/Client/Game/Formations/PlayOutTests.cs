@@ -79,12 +79,15 @@ public sealed class PlayOutTests
         Assert.InRange(caught, aimedAt.Count * 0.9, aimedAt.Count);
     }
 
-    // A fish that is still in view of a window of another shape when its formation ends vanishes before the player's eyes.
+    // A fish that is still in view of a window of another shape when its formation ends, or when its script lets it go,
+    // vanishes before the player's eyes.
     [Theory]
     [InlineData(7, 2560, 1080)]
     [InlineData(2, 1280, 1024)]
     [InlineData(3, 1280, 1024)]
-    public async Task A_formation_ends_only_once_its_fish_are_out_of_a_wide_or_a_tall_window(int id, int width, int height)
+    [InlineData(1, 1280, 1024)]
+    [InlineData(1, 1000, 1000)]
+    public async Task No_fish_of_a_formation_vanishes_in_view_of_a_wide_or_a_tall_window(int id, int width, int height)
     {
         await using var sea = await Aquarium.OpenAsync(Games.All[id % Games.All.Count], Happenings.Births, screen: new(width, height));
         var (client, world) = (sea.Client, sea.Client.World);
@@ -92,16 +95,18 @@ public sealed class PlayOutTests
         client.Wait(1);
         sea.Table.SendFormation(id, seed: id);
         client.WaitUntil(() => (int)sea.Formation.Id == id, seconds: 15);
-        var (formation, began, inView) = (sea.Formation, world.Time, new List<string>());
+        var (formation, began, vanished) = (sea.Formation, world.Time, new List<string>());
         while (sea.Manager.CurrentFormation == formation && world.Time < began + 100)
         {
-            inView = [.. sea.Fish.Where(fish => fish.Owner.OwnerFormation == formation && fish.IsLive() && IsInView(fish))
-                .Select(fish => $"{fish.fishKind} at {fish.Object.Position}")];
+            var inView = sea.Fish.FindAll(fish => fish.Owner.OwnerFormation == formation && fish.IsLive() && IsInView(fish))
+                .Select(fish => (Fish: fish, Seen: $"{fish.fishKind} {fish.Uid} at {fish.Object.Position} after {world.Time - began:0.0} s"))
+                .ToList();
             client.Step();
+            vanished.AddRange(inView.Where(seen => seen.Fish.IsDestroyed || !seen.Fish.IsLive()).Select(seen => seen.Seen));
         }
 
         Assert.NotEqual(formation, sea.Manager.CurrentFormation);
-        Assert.Empty(inView);
+        Assert.Empty(vanished);
     }
 
     [Theory]
