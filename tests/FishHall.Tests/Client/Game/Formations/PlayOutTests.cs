@@ -99,8 +99,7 @@ public sealed class PlayOutTests
         while (sea.Manager.CurrentFormation == formation && world.Time < began + 100)
         {
             var inView = sea.Fish.FindAll(fish => fish.Owner.OwnerFormation == formation && fish.IsLive() && IsInView(fish))
-                .Select(fish => (Fish: fish, Seen: $"{fish.fishKind} {fish.Uid} at {fish.Object.Position} after {world.Time - began:0.0} s"))
-                .ToList();
+                .ConvertAll(fish => (Fish: fish, Seen: $"{fish.Uid} at {fish.Object.Position}, {world.Time - began:0.0} s in"));
             client.Step();
             vanished.AddRange(inView.Where(seen => seen.Fish.IsDestroyed || !seen.Fish.IsLive()).Select(seen => seen.Seen));
         }
