@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Runtime.Loader;
 using FishHall.Client;
+using FishHall.Client.Game.Scene;
 using FishHall.Client.Shell.Core;
 using FishHall.Engine;
 using FishHall.Engine.Hosting;
@@ -153,7 +154,7 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
     // Making the window and its renderer is the longest part of a launch, and the client signs on and loads meanwhile.
     private int Play(Task<LocalHall>? hall)
     {
-        using var window = new GameWindow(log);
+        using var window = new GameWindow(log) { Shapes = (FieldSight.Tallest, FieldSight.Widest) };
         var hasFont = Task.Run(() => FontBook.HasChineseFont);
         using var headStart = new HeadStart(() => OpenClient(window, hall));
         // A Mac's Dock shows the application's own icon, framed as the system frames its icons.

@@ -8,12 +8,15 @@ public sealed class RunningGame : IDisposable
 {
     private readonly TempFolder data = new();
     private readonly string[] command;
+    private readonly (string Name, string Value)[] variables;
 
     /// <param name="serverPort">The port of a platform server to play on, in place of one of its own.</param>
-    public RunningGame(int? serverPort = null)
+    /// <param name="variables">More of the environment, such as the renderer that SDL is to pick.</param>
+    public RunningGame(int? serverPort = null, params (string Name, string Value)[] variables)
     {
         command = Command(data.Path, serverPort is null ? ["--port", "0"] : ["--server", $"127.0.0.1:{serverPort}"]);
-        Process = new ChildProcess(command, Display.Variable);
+        this.variables = [Display.Variable, .. variables];
+        Process = new ChildProcess(command, this.variables);
     }
 
     public string DataFolder => data.Path;
@@ -37,7 +40,7 @@ public sealed class RunningGame : IDisposable
     {
         Process.Dispose();
         File.Delete(Path.Combine(data.Path, LogFile.Name));
-        Process = new ChildProcess(command, Display.Variable);
+        Process = new ChildProcess(command, variables);
     }
 
     public void Dispose()

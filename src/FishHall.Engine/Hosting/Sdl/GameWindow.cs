@@ -28,6 +28,9 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
         }
     }
 
+    /// <summary>The narrowest and the widest shape, as width to height, to which the player can bring the window.</summary>
+    public (float Tallest, float Widest) Shapes { get; init; } = (0, 0);
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";
@@ -92,6 +95,7 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
         }
 
         SDL_SetWindowMinimumSize(window, (int)World.DesignSize.X / 4, (int)World.DesignSize.Y / 4);
+        SDL_SetWindowAspectRatio(window, Shapes.Tallest, Shapes.Widest);
         NoteScreenSize();
         SDL_SetRenderVSync(target, 1);
         renderer = new Renderer(target);

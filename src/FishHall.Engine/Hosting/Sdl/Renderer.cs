@@ -14,6 +14,7 @@ internal sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
     private readonly TextureCache textures = new(target);
     private readonly SDL_Vertex[] vertices = new SDL_Vertex[LongestRun * 4];
     private readonly int[] indices = IndicesOf(LongestRun);
+    private readonly bool isSoftware = IsSoftware(target);
 
     public void Draw(World world)
     {
@@ -35,6 +36,9 @@ internal sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
 
         SDL_RenderPresent(target);
     }
+
+    /// <summary>Whether SDL draws with its software renderer, on a machine without graphics drivers or when asked to.</summary>
+    public static bool IsSoftware(SDL_Renderer* renderer) => SDL_GetRendererName(renderer) == "software";
 
     public void ForgetTextures() => textures.Clear();
 
@@ -102,18 +106,35 @@ internal sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
             return;
         }
 
-        for (var i = 0; i < run.Length; i++)
-        {
-            WriteCorners(run[i], view, textures.IsPremultiplied, vertices.AsSpan(i * 4));
-        }
-
         var clip = view.ToArea(run[0].Clip).ToSdl();
         SDL_SetRenderClipRect(target, &clip);
         SDL_SetTextureBlendMode(texture, BlendOf(run[0]));
+        var written = 0;
+        foreach (ref readonly var quad in run)
+        {
+            var pieces = isSoftware ? SoftwareTriangles.PiecesAlong(quad, view) : 1;
+            for (var piece = 0; piece < pieces * pieces; piece++)
+            {
+                if (written == LongestRun)
+                {
+                    DrawWritten(texture, written);
+                    written = 0;
+                }
+
+                var part = pieces == 1 ? quad : SoftwareTriangles.Piece(quad, pieces, piece % pieces, piece / pieces);
+                WriteCorners(part, view, textures.IsPremultiplied, vertices.AsSpan(written++ * 4));
+            }
+        }
+
+        DrawWritten(texture, written);
+    }
+
+    private void DrawWritten(SDL_Texture* texture, int quads)
+    {
         fixed (SDL_Vertex* firstVertex = vertices)
         fixed (int* firstIndex = indices)
         {
-            SDL_RenderGeometry(target, texture, firstVertex, run.Length * 4, firstIndex, run.Length * 6);
+            SDL_RenderGeometry(target, texture, firstVertex, quads * 4, firstIndex, quads * 6);
         }
     }
 }

@@ -25,7 +25,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     private long frame;
 
     /// <summary>Whether colours stay multiplied by their opacity, which the software renderer cannot blend.</summary>
-    public bool IsPremultiplied { get; } = SDL_GetRendererName(renderer) != "software";
+    public bool IsPremultiplied { get; } = !Renderer.IsSoftware(renderer);
 
     /// <summary>The copy of a texture that is drawn in this frame; null if the renderer cannot hold it.</summary>
     public SDL_Texture* Use(Texture texture)

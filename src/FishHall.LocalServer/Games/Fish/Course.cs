@@ -1,4 +1,4 @@
-using FishHall.Client.Game;
+using FishHall.Client.Game.Scene;
 using FishHall.Engine.Scenes;
 
 namespace FishHall.LocalServer.Games.Fish;
@@ -7,19 +7,21 @@ namespace FishHall.LocalServer.Games.Fish;
 /// <param name="Wait">The seconds from the formation's first step until the fish sets off from the point.</param>
 internal readonly record struct Course(uint Uid, int Kind, Vector2 From, float Heading, float Speed, float Wait)
 {
-    private static readonly Vector2 Screen = new(Constants.GAME_SCREEN_WIDTH, Constants.GAME_SCREEN_HGT);
+    private static readonly Vector2 SightFrom = new(FieldSight.Box.Left, FieldSight.Box.Top);
+    private static readonly Vector2 SightTo = new(FieldSight.Box.Right, FieldSight.Box.Bottom);
 
     /// <summary>The seconds from the formation's first step until the fish is out of sight for good; 0 if it never shows.</summary>
     /// <param name="reach">How far ahead of its centre, or behind it, the fish is seen.</param>
     public float SecondsInSight(float reach)
     {
-        // Where the ray from the point leaves the frame that lies beyond the screen's edges by as much as the fish reaches.
+        // Where the ray from the point leaves the frame that lies beyond the edges of every window's view by as much as the fish
+        // reaches.
         var way = Vector2.UnitX.Turned(Heading);
         var (near, far) = (float.NegativeInfinity, float.PositiveInfinity);
         for (var axis = 0; axis < 2; axis++)
         {
             var (from, along) = (From[axis], way[axis]);
-            var (least, most) = (-reach * MathF.Abs(along), Screen[axis] + (reach * MathF.Abs(along)));
+            var (least, most) = (SightFrom[axis] - (reach * MathF.Abs(along)), SightTo[axis] + (reach * MathF.Abs(along)));
             if (MathF.Abs(along) < 1e-6f)
             {
                 (near, far) = from > least && from < most ? (near, far) : (float.PositiveInfinity, float.NegativeInfinity);

@@ -1,4 +1,5 @@
 using FishHall.Client.Game.Entry;
+using FishHall.Client.Game.Scene;
 
 namespace FishHall.Client.Game.Formations.Scripted;
 
@@ -20,6 +21,9 @@ public sealed class ControlFormation1(Main main, FormationEnum id, int seed, int
     private const int yinlongwidth = 420;
     private const int GapInTrain = 50;
     private const int GapBetweenTrains = 200;
+
+    // The small fish go once they are this far beyond the far edge of every window's view.
+    private const float BeyondSight = 80;
 
     private readonly List<(ScriptedFish Fish, float ExitSpeed)> fish1List = [];
     private readonly List<ScriptedFish> middlefishList = [];
@@ -97,7 +101,8 @@ public sealed class ControlFormation1(Main main, FormationEnum id, int seed, int
         foreach (var (fish, exitSpeed) in fish1List)
         {
             fish.Advance(exitSpeed * dt);
-            if (fish.IsLive && fish.Object.Position.Y is >= 800 or < -80)
+            if (fish.IsLive && fish.Object.Position.Y is var y
+                && (y >= FieldSight.Box.Bottom + BeyondSight || y < FieldSight.Box.Top - BeyondSight))
             {
                 Main.Table.DestroyObject(fish.Object);
             }

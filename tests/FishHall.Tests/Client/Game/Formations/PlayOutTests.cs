@@ -27,7 +27,7 @@ public sealed class PlayOutTests
         client.WaitUntil(() => client.Shows("wave(Clone)"));
         client.WaitUntil(() => (int)sea.Formation.Id == id);
         var began = world.Time;
-        Assert.True(id is 5 or 6 || !sea.Fish.Exists(IsInSight), "A fish is made in sight.");
+        Assert.True(id is 5 or 6 || !sea.Fish.Exists(IsOnScreen), "A fish is made on the screen.");
 
         client.Wait(id switch { 1 or 3 or 4 => 30, 2 => 9.3, 5 => 5, 6 => 12, _ => 17.2 });
         client.Screenshot($"formation-{id:00}");
@@ -79,6 +79,35 @@ public sealed class PlayOutTests
         Assert.InRange(caught, aimedAt.Count * 0.9, aimedAt.Count);
     }
 
+    // A fish that is still in view of a window of another shape when its formation ends, or when its script lets it go,
+    // vanishes before the player's eyes.
+    [Theory]
+    [InlineData(7, 2560, 1080)]
+    [InlineData(2, 1280, 1024)]
+    [InlineData(3, 1280, 1024)]
+    [InlineData(1, 1280, 1024)]
+    [InlineData(1, 1000, 1000)]
+    public async Task No_fish_of_a_formation_vanishes_in_view_of_a_wide_or_a_tall_window(int id, int width, int height)
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.All[id % Games.All.Count], Happenings.Births, screen: new(width, height));
+        var (client, world) = (sea.Client, sea.Client.World);
+        client.Player.Withdraw(100, _ => { });
+        client.Wait(1);
+        sea.Table.SendFormation(id, seed: id);
+        client.WaitUntil(() => (int)sea.Formation.Id == id, seconds: 15);
+        var (formation, began, vanished) = (sea.Formation, world.Time, new List<string>());
+        while (sea.Manager.CurrentFormation == formation && world.Time < began + 100)
+        {
+            var inView = sea.Fish.FindAll(fish => fish.Owner.OwnerFormation == formation && fish.IsLive() && IsInView(fish))
+                .ConvertAll(fish => (Fish: fish, Seen: $"{fish.Uid} at {fish.Object.Position}, {world.Time - began:0.0} s in"));
+            client.Step();
+            vanished.AddRange(inView.Where(seen => seen.Fish.IsDestroyed || !seen.Fish.IsLive()).Select(seen => seen.Seen));
+        }
+
+        Assert.NotEqual(formation, sea.Manager.CurrentFormation);
+        Assert.Empty(vanished);
+    }
+
     [Theory]
     [InlineData("varno", 1, 5, 7)]
     [InlineData("rudax", 2, 9)]
@@ -123,10 +152,19 @@ public sealed class PlayOutTests
             new JsonObject { ["bulletLv"] = 1, ["ratio"] = ratio, ["fishUId"] = fish.Uid, ["fishKind"] = kind });
     }
 
-    private static bool IsInSight(Fish fish)
+    /// <summary>Some part of the fish is on the 1280 x 720 screen, for which the formations are laid out.</summary>
+    private static bool IsOnScreen(Fish fish) => PartsOf(fish).Any(place => place is { X: > 0 and < 1280, Y: > 0 and < 720 });
+
+    /// <summary>Some part of the fish is inside the field that the widest and the tallest window show.</summary>
+    private static bool IsInSight(Fish fish) => PartsOf(fish).Any(place => FieldSight.Box.Contains(place.X, place.Y));
+
+    /// <summary>Some part of the fish shows in this client's window.</summary>
+    private static bool IsInView(Fish fish) =>
+        PartsOf(fish).Select(fish.World.Camera!.WorldToViewport).Any(place => place is { X: > 0 and < 1, Y: > 0 and < 1 });
+
+    private static IEnumerable<Vector2> PartsOf(Fish fish)
     {
         var box = fish.Object.Require<BoxCollider>();
-        return new[] { -0.5f, 0, 0.5f }.Any(along =>
-            fish.Object.PointToWorld(box.Offset + new Vector2(box.Size.X * along, 0)) is { X: > 0 and < 1280, Y: > 0 and < 720 });
+        return new[] { -0.5f, 0, 0.5f }.Select(along => fish.Object.PointToWorld(box.Offset + new Vector2(box.Size.X * along, 0)));
     }
 }

@@ -68,7 +68,8 @@ public sealed class ScriptTests
         Assert.Equal(-120 + 5490, train.Position.X, tolerance: 3.0);
         sea.Client.Wait(2.1);
         Assert.Equal(y + (3.5 * entrySpeed) + (2 * exitSpeed), first.Position.Y, tolerance: 4.0);
-        sea.Client.Wait(10);
+        // The slowest go 80 beyond the far edge of the tallest view, 1000 and -280, some 16 s after they set off.
+        sea.Client.Wait(16);
         Assert.Equal(fish[120..], sea.Fish);
     }
 
