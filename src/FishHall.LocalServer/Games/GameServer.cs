@@ -178,7 +178,7 @@ public sealed class GameServer
                 && registry.Find(data.Text("account")) is { } account
                 && registry.HasPassword(account, data.Text("passwd")) ? account : null;
         }
-        catch (FormatException)
+        catch (Exception failure) when (failure is FormatException or DamagedAccountException)
         {
             return null;
         }

@@ -13,6 +13,8 @@ namespace FishHall.Tests.Harness;
 /// </summary>
 public sealed class Playground : IAsyncDisposable
 {
+    private const string ServerFolderName = "server";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly TempFolder folder;
@@ -31,6 +33,9 @@ public sealed class Playground : IAsyncDisposable
 
     public TestLog ServerLog { get; }
 
+    /// <summary>Where the server keeps its accounts.</summary>
+    public string ServerFolder => Path.Combine(folder.Path, ServerFolderName);
+
     /// <param name="happenings">What the tables do of their own accord; by default only what the test tells them.</param>
     /// <param name="bundleFolder">Where the server takes the bundles from, if not from the build.</param>
     public static async Task<Playground> StartAsync(Happenings happenings = Happenings.None, int seed = 1, string? bundleFolder = null)
@@ -38,7 +43,7 @@ public sealed class Playground : IAsyncDisposable
         var (folder, clock, log) = (new TempFolder(), new FakeTimeProvider(), new TestLog());
         var server = await LocalHall.StartAsync(new LocalHallOptions
         {
-            DataFolder = Path.Combine(folder.Path, "server"),
+            DataFolder = Path.Combine(folder.Path, ServerFolderName),
             BundleFolder = bundleFolder ?? Folders.Bundles,
             Happenings = happenings,
             Seed = seed,

@@ -31,6 +31,9 @@ internal sealed class AccountStore(string folder) : IDisposable
 
     private const string DetailValues = "$2, $3, $4, $5, $6, $7, $8, $9, $10, $11";
 
+    // Names that differ only in case, in any script.
+    private const string Folded = "FOLDED";
+
     private SqliteConnection? database;
 
     /// <summary>To be held across a read and the write that depends on it.</summary>
@@ -38,15 +41,25 @@ internal sealed class AccountStore(string folder) : IDisposable
 
     private SqliteConnection Database => database ?? throw new ObjectDisposedException(nameof(AccountStore));
 
+    /// <exception cref="AccountsUnavailableException">The folder cannot be made, or the file is damaged or cannot be written.</exception>
     public void Open()
     {
-        Directory.CreateDirectory(folder);
         var address = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "accounts.db"), Pooling = false };
         lock (Gate)
         {
-            database = new SqliteConnection(address.ToString());
-            database.Open();
-            Execute(Schema);
+            try
+            {
+                Directory.CreateDirectory(folder);
+                database = new SqliteConnection(address.ToString());
+                database.CreateCollation(Folded, (a, b) => string.Compare(a, b, StringComparison.OrdinalIgnoreCase));
+                database.Open();
+                Execute(Schema);
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SqliteException)
+            {
+                Dispose();
+                throw new AccountsUnavailableException(folder, fault);
+            }
         }
     }
 
@@ -62,7 +75,12 @@ internal sealed class AccountStore(string folder) : IDisposable
         }
     }
 
+    /// <exception cref="DamagedAccountException">The account is there, but cannot be read.</exception>
     public Account? Find(string name) => First(ReadAccount, $"SELECT name, {Details} FROM accounts WHERE name = $1", name);
+
+    /// <summary>Whether an account has this name, or one that differs from it only in case.</summary>
+    public bool HasNameLike(string name) =>
+        First(row => true, $"SELECT 1 FROM accounts WHERE name = $1 COLLATE {Folded} LIMIT 1", name);
 
     /// <summary>The name of the account that goes by this nick, if any does.</summary>
     public string? OwnerOf(string nick) => First(row => row.GetString(0), "SELECT name FROM accounts WHERE nick = $1", nick);
@@ -87,6 +105,7 @@ internal sealed class AccountStore(string folder) : IDisposable
         }
     }
 
+    /// <exception cref="DamagedAccountException">A balance is beyond 32 bits.</exception>
     public Balances BalancesOf(string name) => First(
         row => new Balances(row.GetInt32(0), row.GetInt32(1)),
         "SELECT coins, trial_coins FROM accounts WHERE name = $1",
@@ -125,17 +144,24 @@ internal sealed class AccountStore(string folder) : IDisposable
         }
     }
 
-    private T? First<T>(Func<SqliteDataReader, T> read, string sql, params ReadOnlySpan<object?> values)
+    private T? First<T>(Func<SqliteDataReader, T> read, string sql, string key)
     {
         lock (Gate)
         {
-            using var command = Command(sql, values);
+            using var command = Command(sql, key);
             using var rows = command.ExecuteReader();
-            return rows.Read() ? read(rows) : default;
+            try
+            {
+                return rows.Read() ? read(rows) : default;
+            }
+            catch (Exception fault) when (fault is OverflowException or FormatException or InvalidCastException)
+            {
+                throw new DamagedAccountException(key, fault);
+            }
         }
     }
 
-    private SqliteCommand Command(string sql, ReadOnlySpan<object?> values)
+    private SqliteCommand Command(string sql, params ReadOnlySpan<object?> values)
     {
         var command = Database.CreateCommand();
         command.CommandText = sql;
