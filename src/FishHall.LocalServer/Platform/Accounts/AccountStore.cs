@@ -107,7 +107,7 @@ internal sealed class AccountStore(string folder) : IDisposable
 
     /// <exception cref="DamagedAccountException">A balance is beyond 32 bits.</exception>
     public Balances BalancesOf(string name) => First(
-        row => new Balances(row.GetInt32(0), row.GetInt32(1)),
+        row => new Balances(Number(row, 0), Number(row, 1)),
         "SELECT coins, trial_coins FROM accounts WHERE name = $1",
         name);
 
@@ -127,13 +127,25 @@ internal sealed class AccountStore(string folder) : IDisposable
     private static Account ReadAccount(SqliteDataReader row) =>
         new(row.GetString(0), row.GetString(1), row.GetString(2), row.GetBoolean(3))
         {
-            Gender = row.GetInt32(4),
-            Portrait = row.GetInt32(5),
-            Rebate = row.GetInt32(6),
-            RebateClaimed = row.GetInt32(7),
+            Gender = Number(row, 4),
+            Portrait = Number(row, 5),
+            Rebate = Number(row, 6),
+            RebateClaimed = Number(row, 7),
             HasMail = row.GetBoolean(8),
-            Waiting = row.IsDBNull(9) ? null : new Waiting(row.GetInt32(9), row.GetDateTimeOffset(10)),
+            Waiting = row.IsDBNull(9) ? null : new Waiting(Number(row, 9), row.GetDateTimeOffset(10)),
         };
+
+    private static int Number(SqliteDataReader row, int column)
+    {
+        try
+        {
+            return row.GetInt32(column);
+        }
+        catch (OverflowException fault)
+        {
+            throw new FormatException($"its {row.GetName(column)}, {row.GetInt64(column)}, lie beyond 32 bits", fault);
+        }
+    }
 
     private void Execute(string sql, params ReadOnlySpan<object?> values)
     {

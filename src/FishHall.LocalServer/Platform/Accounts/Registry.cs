@@ -65,7 +65,7 @@ internal sealed class Registry(AccountStore store, Bank bank, int passwordHashCo
         }
         catch (FormatException fault)
         {
-            throw new DamagedAccountException(account.Name, fault);
+            throw new DamagedAccountException(account.Name, "its password_hash is no hash", fault);
         }
     }
 

@@ -34,11 +34,11 @@ public sealed class StoreFaultTests : RunningHall
     }
 
     [Theory]
-    [InlineData("coins = 5000000000")]
-    [InlineData("trial_coins = -5000000000")]
-    [InlineData("waiting_coins = 700, waiting_since = 'the day before yesterday'")]
-    [InlineData("password_hash = 'not a hash!'")]
-    public async Task A_row_that_cannot_be_read_refuses_its_login_in_one_line_and_leaves_the_others_be(string damage)
+    [InlineData("coins = 5000000000", "its coins, 5000000000, lie beyond 32 bits")]
+    [InlineData("trial_coins = -5000000000", "its trial_coins, -5000000000, lie beyond 32 bits")]
+    [InlineData("waiting_coins = 700, waiting_since = 'the day before'", "'the day before'")]
+    [InlineData("password_hash = 'not a hash!'", "its password_hash is no hash")]
+    public async Task A_row_that_cannot_be_read_refuses_its_login_in_one_line_and_leaves_the_others_be(string damage, string why)
     {
         Assert.Equal(1000, await RegisterAsync("ann"));
         Assert.Equal(1000, await RegisterAsync("bob"));
@@ -51,6 +51,7 @@ public sealed class StoreFaultTests : RunningHall
 
         var line = Assert.Single(Errors);
         Assert.StartsWith("The stored account of \"ann\" cannot be read (", line);
+        Assert.Contains(why, line);
         Assert.DoesNotContain("\n", line);
     }
 }
