@@ -124,7 +124,7 @@ internal sealed class Registry(AccountStore store, Bank bank, int passwordHashCo
     private int Open(Account account, string referrer)
     {
         var (name, nick) = (account.Name, account.Nick);
-        // The accounts of old that differ only in case keep their names, but a new one may not add to their number.
+        // A name that differs from a stored one only in case is taken. Accounts stored before that rule keep working.
         if (name.Equals(House, StringComparison.OrdinalIgnoreCase)
             || name.StartsWith(RobotPrefix, StringComparison.OrdinalIgnoreCase)
             || store.HasNameLike(name))
