@@ -36,6 +36,9 @@ internal sealed class AccountStore(string folder) : IDisposable
 
     private SqliteConnection? database;
 
+    // What waits for the work under way in AllOrNothing to be stored.
+    private List<Action>? whenCommitted;
+
     /// <summary>To be held across a read and the write that depends on it.</summary>
     public Lock Gate { get; } = new();
 
@@ -69,9 +72,34 @@ internal sealed class AccountStore(string folder) : IDisposable
         lock (Gate)
         {
             using var transaction = Database.BeginTransaction();
-            var result = work();
-            transaction.Commit();
-            return result;
+            whenCommitted = [];
+            try
+            {
+                var result = work();
+                transaction.Commit();
+                whenCommitted.ForEach(action => action());
+                return result;
+            }
+            finally
+            {
+                whenCommitted = null;
+            }
+        }
+    }
+
+    /// <summary>Runs what follows from a write once the write is sure to stay: at once, or when its work commits.</summary>
+    public void WhenStored(Action action)
+    {
+        lock (Gate)
+        {
+            if (whenCommitted is null)
+            {
+                action();
+            }
+            else
+            {
+                whenCommitted.Add(action);
+            }
         }
     }
 

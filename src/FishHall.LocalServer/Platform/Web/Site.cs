@@ -1,8 +1,6 @@
-using System.Data.Common;
 using System.Text;
 using System.Text.Json.Nodes;
 using FishHall.Client.Shell.Core;
-using FishHall.Engine;
 using FishHall.LocalServer.Platform.Accounts;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
@@ -54,9 +52,9 @@ internal sealed class Site(LoginApi logins, PlayerApi players, BundleShelf bundl
             // A whole request whose form cannot be read, such as a multipart form that ends before its last boundary.
             reply = Reply.Of(ErrCode.ERR_INVALID_PARAM);
         }
-        catch (Exception failure) when (failure is DbException or DamagedAccountException)
+        catch (Exception failure) when (AccountFaults.Include(failure))
         {
-            log.Error($"{context.Request.Path} is refused, since the accounts cannot be read or written: {failure.Message}");
+            log.LogAccountFault($"{context.Request.Path} is refused", failure);
             reply = Reply.Of(ErrCode.ERR_UNKNOW);
         }
 
