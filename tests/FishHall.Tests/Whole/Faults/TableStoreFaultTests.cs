@@ -54,6 +54,7 @@ public sealed class TableStoreFaultTests : IAsyncLifetime
         Client.Wait(2);
         AssertScoreIsStored(999);
         Assert.Equal(10000, Client.User.coin);
+        Client.Screenshot("table-on-a-full-disk");
 
         // Score goes back and forth, and the seat is left and taken again, with nothing more to store.
         Client.BuyScore();
