@@ -1,4 +1,5 @@
 using FishHall.Client.Shell.Core;
+using FishHall.LocalServer.Platform.Accounts;
 using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.LocalServer.Platform;
@@ -16,6 +17,7 @@ public sealed class StoreFaultTests : RunningHall
 
         disk.Fill();
         Assert.Equal(1001, await RegisterAsync("bob"));
+        Assert.Equal(default, Hall.Bank.LedgerOf("bob", Currency.Coins));
         Assert.Equal(1001, (await LogInAsVisitorAsync()).Int("errCode"));
         Assert.Equal(1000, (await LogInAsync("ann")).Int("errCode"));
         Assert.Equal(2001, (await LogInAsync("bob")).Int("errCode"));
@@ -30,6 +32,7 @@ public sealed class StoreFaultTests : RunningHall
         disk.Empty();
         Assert.Equal(1000, await RegisterAsync("bob"));
         Assert.Equal(10000, (await LogInAsync("bob"))["user"]!.AsObject().Int("coin"));
+        Assert.Equal(new Ledger(10000, 0, 0), Hall.Bank.LedgerOf("bob", Currency.Coins));
         await RestartAsync();
     }
 
