@@ -1,4 +1,3 @@
-using System.Data.Common;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Runtime.Loader;
@@ -110,10 +109,10 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
         {
             return Refuse($"Port {options.Port} cannot be used ({fault.Message}). Choose another with --port N.");
         }
-        catch (DbException fault)
+        catch (AccountsUnavailableException fault)
         {
             return Refuse(
-                $"The accounts in {ServerFolder} cannot be opened ({fault.Message}). Move them away, or use --data-dir DIR.");
+                $"The accounts in {fault.Folder} cannot be opened ({fault.Message}). Move them away, or use --data-dir DIR.");
         }
         catch (Exception fault)
         {

@@ -25,10 +25,12 @@ public sealed class LocalHall : IAsyncDisposable
         var seeds = new Random(options.Seed);
         var variants = Client.Variants.Games.All;
         games = [.. variants.Select(variant => new GameServer(variant, registry, Bank, options with { Seed = seeds.Next() }))];
+        var log = options.Logs.CreateLogger("LocalServer.Platform");
         var site = new Site(
-            new LoginApi(store, registry, [.. games.Select(game => new GameListing(game.Variant, game.Port))]),
+            new LoginApi(store, registry, [.. games.Select(game => new GameListing(game.Variant, game.Port))], log),
             new PlayerApi(store, registry, Bank, options.Time),
-            new BundleShelf(options.BundleFolder));
+            new BundleShelf(options.BundleFolder),
+            log);
         web = new WebServer(options.Port, site.AnswerAsync, options.Logs);
         var tick = TimeSpan.FromSeconds(Countdown.TickSeconds);
         ticker = options.Time.CreateTimer(_ => Array.ForEach(games, game => game.Tick()), null, tick, tick);
@@ -44,6 +46,7 @@ public sealed class LocalHall : IAsyncDisposable
     public IReadOnlyList<PeerTraffic> Traffic => [.. games.SelectMany(game => game.Traffic)];
 
     /// <exception cref="PortTakenException">Something else listens on the port.</exception>
+    /// <exception cref="AccountsUnavailableException">The accounts cannot be opened.</exception>
     public static async Task<LocalHall> StartAsync(LocalHallOptions options)
     {
         var hall = new LocalHall(options);

@@ -28,7 +28,7 @@ public sealed class GameServer
         this.registry = registry;
         Variant = variant;
         log = options.Logs.CreateLogger($"LocalServer.{variant.Word}");
-        lobby = new Lobby(variant, bank, options);
+        lobby = new Lobby(variant, bank, options, log);
         listener.Start();
         Port = ((IPEndPoint)listener.LocalEndpoint).Port;
         serving = ServeAllAsync();
@@ -178,11 +178,21 @@ public sealed class GameServer
                 && registry.Find(data.Text("account")) is { } account
                 && registry.HasPassword(account, data.Text("passwd")) ? account : null;
         }
-        catch (FormatException)
+        catch (Exception failure) when (failure is FormatException or DamagedAccountException)
         {
             return null;
         }
     }
+
+    private static string Describe(uint route) => route switch
+    {
+        MsgRouteDef.MSG_FISH_TAKE_SEAT_REQUEST => "request for a seat",
+        MsgRouteDef.MSG_FISH_PLAYER_EXCHANGE_COIN_REQUEST => "exchange",
+        MsgRouteDef.MSG_FISH_FIRE_REQUEST => "shot",
+        MsgRouteDef.MSG_FISH_BULLET_COLLISION_NOTIFY => "hit",
+        MsgRouteDef.MSG_FISH_PLAYER_PLAY_SKILL_NOTIFY => "use of a weapon",
+        _ => $"message on route {route}",
+    };
 
     private void Handle(Guest guest, Message message, Account? entrant)
     {
@@ -194,6 +204,12 @@ public sealed class GameServer
         catch (FormatException failure)
         {
             log.Info($"A message on route {message.route} is refused: {failure.Message}");
+        }
+        catch (Exception failure) when (AccountFaults.Include(failure))
+        {
+            // Each change of a balance is stored before anything moves with it, so a refusal leaves all as it was.
+            log.LogAccountFault($"{guest.Account?.Name}'s {Describe(message.route)} is refused", failure);
+            reply = Reply.Of(ErrCode.ERR_UNKNOW);
         }
 
         if (message.IsRequest())

@@ -6,11 +6,12 @@ using FishHall.LocalServer.Games.Fish;
 using FishHall.LocalServer.Games.Net;
 using FishHall.LocalServer.Games.Tables;
 using FishHall.LocalServer.Platform.Accounts;
+using Microsoft.Extensions.Logging;
 
 namespace FishHall.LocalServer.Games;
 
 /// <summary>One game's two halls and the people in them: entering, taking a seat and leaving it.</summary>
-internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options)
+internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options, ILogger log)
 {
     public List<Guest> Guests { get; } = [];
 
@@ -20,6 +21,7 @@ internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options
     /// <summary>Acts on a message and answers the reply, or null for a notify and for a message that is out of place.</summary>
     /// <param name="entrant">The account whose right password the message carries, if it is an enter-game request.</param>
     /// <exception cref="FormatException">The data cannot be read; nothing has changed then.</exception>
+    /// <remarks>What the accounts cannot serve (<see cref="AccountFaults"/>) throws before anything has changed.</remarks>
     public JsonObject? Handle(Guest guest, uint route, JsonObject data, Account? entrant)
     {
         if (guest.Account is not { } account)
@@ -93,7 +95,7 @@ internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options
     {
         var stock = new Stock(variant, options.BundleFolder);
         var seeds = new Random(options.Seed);
-        return [.. TablePlan.All.Select(plan => new Table(plan, stock, options.Happenings, new Random(seeds.Next()), Broadcast))];
+        return [.. TablePlan.All.Select(plan => new Table(plan, stock, options.Happenings, new Random(seeds.Next()), Broadcast, log))];
     }
 
     private JsonObject Admit(Guest guest, Account account)
@@ -151,7 +153,7 @@ internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options
             }
 
             // The keys must be there for everybody, but a balance is its owner's business alone.
-            var balances = guest == mover ? bank.BalancesOf(account.Name) : default;
+            var balances = guest == mover ? BalancesToTell(account, seat) : default;
             guest.Peer.Send(Frames.Push(MsgRouteDef.MSG_FISH_PLAYER_ENTER_NOTIFY, new JsonObject
             {
                 ["hallId"] = seat.Table.Plan.HallId,
@@ -162,6 +164,20 @@ internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options
                 ["restTiyanCoin"] = balances.TrialCoins,
                 ["playerInfo"] = seat.Describe(),
             }));
+        }
+    }
+
+    /// <summary>The balances as they are stored, or none if they cannot be read; the seat has moved all the same.</summary>
+    private Balances BalancesToTell(Account account, Seat seat)
+    {
+        try
+        {
+            return bank.BalancesOf(account.Name);
+        }
+        catch (Exception failure) when (AccountFaults.Include(failure))
+        {
+            log.LogAccountFault($"{account.Name}'s balances go untold as seat {seat.Number} of {seat.Table.Plan.Name} changes", failure);
+            return default;
         }
     }
 

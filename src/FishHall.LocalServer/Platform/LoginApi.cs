@@ -1,12 +1,14 @@
 using System.Text.Json.Nodes;
 using FishHall.Client.Shell.Core;
+using FishHall.Engine;
 using FishHall.LocalServer.Platform.Accounts;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
 
 namespace FishHall.LocalServer.Platform;
 
 /// <summary>The requests under "/playerLogin/", which need no token.</summary>
-internal sealed class LoginApi(AccountStore store, Registry registry, IReadOnlyList<GameListing> games)
+internal sealed class LoginApi(AccountStore store, Registry registry, IReadOnlyList<GameListing> games, ILogger log)
 {
     /// <summary>The version of the client that these servers speak with.</summary>
     public const string Version = "11.8";
@@ -34,12 +36,21 @@ internal sealed class LoginApi(AccountStore store, Registry registry, IReadOnlyL
 
     private JsonObject LogIn(string name, string password)
     {
-        if (registry.Find(name) is not { } account)
+        try
         {
-            return Reply.Of(ErrCode.LOGIN_FAILED_NO_SUCH_ACCOUNT);
-        }
+            if (registry.Find(name) is not { } account)
+            {
+                return Reply.Of(ErrCode.LOGIN_FAILED_NO_SUCH_ACCOUNT);
+            }
 
-        return registry.HasPassword(account, password) ? Admit(account, password) : Reply.Of(ErrCode.LOGIN_ERROR_PASSWORD);
+            return registry.HasPassword(account, password) ? Admit(account, password) : Reply.Of(ErrCode.LOGIN_ERROR_PASSWORD);
+        }
+        catch (DamagedAccountException fault)
+        {
+            // Trying again would not help, so the player is told that the account cannot be used.
+            log.Error($"{fault.Message} Its login is refused until the row is mended.");
+            return Reply.Of(ErrCode.LOGIN_ACCOUNT_FREEZED);
+        }
     }
 
     private JsonObject Admit(Account account, string password)

@@ -161,13 +161,16 @@ public sealed class LaunchTests : IDisposable
     public void A_launch_that_cannot_work_says_why_in_one_line(string advice, params string[] options) =>
         AssertRefused(advice, options.Length > 0 ? options : ["--port", "0"]);
 
-    [LinuxFact]
-    public void Damaged_accounts_are_refused_in_one_line()
+    [LinuxTheory]
+    [InlineData("accounts.db")]
+    [InlineData("")]
+    public void Damaged_accounts_and_a_file_in_the_place_of_their_folder_are_refused_in_one_line(string file)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(data.Path, "server")).FullName;
-        File.WriteAllText(Path.Combine(folder, "accounts.db"), new string('x', 4096));
+        var folder = Path.Combine(data.Path, "server");
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, file))!);
+        File.WriteAllText(Path.Combine(folder, file), new string('x', 4096));
 
-        AssertRefused(folder, ["--serve", "--port", "0"]);
+        AssertRefused($"The accounts in {folder} cannot be opened", ["--serve", "--port", "0"]);
     }
 
     [LinuxFact]

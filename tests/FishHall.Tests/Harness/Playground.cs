@@ -13,6 +13,8 @@ namespace FishHall.Tests.Harness;
 /// </summary>
 public sealed class Playground : IAsyncDisposable
 {
+    private const string ServerFolderName = "server";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly TempFolder folder;
@@ -31,14 +33,20 @@ public sealed class Playground : IAsyncDisposable
 
     public TestLog ServerLog { get; }
 
+    /// <summary>Where the server keeps its accounts.</summary>
+    public string ServerFolder { get; private init; } = "";
+
     /// <param name="happenings">What the tables do of their own accord; by default only what the test tells them.</param>
     /// <param name="bundleFolder">Where the server takes the bundles from, if not from the build.</param>
-    public static async Task<Playground> StartAsync(Happenings happenings = Happenings.None, int seed = 1, string? bundleFolder = null)
+    /// <param name="serverFolder">Where the server keeps its accounts, if not in a folder of its own.</param>
+    public static async Task<Playground> StartAsync(
+        Happenings happenings = Happenings.None, int seed = 1, string? bundleFolder = null, string? serverFolder = null)
     {
         var (folder, clock, log) = (new TempFolder(), new FakeTimeProvider(), new TestLog());
+        serverFolder ??= Path.Combine(folder.Path, ServerFolderName);
         var server = await LocalHall.StartAsync(new LocalHallOptions
         {
-            DataFolder = Path.Combine(folder.Path, "server"),
+            DataFolder = serverFolder,
             BundleFolder = bundleFolder ?? Folders.Bundles,
             Happenings = happenings,
             Seed = seed,
@@ -46,7 +54,7 @@ public sealed class Playground : IAsyncDisposable
             Logs = log,
             PasswordHashCost = 1,
         });
-        return new Playground(folder, server, clock, log);
+        return new Playground(folder, server, clock, log) { ServerFolder = serverFolder };
     }
 
     /// <summary>A client that has not run yet.</summary>

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using FishHall.Client.Shell.Core;
 using FishHall.LocalServer;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
@@ -46,7 +47,19 @@ public abstract class RunningHall : IAsyncLifetime, ILogger, ILoggerProvider
         Assert.DoesNotContain(log, line => line.Level >= LogLevel.Error && (forgiven is null || !line.Text.Contains(forgiven)));
     }
 
+    /// <summary>The errors logged so far, each with the trace of its exception if it has one.</summary>
+    protected IReadOnlyList<string> Errors => [.. log.Where(line => line.Level >= LogLevel.Error).Select(line => line.Text.Trim())];
+
     protected void ForgiveErrors(string containing) => forgiven = containing;
+
+    /// <summary>Changes the accounts' file behind the server's back, as a damaged disk or another program might.</summary>
+    protected void ExecuteInFile(string sql)
+    {
+        using var file = new SqliteConnection($"Data Source={Path.Combine(Options.DataFolder, "accounts.db")};Pooling=false");
+        file.Open();
+        using var command = new SqliteCommand(sql, file);
+        command.ExecuteNonQuery();
+    }
 
     protected async Task RestartAsync(LocalHallOptions? options = null)
     {

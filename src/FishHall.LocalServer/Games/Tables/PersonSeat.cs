@@ -32,22 +32,25 @@ internal sealed class PersonSeat(Table table, int number, Account account, Peer 
             return null;
         }
 
-        Idleness.Set(IdleSeconds);
         Shoot(level, angle);
+        Idleness.Set(IdleSeconds);
         return Reply.Ok(("restScore", Score));
     }
 
     /// <summary>The reply to an exchange request, or null when it is refused.</summary>
     public JsonObject? Exchange(int action, int value)
     {
+        Balances balances;
         if (action == Deposit && value > 0)
         {
             // The client means its whole score, but its figure is out of date whenever a shot or a catch is under way.
-            CashIn();
+            balances = bank.Unstake(Sitter.Account, Plan.Currency, Score / Plan.ScorePerCoin);
+            ClearScore();
         }
         else if (action == Withdraw && value > 0 && value <= (MostScoreToWithdraw - Score) / Plan.ScorePerCoin
-            && bank.TryStake(Sitter.Account, Plan.Currency, value))
+            && bank.TryStake(Sitter.Account, Plan.Currency, value) is { } after)
         {
+            balances = after;
             Score += value * Plan.ScorePerCoin;
         }
         else
@@ -55,19 +58,14 @@ internal sealed class PersonSeat(Table table, int number, Account account, Peer 
             return null;
         }
 
-        var balances = bank.BalancesOf(Sitter.Account);
         return Reply.Ok(("restCoin", balances.Coins), ("restTiyanCoin", balances.TrialCoins), ("restScore", Score));
     }
 
-    /// <summary>
-    /// Turns the whole score back into coins. A client leaves once it has the answer, and would never hear of a later
-    /// catch, so the shots still in flight are settled now: they win nothing more.
-    /// </summary>
+    /// <summary>Turns the whole score back into coins as the seat is left, which no fault of the accounts can stop.</summary>
     public void CashIn()
     {
-        bank.Unstake(Sitter.Account, Plan.Currency, Score / Plan.ScorePerCoin);
-        Score = 0;
-        GroundShots();
+        bank.Release(Sitter.Account, Plan.Currency, Score / Plan.ScorePerCoin);
+        ClearScore();
     }
 
     /// <summary>An envelope holds coins in either hall, since its push can tell of no other balance.</summary>
@@ -80,7 +78,18 @@ internal sealed class PersonSeat(Table table, int number, Account account, Peer 
 
     protected override void Settle(int shotCost, int payout)
     {
+        // The bank changes nothing unless it can store the change, and then the score stays as it was too.
         bank.Play(Sitter.Account, Plan.Currency, shotCost / Plan.ScorePerCoin, payout / Plan.ScorePerCoin);
         base.Settle(shotCost, payout);
+    }
+
+    /// <summary>
+    /// A client leaves once the score has gone back, and would never hear of a later catch, so the shots still in flight are
+    /// settled with it: they win nothing more.
+    /// </summary>
+    private void ClearScore()
+    {
+        Score = 0;
+        GroundShots();
     }
 }

@@ -38,10 +38,10 @@ internal sealed class Referee(Table table, FishRules rules, Random chance, Actio
             return;
         }
 
-        // A skill fish pays through its weapon, whose budget is the multiplier.
+        // A skill fish pays through its weapon, whose budget is the multiplier. A catch that cannot be stored is none.
         var (bonus, isFirst) = (skill == SkillKind.None ? ratio * level : 0, !fish.IsCaught);
-        (shooter as PersonSeat)?.Weapons.Add(skill, ratio, level);
         shooter.Win(bonus);
+        (shooter as PersonSeat)?.Weapons.Add(skill, ratio, level);
         if (isFirst)
         {
             census.Catch(fish);

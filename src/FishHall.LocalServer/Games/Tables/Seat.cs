@@ -20,6 +20,7 @@ internal abstract class Seat(Table table, int number, Sitter sitter)
 
     public int Score { get; protected set; }
 
+    /// <summary>Pays a catch. Nothing changes unless the payment is stored.</summary>
     public void Win(int score) => Settle(0, score);
 
     /// <summary>Uses up the oldest shot in flight that fits, and answers its level; null when none does.</summary>
@@ -51,7 +52,7 @@ internal abstract class Seat(Table table, int number, Sitter sitter)
     /// <summary>Ends the shots in flight: whatever they hit from now on is no catch.</summary>
     protected void GroundShots() => shotsInFlight.Clear();
 
-    /// <summary>Pays for a shot and shows it to the other seats.</summary>
+    /// <summary>Pays for a shot and shows it to the other seats. Nothing changes unless the payment is stored.</summary>
     protected void Shoot(int level, float angle)
     {
         Settle(level, 0);

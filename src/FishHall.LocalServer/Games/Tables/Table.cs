@@ -2,6 +2,8 @@ using System.Text.Json.Nodes;
 using FishHall.Client.Game;
 using FishHall.LocalServer.Games.Fish;
 using FishHall.LocalServer.Games.Net;
+using FishHall.LocalServer.Platform.Accounts;
+using Microsoft.Extensions.Logging;
 
 namespace FishHall.LocalServer.Games.Tables;
 
@@ -17,9 +19,11 @@ internal sealed class Table
     private readonly Random chance;
     private readonly Countdown nextEnvelope;
 
-    public Table(TablePlan plan, Stock stock, Happenings happenings, Random chance, Action<JsonObject> broadcast)
+    private readonly ILogger log;
+
+    public Table(TablePlan plan, Stock stock, Happenings happenings, Random chance, Action<JsonObject> broadcast, ILogger log)
     {
-        (Plan, this.happenings, this.chance) = (plan, happenings, chance);
+        (Plan, this.happenings, this.chance, this.log) = (plan, happenings, chance, log);
         Sea = new Sea(this, stock, happenings, chance);
         Referee = new Referee(this, stock.Rules, chance, broadcast);
         nextEnvelope = new Countdown(SecondsBetweenEnvelopes());
@@ -74,7 +78,14 @@ internal sealed class Table
         Ceasefire.SetAtLeast(EnvelopeSeconds);
         foreach (var person in people)
         {
-            person.GiveEnvelope(coins);
+            try
+            {
+                person.GiveEnvelope(coins);
+            }
+            catch (Exception failure) when (AccountFaults.Include(failure))
+            {
+                log.LogAccountFault($"{person.Sitter.Account}'s red envelope at {Plan.Name} goes ungiven", failure);
+            }
         }
     }
 

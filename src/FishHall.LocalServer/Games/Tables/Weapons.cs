@@ -127,8 +127,9 @@ internal sealed class Weapons(PersonSeat seat)
 
         if (!fish.IsCaught)
         {
+            var bonus = Pay(weapon, ratio);
             Census.Catch(fish);
-            Push(weapon, Pay(weapon, ratio), new JsonObject
+            Push(weapon, bonus, new JsonObject
             {
                 ["action"] = Hit,
                 ["fishRatio"] = ratio,
@@ -141,8 +142,8 @@ internal sealed class Weapons(PersonSeat seat)
     private int Pay(Weapon weapon, int ratio)
     {
         var bonus = ratio * weapon.Level;
-        weapon.Won += bonus;
         seat.Win(bonus);
+        weapon.Won += bonus;
         return bonus;
     }
 

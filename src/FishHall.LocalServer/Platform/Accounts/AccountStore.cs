@@ -32,24 +32,40 @@ internal sealed class AccountStore(string folder) : IDisposable
 
     private const string DetailValues = "$2, $3, $4, $5, $6, $7, $8, $9, $10, $11";
 
+    // Names that differ only in case, in any script.
+    private const string Folded = "FOLDED";
+
     private SqliteConnection? database;
+
+    // What waits for the work under way in AllOrNothing to be stored.
+    private List<Action>? whenCommitted;
 
     /// <summary>To be held across a read and the write that depends on it.</summary>
     public Lock Gate { get; } = new();
 
     private SqliteConnection Database => database ?? throw new ObjectDisposedException(nameof(AccountStore));
 
+    /// <exception cref="AccountsUnavailableException">The folder cannot be made, or the file is damaged or cannot be written.</exception>
     public void Open()
     {
-        PrivateFolder.Create(folder);
         var path = Path.Combine(folder, "accounts.db");
-        MakeClosed(path);
         var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         lock (Gate)
         {
-            database = new SqliteConnection(address.ToString());
-            database.Open();
-            Execute(Schema);
+            try
+            {
+                PrivateFolder.Create(folder);
+                MakeClosed(path);
+                database = new SqliteConnection(address.ToString());
+                database.CreateCollation(Folded, (a, b) => string.Compare(a, b, StringComparison.OrdinalIgnoreCase));
+                database.Open();
+                Execute(Schema);
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SqliteException)
+            {
+                Dispose();
+                throw new AccountsUnavailableException(folder, fault);
+            }
         }
     }
 
@@ -78,13 +94,43 @@ internal sealed class AccountStore(string folder) : IDisposable
         lock (Gate)
         {
             using var transaction = Database.BeginTransaction();
-            var result = work();
-            transaction.Commit();
-            return result;
+            whenCommitted = [];
+            try
+            {
+                var result = work();
+                transaction.Commit();
+                whenCommitted.ForEach(action => action());
+                return result;
+            }
+            finally
+            {
+                whenCommitted = null;
+            }
         }
     }
 
+    /// <summary>Runs what follows from a write once the write is sure to stay: at once, or when its work commits.</summary>
+    public void WhenStored(Action action)
+    {
+        lock (Gate)
+        {
+            if (whenCommitted is null)
+            {
+                action();
+            }
+            else
+            {
+                whenCommitted.Add(action);
+            }
+        }
+    }
+
+    /// <exception cref="DamagedAccountException">The account is there, but cannot be read.</exception>
     public Account? Find(string name) => First(ReadAccount, $"SELECT name, {Details} FROM accounts WHERE name = $1", name);
+
+    /// <summary>Whether an account has this name, or one that differs from it only in case.</summary>
+    public bool HasNameLike(string name) =>
+        First(row => true, $"SELECT 1 FROM accounts WHERE name = $1 COLLATE {Folded} LIMIT 1", name);
 
     /// <summary>The name of the account that goes by this nick, if any does.</summary>
     public string? OwnerOf(string nick) => First(row => row.GetString(0), "SELECT name FROM accounts WHERE nick = $1", nick);
@@ -109,8 +155,9 @@ internal sealed class AccountStore(string folder) : IDisposable
         }
     }
 
+    /// <exception cref="DamagedAccountException">A balance is beyond 32 bits.</exception>
     public Balances BalancesOf(string name) => First(
-        row => new Balances(row.GetInt32(0), row.GetInt32(1)),
+        row => new Balances(Number(row, 0), Number(row, 1)),
         "SELECT coins, trial_coins FROM accounts WHERE name = $1",
         name);
 
@@ -130,13 +177,25 @@ internal sealed class AccountStore(string folder) : IDisposable
     private static Account ReadAccount(SqliteDataReader row) =>
         new(row.GetString(0), row.GetString(1), row.GetString(2), row.GetBoolean(3))
         {
-            Gender = row.GetInt32(4),
-            Portrait = row.GetInt32(5),
-            Rebate = row.GetInt32(6),
-            RebateClaimed = row.GetInt32(7),
+            Gender = Number(row, 4),
+            Portrait = Number(row, 5),
+            Rebate = Number(row, 6),
+            RebateClaimed = Number(row, 7),
             HasMail = row.GetBoolean(8),
-            Waiting = row.IsDBNull(9) ? null : new Waiting(row.GetInt32(9), row.GetDateTimeOffset(10)),
+            Waiting = row.IsDBNull(9) ? null : new Waiting(Number(row, 9), row.GetDateTimeOffset(10)),
         };
+
+    private static int Number(SqliteDataReader row, int column)
+    {
+        try
+        {
+            return row.GetInt32(column);
+        }
+        catch (OverflowException fault)
+        {
+            throw new FormatException($"its {row.GetName(column)}, {row.GetInt64(column)}, lie beyond 32 bits", fault);
+        }
+    }
 
     private void Execute(string sql, params ReadOnlySpan<object?> values)
     {
@@ -147,17 +206,24 @@ internal sealed class AccountStore(string folder) : IDisposable
         }
     }
 
-    private T? First<T>(Func<SqliteDataReader, T> read, string sql, params ReadOnlySpan<object?> values)
+    private T? First<T>(Func<SqliteDataReader, T> read, string sql, string key)
     {
         lock (Gate)
         {
-            using var command = Command(sql, values);
+            using var command = Command(sql, key);
             using var rows = command.ExecuteReader();
-            return rows.Read() ? read(rows) : default;
+            try
+            {
+                return rows.Read() ? read(rows) : default;
+            }
+            catch (Exception fault) when (fault is OverflowException or FormatException or InvalidCastException)
+            {
+                throw new DamagedAccountException(key, fault);
+            }
         }
     }
 
-    private SqliteCommand Command(string sql, ReadOnlySpan<object?> values)
+    private SqliteCommand Command(string sql, params ReadOnlySpan<object?> values)
     {
         var command = Database.CreateCommand();
         command.CommandText = sql;

@@ -34,28 +34,42 @@ public sealed class Bank
     {
         lock (store.Gate)
         {
+            // Read first, so that a balance that cannot be read refuses the grant before anything is stored.
+            var after = BalancesOf(account)[currency] + coins;
             Book(account, currency, new Ledger(coins, 0, 0));
-            return BalancesOf(account)[currency];
+            return after;
         }
     }
 
-    /// <summary>Takes coins to a table, if the balance has that many.</summary>
-    internal bool TryStake(string account, Currency currency, int coins)
+    /// <summary>Takes coins to a table, if the balance has that many, and answers the balances after that; null if it has not.</summary>
+    internal Balances? TryStake(string account, Currency currency, int coins)
     {
         lock (store.Gate)
         {
-            if (BalancesOf(account)[currency] < coins)
+            var before = BalancesOf(account);
+            if (before[currency] < coins)
             {
-                return false;
+                return null;
             }
 
             ChangeStake(account, currency, coins);
-            return true;
+            return before - Balances.Of(currency, coins);
         }
     }
 
-    /// <summary>Brings coins back from a table.</summary>
-    internal void Unstake(string account, Currency currency, int coins)
+    /// <summary>Brings coins back from a table, and answers the balances after that. Unless they can be read, nothing moves.</summary>
+    internal Balances Unstake(string account, Currency currency, int coins)
+    {
+        lock (store.Gate)
+        {
+            var before = BalancesOf(account);
+            ChangeStake(account, currency, -coins);
+            return before + Balances.Of(currency, coins);
+        }
+    }
+
+    /// <summary>Brings coins back from a table that is left, which needs nothing from the store and so never fails.</summary>
+    internal void Release(string account, Currency currency, int coins)
     {
         lock (store.Gate)
         {
@@ -63,7 +77,7 @@ public sealed class Bank
         }
     }
 
-    /// <summary>Books what was spent and won at a table against the coins staked there.</summary>
+    /// <summary>Books what was spent and won at a table against the coins staked there. Nothing moves unless it is stored.</summary>
     internal void Play(string account, Currency currency, int shotCost, int payout)
     {
         lock (store.Gate)
@@ -75,9 +89,17 @@ public sealed class Bank
 
     private void Book(string account, Currency currency, Ledger entry)
     {
-        store.Add(account, Balances.Of(currency, (int)entry.Net));
-        var (grants, shotCosts, payouts) = LedgerOf(account, currency);
-        ledgers[(account, currency)] = new Ledger(grants + entry.Grants, shotCosts + entry.ShotCosts, payouts + entry.Payouts);
+        // A catch that pays nothing, such as that of a weapon's carrier, has nothing to store.
+        if (entry.Net != 0)
+        {
+            store.Add(account, Balances.Of(currency, (int)entry.Net));
+        }
+
+        store.WhenStored(() =>
+        {
+            var (grants, shotCosts, payouts) = LedgerOf(account, currency);
+            ledgers[(account, currency)] = new Ledger(grants + entry.Grants, shotCosts + entry.ShotCosts, payouts + entry.Payouts);
+        });
     }
 
     private void ChangeStake(string account, Currency currency, int coins) =>

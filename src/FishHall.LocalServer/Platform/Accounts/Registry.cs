@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Security.Cryptography;
+using System.Text;
 using FishHall.Client.Shell.Core;
 using Microsoft.AspNetCore.Identity;
 using Microsoft.Extensions.Options;
@@ -54,8 +56,18 @@ internal sealed class Registry(AccountStore store, Bank bank, int passwordHashCo
     }
 
     /// <summary>Slow by design, so never to be called under a lock.</summary>
-    public bool HasPassword(Account account, string password) =>
-        hasher.VerifyHashedPassword(account.Name, account.PasswordHash, password) != PasswordVerificationResult.Failed;
+    /// <exception cref="DamagedAccountException">The stored hash cannot be read.</exception>
+    public bool HasPassword(Account account, string password)
+    {
+        try
+        {
+            return hasher.VerifyHashedPassword(account.Name, account.PasswordHash, password) != PasswordVerificationResult.Failed;
+        }
+        catch (FormatException fault)
+        {
+            throw new DamagedAccountException(account.Name, "its password_hash is no hash", fault);
+        }
+    }
 
     public string IssueToken(Account account) => tokens.Issue(account.Name);
 
@@ -100,14 +112,22 @@ internal sealed class Registry(AccountStore store, Bank bank, int passwordHashCo
     }
 
     private static bool IsFitName(string name) =>
-        !string.IsNullOrWhiteSpace(name) && name.Length <= LongestName && !name.Any(char.IsControl);
+        !string.IsNullOrWhiteSpace(name) && name.Length <= LongestName && name.EnumerateRunes().All(IsPlain);
+
+    // Control and format characters (the marks and overrides of direction among them) show nothing of their own, and can
+    // turn what stands around a name, or make two names look alike.
+    private static bool IsPlain(Rune rune) => Rune.GetUnicodeCategory(rune) is not (
+        UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 
     private string Hash(string name, string password) => hasher.HashPassword(name, password);
 
     private int Open(Account account, string referrer)
     {
         var (name, nick) = (account.Name, account.Nick);
-        if (name == House || name.StartsWith(RobotPrefix, StringComparison.Ordinal) || store.Find(name) is not null)
+        // A name that differs from a stored one only in case is taken. Accounts stored before that rule keep working.
+        if (name.Equals(House, StringComparison.OrdinalIgnoreCase)
+            || name.StartsWith(RobotPrefix, StringComparison.OrdinalIgnoreCase)
+            || store.HasNameLike(name))
         {
             return ErrCode.REGISTE_ACCOUNT_EXISTS;
         }

@@ -1,12 +1,14 @@
 using System.Text;
 using System.Text.Json.Nodes;
 using FishHall.Client.Shell.Core;
+using FishHall.LocalServer.Platform.Accounts;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
 
 namespace FishHall.LocalServer.Platform.Web;
 
 /// <summary>Every address of the platform server.</summary>
-internal sealed class Site(LoginApi logins, PlayerApi players, BundleShelf bundles)
+internal sealed class Site(LoginApi logins, PlayerApi players, BundleShelf bundles, ILogger log)
 {
     private const string Html = "text/html; charset=utf-8";
     private const string Json = "application/json; charset=utf-8";
@@ -31,22 +33,29 @@ internal sealed class Site(LoginApi logins, PlayerApi players, BundleShelf bundl
         string Query(string key) => request.Query[key].ToString();
     }
 
-    private static async Task AnswerFormAsync(HttpContext context, Func<IFormCollection, JsonObject?> answer)
+    private async Task AnswerFormAsync(HttpContext context, Func<IFormCollection, JsonObject?> answer)
     {
         JsonObject? reply;
         try
         {
             reply = answer(context.Request.HasFormContentType ? await context.Request.ReadFormAsync() : FormCollection.Empty);
         }
-        catch (Exception failure) when (failure is FormatException or InvalidDataException or BadHttpRequestException)
-        {
-            reply = Reply.Of(ErrCode.ERR_INVALID_PARAM);
-        }
-        catch (Exception failure) when (failure is IOException or OperationCanceledException)
+        catch (Exception failure) when (failure is OperationCanceledException
+            || (failure is IOException && context.RequestAborted.IsCancellationRequested))
         {
             // The client went away in the middle of its request.
             context.Abort();
             return;
+        }
+        catch (Exception failure) when (failure is FormatException or InvalidDataException or BadHttpRequestException or IOException)
+        {
+            // A whole request whose form cannot be read, such as a multipart form that ends before its last boundary.
+            reply = Reply.Of(ErrCode.ERR_INVALID_PARAM);
+        }
+        catch (Exception failure) when (AccountFaults.Include(failure))
+        {
+            log.LogAccountFault($"{context.Request.Path} is refused", failure);
+            reply = Reply.Of(ErrCode.ERR_UNKNOW);
         }
 
         await (reply is null ? NotFound(context.Response) : SendAsync(context.Response, Json, reply.ToText()));

@@ -1,5 +1,7 @@
 using FishHall.Client.Game;
 using FishHall.Client.Shell.Core;
+using FishHall.LocalServer.Platform.Accounts;
+using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.LocalServer.Games;
 
@@ -51,6 +53,31 @@ public sealed class WeaponTests : RunningGames
             [(0, Start), (300, Strike(sharks)), (300, Strike(sharks + 1)), (300, Strike(sharks + 2))],
             ann.Pushes(SkillUsed).Select(push => (push.Int("bonus"), push["skillData"]!.ToText())));
         Assert.Equal(5890, Table.ScoreOf(1));
+    }
+
+    [TinyDiskFact]
+    public async Task A_drill_whose_catch_cannot_be_stored_takes_nothing_and_takes_the_fish_once_there_is_room()
+    {
+        using var disk = new TinyDisk();
+        await RestartAsync(Options with { DataFolder = disk.Path });
+        ForgiveErrors("database or disk is full");
+        var ann = await PlayAsync("ann", 1);
+        var shark = Bear(17);
+        Catch(ann, Bear(27), 27, 100);
+        Use(ann, 2, Start);
+
+        disk.Fill();
+        Use(ann, 2, Strike(shark));
+        Assert.Equal([0], ann.Pushes(SkillUsed).Select(push => push.Int("bonus")));
+        Assert.Equal(4990, Table.ScoreOf(1));
+        Assert.StartsWith("ann's use of a weapon is refused, since the accounts cannot be read or written: ", Assert.Single(Errors));
+
+        disk.Empty();
+        Use(ann, 2, Strike(shark));
+        Assert.Equal([(300, 5290)], ann.Pushes(SkillUsed).Select(push => (push.Int("bonus"), push.Int("restScore"))));
+        Assert.Equal(5290, Table.ScoreOf(1));
+        Assert.Equal(60, Hall.Bank.LedgerOf("ann", Currency.TrialCoins).Payouts);
+        await RestartAsync();
     }
 
     [Fact]

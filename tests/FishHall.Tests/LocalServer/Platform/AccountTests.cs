@@ -185,9 +185,9 @@ public sealed class AccountTests : RunningHall
         file.Open();
 
         Execute("CREATE TRIGGER failing BEFORE UPDATE OF coins ON accounts BEGIN SELECT RAISE(ABORT, 'The disk is full.'); END");
-        await Assert.ThrowsAsync<HttpRequestException>(() => RegisterAsync("cat", referrer: "ann"));
-        await Assert.ThrowsAsync<HttpRequestException>(() => OperateAsync(auth, "extractRebate"));
-        await Assert.ThrowsAsync<HttpRequestException>(() => OperateAsync(auth, "queryNotify"));
+        Assert.Equal(1001, await RegisterAsync("cat", referrer: "ann"));
+        Assert.Equal(1001, await CodeAsync(auth, "extractRebate"));
+        Assert.Equal(1001, await CodeAsync(auth, "queryNotify"));
         Execute("DROP TRIGGER failing");
         ForgiveErrors("The disk is full.");
 

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Net;
+using System.Net.Http.Headers;
 using FishHall.Client.Shell.Core;
 using FishHall.LocalServer;
 using SkiaSharp;
@@ -54,6 +55,37 @@ public sealed class SiteTests : RunningHall
         Assert.InRange(image.Width, 400, 500);
         Assert.Equal([SKColors.White, SKColors.SteelBlue], image.Pixels.Distinct());
         Assert.Contains("11.8", await Http.GetStringAsync(Address + "/hall"), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("multipart/form-data; boundary=cut", "--cut\r\nContent-Disposition: form-data; name=\"account\"\r\n\r\nann\r\n")]
+    [InlineData("multipart/form-data; boundary=cut", "no part at all")]
+    [InlineData("multipart/form-data", "--cut--\r\n")]
+    [InlineData("application/x-www-form-urlencoded", "account=%zz&nick=%")]
+    public async Task A_form_that_cannot_be_read_is_refused_as_a_bad_parameter(string type, string body)
+    {
+        using var form = new StringContent(body);
+        form.Headers.ContentType = MediaTypeHeaderValue.Parse(type);
+
+        using var response = await Http.PostAsync(Address + "/playerLogin/reg", form);
+
+        Assert.Equal("""{"errCode":1002}""", await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync());
+    }
+
+    [Fact]
+    public async Task A_whole_multipart_form_is_read_like_any_other()
+    {
+        using var form = new MultipartFormDataContent();
+        (string Key, string Value)[] fields = [("account", "ann"), ("nick", "安"), ("passwd", Password), ("referer", "house")];
+        foreach (var (key, value) in fields)
+        {
+            form.Add(new StringContent(value), key);
+        }
+
+        using var response = await Http.PostAsync(Address + "/playerLogin/reg", form);
+
+        Assert.Equal("""{"errCode":1000}""", await response.Content.ReadAsStringAsync());
+        Assert.Equal(1000, (await LogInAsync("ann")).Int("errCode"));
     }
 
     [Fact]
