@@ -58,7 +58,7 @@ internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options
         }
 
         guest.Seat = null;
-        seat.CashIn();
+        seat.Leave();
         seat.Table.Remove(seat);
         AnnounceSeat(guest, seat, "del");
     }

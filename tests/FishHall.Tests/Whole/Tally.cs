@@ -11,6 +11,8 @@ internal sealed class Tally
 {
     private const int EndOfWeapon = 3;
 
+    private readonly Dictionary<SkillKind, int> wonByWeapon = [];
+
     public Tally(int seat, TestClient owner, TestClient witness)
     {
         void OnSeat(uint route, Action<JsonObject> note) => witness.Game.ServerClient.on(route, push =>
@@ -28,8 +30,11 @@ internal sealed class Tally
             var data = push.ObjectOrNull("skillData")!;
             WeaponsUsed.Add((SkillKind)push.Int("skillType"));
 
-            // The end of a weapon only repeats the sum, for the wheel.
-            Won += data.Has("action") && data.Int("action") == EndOfWeapon ? 0 : push.Int("bonus");
+            // The end of a weapon tells its whole win, for the wheel, and pays what its fish left of the budget.
+            var (skill, bonus) = ((SkillKind)push.Int("skillType"), push.Int("bonus"));
+            var isEnd = data.Has("action") && data.Int("action") == EndOfWeapon;
+            Won += isEnd ? bonus - wonByWeapon.GetValueOrDefault(skill) : bonus;
+            wonByWeapon[skill] = isEnd ? 0 : wonByWeapon.GetValueOrDefault(skill) + bonus;
         });
         owner.Game.ServerClient.on(MsgRouteDef.MSG_FISH_HONGBAO_PUSH, push => GiftedCoins += push!.Int("value"));
     }

@@ -60,14 +60,20 @@ internal sealed class PersonSeat(Table table, int number, Account account, Peer 
     }
 
     /// <summary>
-    /// Turns the whole score back into coins. A client leaves once it has the answer, and would never hear of a later
-    /// catch, so the shots still in flight are settled now: they win nothing more.
+    /// Leaves the seat with the whole score turned back into coins. The client would never hear of a later catch, so the
+    /// shots still in flight are settled now: they win nothing more.
     /// </summary>
-    public void CashIn()
+    public void Leave()
+    {
+        CashIn();
+        GroundShots();
+    }
+
+    /// <summary>Turns the whole score back into coins. A shot still in flight may yet win, and its catch is scored anew.</summary>
+    private void CashIn()
     {
         bank.Unstake(Sitter.Account, Plan.Currency, Score / Plan.ScorePerCoin);
         Score = 0;
-        GroundShots();
     }
 
     /// <summary>An envelope holds coins in either hall, since its push can tell of no other balance.</summary>

@@ -38,7 +38,7 @@ internal sealed class Weapons(PersonSeat seat)
         var fitting = weapons.Find(weapon => weapon.Skill == skill && action switch
         {
             Start => !weapon.IsFired,
-            Hit => weapon.IsFired && weapon.Budget > 0,
+            Hit => weapon.IsFired && weapon.Spent < weapon.Budget,
             End => weapon.IsFired,
             _ => false,
         });
@@ -54,8 +54,9 @@ internal sealed class Weapons(PersonSeat seat)
                 Strike(weapon, data);
                 break;
             case ({ } weapon, End):
-                // Everything is paid already; this bonus is only the figure for the wheel.
+                // What the fish left of the budget is paid now, and the bonus is the figure for the wheel: the whole win.
                 weapons.Remove(weapon);
+                Pay(weapon, weapon.Rest);
                 Push(weapon, weapon.Won, new JsonObject { ["action"] = End });
                 break;
         }
@@ -80,13 +81,14 @@ internal sealed class Weapons(PersonSeat seat)
             {
                 sum = sum with { Most = Math.Min(sum.Most, bomb.Budget - 1) } + Census.WorthOf(fish);
                 Census.Catch(fish);
-                taken[uid.ToString(CultureInfo.InvariantCulture)] = kind;
+                taken[uid.ToString(CultureInfo.InvariantCulture)] = fish.Kind;
             }
         }
 
-        var ratio = sum.Bound(claimedRatio);
+        // However many fish lay within its reach, the bomb pays its budget.
+        var ratio = Math.Min(sum.Bound(claimedRatio), bomb.Budget);
         weapons.Remove(bomb);
-        Push(bomb, Pay(bomb, ratio), new JsonObject
+        Push(bomb, Pay(bomb, bomb.Rest), new JsonObject
         {
             ["fishRatio"] = ratio,
             ["bombPosX"] = x,
@@ -117,23 +119,30 @@ internal sealed class Weapons(PersonSeat seat)
             return;
         }
 
-        // A fish met again is not paid again, but the client takes it off the budget, and both must end together.
+        // A fish met again is not paid again, but the client takes it off the budget, and both must end together. The fish
+        // that spends the budget brings what is left of it.
         var ratio = Census.WorthOf(fish).Bound(claimedRatio);
-        weapon.Budget -= ratio;
-        if (isDrill && weapon.Budget <= 0)
+        weapon.Spent += ratio;
+        var isSpent = weapon.Spent >= weapon.Budget;
+        var due = isSpent ? weapon.Rest : fish.IsCaught ? 0 : ratio;
+        if (isDrill && isSpent)
         {
             weapons.Remove(weapon);
         }
 
-        if (!fish.IsCaught)
+        if (!fish.IsCaught || due > 0)
         {
-            Census.Catch(fish);
-            Push(weapon, Pay(weapon, ratio), new JsonObject
+            if (!fish.IsCaught)
+            {
+                Census.Catch(fish);
+            }
+
+            Push(weapon, Pay(weapon, due), new JsonObject
             {
                 ["action"] = Hit,
                 ["fishRatio"] = ratio,
                 ["fishUid"] = uid,
-                ["fishKind"] = kind,
+                ["fishKind"] = fish.Kind,
             });
         }
     }
@@ -141,6 +150,7 @@ internal sealed class Weapons(PersonSeat seat)
     private int Pay(Weapon weapon, int ratio)
     {
         var bonus = ratio * weapon.Level;
+        weapon.Paid += ratio;
         weapon.Won += bonus;
         seat.Win(bonus);
         return bonus;
@@ -164,7 +174,16 @@ internal sealed class Weapons(PersonSeat seat)
 
         public int Level { get; } = level;
 
-        public int Budget { get; set; }
+        /// <summary>The multipliers that the weapon pays in all, whatever it meets.</summary>
+        public int Budget { get; init; }
+
+        /// <summary>The multipliers of what it has met, as its client counts them.</summary>
+        public int Spent { get; set; }
+
+        /// <summary>The multipliers paid so far.</summary>
+        public int Paid { get; set; }
+
+        public int Rest => Budget - Paid;
 
         public bool IsFired { get; set; }
 
