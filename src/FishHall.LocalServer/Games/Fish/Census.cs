@@ -92,10 +92,12 @@ internal sealed class Census(Stock stock)
         Dismiss([fish, .. TakenAlongBy(fish)]);
     }
 
-    /// <summary>A catch takes along fish of its own kind of school: common fish, or those of the formation.</summary>
-    private IEnumerable<Swimmer> TakenAlongBy(Swimmer fish) => (fish.Uid < FirstCommonUid ? formation.Values : (IEnumerable<Swimmer>)fishByUid.Values)
+    /// <summary>A catch takes along fish of its own sea: common fish, or those of the formation.</summary>
+    private IEnumerable<Swimmer> TakenAlongBy(Swimmer fish) => SeaOf(fish)
         .Where(other => !other.IsCaught && other != fish)
         .SelectMany(other => Enumerable.Repeat(other, stock.TimesTakenAlong(fish, other)));
+
+    private IEnumerable<Swimmer> SeaOf(Swimmer fish) => fish.Uid < FirstCommonUid ? formation.Values : fishByUid.Values;
 
     /// <summary>
     /// Counts the fish as out of sight once they have died. Those that a catch only takes along can still be caught, as
