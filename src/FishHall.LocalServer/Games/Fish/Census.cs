@@ -1,5 +1,6 @@
 using FishHall.Client.Game;
 using FishHall.Client.Game.Formations;
+using FishHall.Client.Variants;
 
 namespace FishHall.LocalServer.Games.Fish;
 
@@ -69,11 +70,14 @@ internal sealed class Census(Stock stock)
 
     /// <summary>
     /// The fish with this uid, caught or not; null if there is none. A common fish is known by its uid, one of a formation
-    /// by its uid and its kind, as the formation lays it out.
+    /// by its uid and its kind, as the formation lays it out. A bullet's hit on a chest reports the kind that it stands for.
     /// </summary>
     public Swimmer? Find(uint uid, int reportedKind) => uid >= FirstCommonUid
         ? fishByUid.GetValueOrDefault(uid)
-        : formation.GetValueOrDefault((uid, reportedKind));
+        : formation.GetValueOrDefault((uid, reportedKind))
+            ?? (reportedKind is >= Stock.LeastRealKind and <= Stock.MostRealKind
+                ? formation.GetValueOrDefault((uid, FishKind.kFishUnknow))
+                : null);
 
     /// <summary>
     /// For a king or a bomb, anything from its own worth to that with all the fish that it could take along, until it is caught.

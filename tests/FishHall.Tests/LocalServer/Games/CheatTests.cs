@@ -43,16 +43,19 @@ public sealed class CheatTests : RunningGames
     }
 
     [Theory]
-    [InlineData(9999, 22, 599, 0)]
-    [InlineData(9999, 23, 3000, 0)]
-    [InlineData(0, 22, 180, 0)]
-    [InlineData(250, 17, 30, 0)]
-    [InlineData(250, 15, 25, 250)]
-    [InlineData(274, 18, 35, 350)]
-    public async Task Only_a_fish_that_the_formation_holds_can_be_caught(uint uid, int kind, int ratio, int bonus)
+    [InlineData(1, 9999, 22, 599, 0)]
+    [InlineData(1, 9999, 23, 3000, 0)]
+    [InlineData(1, 0, 22, 180, 0)]
+    [InlineData(1, 250, 17, 30, 0)]
+    [InlineData(1, 250, 15, 25, 250)]
+    [InlineData(1, 274, 18, 35, 350)]
+    [InlineData(7, 296, 12, 15, 150)]
+    [InlineData(7, 296, 16, 99, 180)]
+    [InlineData(7, 293, 12, 15, 0)]
+    public async Task Only_a_fish_that_the_formation_holds_can_be_caught(int formation, uint uid, int kind, int ratio, int bonus)
     {
         var ann = await PlayAsync("ann", 1);
-        Table.SendFormation(1, 5);
+        Table.SendFormation(formation, 5);
 
         Assert.Equal(bonus, Catch(ann, uid, kind, ratio)?.Int("bonus") ?? 0);
 
