@@ -60,7 +60,7 @@ internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options
         }
 
         guest.Seat = null;
-        seat.CashIn();
+        seat.Leave();
         seat.Table.Remove(seat);
         AnnounceSeat(guest, seat, "del");
     }

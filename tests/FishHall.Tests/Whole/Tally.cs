@@ -11,6 +11,8 @@ internal sealed class Tally
 {
     private const int EndOfWeapon = 3;
 
+    private readonly Dictionary<SkillKind, int> wonByWeapon = [];
+
     public Tally(int seat, TestClient owner, TestClient witness)
     {
         void OnSeat(uint route, Action<JsonObject> note) => witness.Game.ServerClient.on(route, push =>
@@ -33,9 +35,12 @@ internal sealed class Tally
             var data = push.ObjectOrNull("skillData")!;
             WeaponsUsed.Add((SkillKind)push.Int("skillType"));
 
-            // The end of a weapon only repeats the sum, for the wheel.
-            var bonus = data.Has("action") && data.Int("action") == EndOfWeapon ? 0 : push.Int("bonus");
-            (Won, WonByWeapons) = (Won + bonus, WonByWeapons + bonus);
+            // The end of a weapon tells its whole win, for the wheel, and pays what its fish left of the budget.
+            var (skill, bonus) = ((SkillKind)push.Int("skillType"), push.Int("bonus"));
+            var isEnd = data.Has("action") && data.Int("action") == EndOfWeapon;
+            var paid = isEnd ? bonus - wonByWeapon.GetValueOrDefault(skill) : bonus;
+            (Won, WonByWeapons) = (Won + paid, WonByWeapons + paid);
+            wonByWeapon[skill] = isEnd ? 0 : wonByWeapon.GetValueOrDefault(skill) + bonus;
         });
         owner.Game.ServerClient.on(MsgRouteDef.MSG_FISH_HONGBAO_PUSH, push => GiftedCoins += push!.Int("value"));
     }

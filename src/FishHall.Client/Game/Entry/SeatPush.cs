@@ -9,6 +9,9 @@ public sealed record SeatPush(string HallId, string RoomId, int SeatId, bool IsA
 {
     private SeatedUser? Newcomer { get; init; }
 
+    /// <summary>Who left the seat, if the push tells.</summary>
+    private string? Leaver { get; init; }
+
     public static SeatPush Read(JsonObject data)
     {
         var push = new SeatPush(
@@ -18,7 +21,15 @@ public sealed record SeatPush(string HallId, string RoomId, int SeatId, bool IsA
             data.Text("action") == "add",
             data.Int("restCoin"),
             data.Int("restTiyanCoin"));
-        return push.IsArrival && data.ObjectOrNull("playerInfo") is { } info ? push with { Newcomer = SeatedUser.Read(info) } : push;
+        if (push.IsArrival)
+        {
+            return data.ObjectOrNull("playerInfo") is { } info ? push with { Newcomer = SeatedUser.Read(info) } : push;
+        }
+
+        // Only the local player's own departure needs it.
+        return data["playerInfo"] is JsonObject { } left && left["account"] is not null
+            ? push with { Leaver = left.Text("account") }
+            : push;
     }
 
     /// <summary>Brings the model up to date, and with it the open table or the sofas of the room scene.</summary>
@@ -41,6 +52,11 @@ public sealed record SeatPush(string HallId, string RoomId, int SeatId, bool IsA
         else if (room.GetPlayerOfSeat(SeatId) is { } leaver)
         {
             Unseat(main, leaver);
+        }
+        else if (main.App.masterUser is { } user && user.account == Leaver)
+        {
+            // The local player has left already. A shot fired before may have won after the score went back.
+            (user.coin, user.tiyanCoin) = (RestCoin, RestTiyanCoin);
         }
 
         main.OpenRooms?.OnRoomSeatedInfoChange(HallId, RoomId, SeatId);

@@ -27,7 +27,9 @@ public sealed partial class Fish
 
         OnKilledSound();
         StartDying();
-        if (player is null)
+
+        // A catch of a fish that pays nothing and arms no weapon is one that was paid before this screen heard of it.
+        if (player is null || (killedDirect && bonus == 0 && SkillAtached() == SkillKind.None))
         {
             return;
         }

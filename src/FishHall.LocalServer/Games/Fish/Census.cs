@@ -16,16 +16,11 @@ internal sealed class Census(Stock stock)
     // A new school takes this long to come into view, so it must set off before those that it replaces have gone.
     private const float SecondsAhead = 8;
 
-    // The fish of a formation are not on record until they are hit, so a bomb among them is bounded only roughly.
-    private const int MostWorthOfFormation = 3000;
-
     private readonly Dictionary<uint, Swimmer> fishByUid = [];
 
-    // The fish of the special formation by uid, which two may share: how many are still to be caught, and when the last
-    // of them is out of sight, or has died of its catch.
-    private readonly Dictionary<uint, (int Left, double LeavesAt)> formation = [];
+    // The fish of the special formation, as every client lays it out. Two of different kinds may share a uid.
+    private readonly Dictionary<(uint Uid, int Kind), Swimmer> formation = [];
     private uint nextUid = FirstCommonUid;
-    private bool hasFormation;
     private double now;
 
     /// <summary>The common fish that are not about to leave: an estimate, from the time that each takes to cross.</summary>
@@ -42,9 +37,8 @@ internal sealed class Census(Stock stock)
     /// <summary>Records a birth, which on the clients also ends a special formation, and answers its first uid.</summary>
     public uint Add(Birth birth)
     {
-        hasFormation = false;
         formation.Clear();
-        Forget((uid, fish) => uid < FirstCommonUid || fish.LeavesAt + GraceSeconds < now);
+        Forget(fish => fish.LeavesAt + GraceSeconds < now);
         var firstUid = nextUid;
         var leavesAt = now + Hatchery.SecondsToCross(birth);
         var gap = birth.Steering == SteerType.Bezier ? birth.Gap : 0;
@@ -58,40 +52,32 @@ internal sealed class Census(Stock stock)
 
     /// <summary>Formations reuse their uids. The common fish stay on record, as bullets still fly until the wave comes.</summary>
     /// <param name="secondsToFirstStep">From now until the clients' formation takes its first step.</param>
-    public void BeginFormation(IEnumerable<(uint Uid, float Seconds)> playOut, double secondsToFirstStep)
+    public void BeginFormation(IEnumerable<(uint Uid, int Kind, float Seconds)> playOut, double secondsToFirstStep)
     {
-        hasFormation = true;
-        Forget((uid, _) => uid < FirstCommonUid);
         Dismiss(fishByUid.Values);
         formation.Clear();
-        foreach (var (uid, seconds) in playOut)
+        foreach (var (uid, kind, seconds) in playOut)
         {
-            var (left, leavesAt) = formation.GetValueOrDefault(uid, (0, now));
-            formation[uid] = (left + 1, Math.Max(leavesAt, now + secondsToFirstStep + seconds));
+            formation[(uid, kind)] = new Swimmer(kind, []) { Uid = uid, LeavesAt = now + secondsToFirstStep + seconds };
         }
     }
 
     public void Clear()
     {
-        hasFormation = false;
         fishByUid.Clear();
         formation.Clear();
     }
 
-    /// <summary>The fish with this uid. One of a formation is on record from its first hit, as the kind then reported.</summary>
-    public Swimmer? Find(uint uid, int reportedKind)
-    {
-        var known = fishByUid.GetValueOrDefault(uid);
-        if (uid >= FirstCommonUid || known is { IsCaught: true })
-        {
-            return known;
-        }
-
-        // Two fish of one formation may share a uid, so what was reported last holds until one of them is caught.
-        return hasFormation && stock.MaySwimInFormation(reportedKind)
-            ? fishByUid[uid] = new Swimmer(reportedKind, []) { Uid = uid }
-            : null;
-    }
+    /// <summary>
+    /// The fish with this uid, caught or not; null if there is none. A common fish is known by its uid, one of a formation
+    /// by its uid and its kind, as the formation lays it out. A bullet's hit on a chest reports the kind that it stands for.
+    /// </summary>
+    public Swimmer? Find(uint uid, int reportedKind) => uid >= FirstCommonUid
+        ? fishByUid.GetValueOrDefault(uid)
+        : formation.GetValueOrDefault((uid, reportedKind))
+            ?? (reportedKind is >= Stock.LeastRealKind and <= Stock.MostRealKind
+                ? formation.GetValueOrDefault((uid, FishKind.kFishUnknow))
+                : null);
 
     /// <summary>
     /// For a king or a bomb, anything from its own worth to that with all the fish that it could take along, until it is caught.
@@ -99,49 +85,41 @@ internal sealed class Census(Stock stock)
     public Worth WorthOf(Swimmer fish)
     {
         var own = stock.WorthOf(fish.Kind, fish.InnerKinds);
-        var along = fish.IsCaught ? 0
-            : hasFormation && fish.Kind == FishKind.kFishJinLong ? MostWorthOfFormation
-            : TakenAlongBy(fish).Sum(other => stock.WorthOf(other.Kind, other.InnerKinds).Most);
+        var along = fish.IsCaught ? 0 : TakenAlongBy(fish).Sum(other => stock.WorthOf(other.Kind, other.InnerKinds).Most);
         return own with { Most = own.Most + along };
     }
 
-    /// <summary>
-    /// The fish has been caught, but a client can still show it: it dies for a while after its catch, and somebody who sat down
-    /// during a formation sees the formation from its start.
-    /// </summary>
-    public bool MayStillShow(Swimmer fish) => fish.Uid < FirstCommonUid || fish.CaughtAt > now - Constants.FISH_DYING_SEC;
-
+    /// <summary>Pays for the fish once: from now on it is gone, and so are those that it takes along, on every screen.</summary>
     public void Catch(Swimmer fish)
     {
         fish.CaughtAt = now;
-        if (fish.Uid < FirstCommonUid && formation.TryGetValue(fish.Uid, out var those))
-        {
-            formation[fish.Uid] = those.Left > 1
-                ? those with { Left = those.Left - 1 }
-                : (0, Math.Min(those.LeavesAt, now + Constants.FISH_DYING_SEC));
-        }
-
-        Dismiss(TakenAlongBy(fish));
+        Dismiss([fish, .. TakenAlongBy(fish)]);
     }
 
-    private IEnumerable<Swimmer> TakenAlongBy(Swimmer fish) => fishByUid.Values
-        .Where(other => !other.IsCaught)
+    /// <summary>A catch takes along fish of its own sea: common fish, or those of the formation.</summary>
+    private IEnumerable<Swimmer> TakenAlongBy(Swimmer fish) => SeaOf(fish)
+        .Where(other => !other.IsCaught && other != fish)
         .SelectMany(other => Enumerable.Repeat(other, stock.TimesTakenAlong(fish, other)));
 
-    /// <summary>Stops counting fish as on their way. They can still be caught, as some may have been out of reach.</summary>
+    private IEnumerable<Swimmer> SeaOf(Swimmer fish) => fish.Uid < FirstCommonUid ? formation.Values : fishByUid.Values;
+
+    /// <summary>
+    /// Counts the fish as out of sight once they have died. Those that a catch only takes along can still be caught, as
+    /// some may have been out of its reach.
+    /// </summary>
     private void Dismiss(IEnumerable<Swimmer> leaving)
     {
-        foreach (var fish in leaving)
+        foreach (var fish in leaving.ToList())
         {
-            fish.LeavesAt = Math.Min(fish.LeavesAt, now);
+            fish.LeavesAt = Math.Min(fish.LeavesAt, now + Constants.FISH_DYING_SEC);
         }
     }
 
-    private void Forget(Func<uint, Swimmer, bool> which)
+    private void Forget(Func<Swimmer, bool> which)
     {
         foreach (var (uid, fish) in fishByUid)
         {
-            if (which(uid, fish))
+            if (which(fish))
             {
                 fishByUid.Remove(uid);
             }

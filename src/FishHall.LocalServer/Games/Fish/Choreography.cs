@@ -23,11 +23,13 @@ internal sealed class Choreography(Variant game, string bundleFolder)
     private readonly Dictionary<string, List<FormationDocument.Row>> pictures = [];
     private readonly Dictionary<int, float> reaches = [];
 
-    /// <summary>The uid of each fish of the formation, and the seconds from the formation's first step until it is out of sight.</summary>
-    public IEnumerable<(uint Uid, float Seconds)> PlayOut(int id, int seed) =>
+    /// <summary>
+    /// The uid and kind of each fish of the formation, and the seconds from the formation's first step until it is out of sight.
+    /// </summary>
+    public IEnumerable<(uint Uid, int Kind, float Seconds)> PlayOut(int id, int seed) =>
         from course in CoursesOf(id, seed)
         let seconds = course.SecondsInSight(ReachOf(course.Kind))
-        select (course.Uid, seconds > 0 ? seconds + SafetySeconds : 0);
+        select (course.Uid, course.Kind, seconds > 0 ? seconds + SafetySeconds : 0);
 
     private List<Course> CoursesOf(int id, int seed) =>
         id < (int)FormationEnum.ConfigFormation1 ? ScriptedCourses.Of(id, seed, game.Formations) : Picture((FormationEnum)id);

@@ -44,8 +44,9 @@ internal sealed class PersonSeat(Table table, int number, Account account, Peer 
         if (action == Deposit && value > 0)
         {
             // The client means its whole score, but its figure is out of date whenever a shot or a catch is under way.
+            // A shot still in flight may yet win, and its catch is scored anew.
             balances = bank.Unstake(Sitter.Account, Plan.Currency, Score / Plan.ScorePerCoin);
-            ClearScore();
+            Score = 0;
         }
         else if (action == Withdraw && value > 0 && value <= (MostScoreToWithdraw - Score) / Plan.ScorePerCoin
             && bank.TryStake(Sitter.Account, Plan.Currency, value) is { } after)
@@ -61,11 +62,15 @@ internal sealed class PersonSeat(Table table, int number, Account account, Peer 
         return Reply.Ok(("restCoin", balances.Coins), ("restTiyanCoin", balances.TrialCoins), ("restScore", Score));
     }
 
-    /// <summary>Turns the whole score back into coins as the seat is left, which no fault of the accounts can stop.</summary>
-    public void CashIn()
+    /// <summary>
+    /// Leaves the seat with the whole score turned back into coins, which no fault of the accounts can stop. The client
+    /// would never hear of a later catch, so the shots still in flight are settled now: they win nothing more.
+    /// </summary>
+    public void Leave()
     {
         bank.Release(Sitter.Account, Plan.Currency, Score / Plan.ScorePerCoin);
-        ClearScore();
+        Score = 0;
+        GroundShots();
     }
 
     /// <summary>An envelope holds coins in either hall, since its push can tell of no other balance.</summary>
@@ -81,15 +86,5 @@ internal sealed class PersonSeat(Table table, int number, Account account, Peer 
         // The bank changes nothing unless it can store the change, and then the score stays as it was too.
         bank.Play(Sitter.Account, Plan.Currency, shotCost / Plan.ScorePerCoin, payout / Plan.ScorePerCoin);
         base.Settle(shotCost, payout);
-    }
-
-    /// <summary>
-    /// A client leaves once the score has gone back, and would never hear of a later catch, so the shots still in flight are
-    /// settled with it: they win nothing more.
-    /// </summary>
-    private void ClearScore()
-    {
-        Score = 0;
-        GroundShots();
     }
 }

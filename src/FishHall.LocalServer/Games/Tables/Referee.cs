@@ -2,6 +2,8 @@ using System.Text.Json.Nodes;
 using FishHall.Client.Game.Net;
 using FishHall.Client.Shell.Core;
 using FishHall.Client.Variants;
+using FishHall.LocalServer.Games.Fish;
+using FishHall.LocalServer.Games.Net;
 
 namespace FishHall.LocalServer.Games.Tables;
 
@@ -24,10 +26,15 @@ internal sealed class Referee(Table table, FishRules rules, Random chance, Actio
             return;
         }
 
-        // No client would fire a weapon for a robot. A bullet that meets a caught fish which its client still shows has the
-        // chance of any other, but the catch of a weapon comes once.
+        if (fish.IsCaught)
+        {
+            TellGone(reporter, fish);
+            return;
+        }
+
+        // No client would fire a weapon for a robot.
         var skill = rules.Carriers.GetValueOrDefault(fish.Kind);
-        if ((skill != SkillKind.None && (shooter is RobotSeat || fish.IsCaught)) || (fish.IsCaught && !census.MayStillShow(fish)))
+        if (skill != SkillKind.None && shooter is RobotSeat)
         {
             return;
         }
@@ -39,13 +46,10 @@ internal sealed class Referee(Table table, FishRules rules, Random chance, Actio
         }
 
         // A skill fish pays through its weapon, whose budget is the multiplier. A catch that cannot be stored is none.
-        var (bonus, isFirst) = (skill == SkillKind.None ? ratio * level : 0, !fish.IsCaught);
+        var bonus = skill == SkillKind.None ? ratio * level : 0;
         shooter.Win(bonus);
         (shooter as PersonSeat)?.Weapons.Add(skill, ratio, level);
-        if (isFirst)
-        {
-            census.Catch(fish);
-        }
+        census.Catch(fish);
 
         table.Push(MsgRouteDef.MSG_FISH_BULLET_VALID_COLLISION_NOTIFY, new JsonObject
         {
@@ -56,7 +60,7 @@ internal sealed class Referee(Table table, FishRules rules, Random chance, Actio
             ["ratio"] = ratio,
             ["bulletLv"] = level,
         });
-        if (fish.Kind == rules.BroadcastKind && isFirst)
+        if (fish.Kind == rules.BroadcastKind)
         {
             broadcast(new JsonObject
             {
@@ -67,6 +71,29 @@ internal sealed class Referee(Table table, FishRules rules, Random chance, Actio
                 ["bonus"] = bonus,
             });
         }
+    }
+
+    /// <summary>
+    /// A fish is paid once. Its client did not hear of the catch in time, or sat down after it, when it can have seen the
+    /// formation from its start: the catch push, paying nothing, takes the fish off that screen. A weapon's fish would
+    /// arm the weapon again, so it is left to swim.
+    /// </summary>
+    private void TellGone(PersonSeat reporter, Swimmer fish)
+    {
+        if (rules.Carriers.ContainsKey(fish.Kind))
+        {
+            return;
+        }
+
+        reporter.Peer.Send(Frames.Push(MsgRouteDef.MSG_FISH_BULLET_VALID_COLLISION_NOTIFY, new JsonObject
+        {
+            ["seatId"] = reporter.Number,
+            ["bonus"] = 0,
+            ["restScore"] = reporter.Score,
+            ["fishUId"] = fish.Uid,
+            ["ratio"] = 0,
+            ["bulletLv"] = 0,
+        }));
     }
 
     /// <summary>

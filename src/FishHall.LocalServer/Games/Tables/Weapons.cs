@@ -38,7 +38,7 @@ internal sealed class Weapons(PersonSeat seat)
         var fitting = weapons.Find(weapon => weapon.Skill == skill && action switch
         {
             Start => !weapon.IsFired,
-            Hit => weapon.IsFired && weapon.Budget > 0,
+            Hit => weapon.IsFired && weapon.Spent < weapon.Budget,
             End => weapon.IsFired,
             _ => false,
         });
@@ -54,8 +54,9 @@ internal sealed class Weapons(PersonSeat seat)
                 Strike(weapon, data);
                 break;
             case ({ } weapon, End):
-                // Everything is paid already; this bonus is only the figure for the wheel.
+                // What the fish left of the budget is paid now, and the bonus is the figure for the wheel: the whole win.
                 weapons.Remove(weapon);
+                Pay(weapon, weapon.Rest);
                 Push(weapon, weapon.Won, new JsonObject { ["action"] = End });
                 break;
         }
@@ -73,20 +74,29 @@ internal sealed class Weapons(PersonSeat seat)
 
         // What a formation's chests stand for is not reported, so the sum is known only within bounds.
         var sum = new Worth(0, 0);
-        var taken = new JsonObject();
+        var caught = new List<Swimmer>();
         foreach (var (uid, kind) in listed)
         {
-            if (sum.Least < bomb.Budget && Census.Find(uid, kind) is { IsCaught: false, Kind: <= Stock.BiggestPrey } fish)
+            if (sum.Least < bomb.Budget && Census.Find(uid, kind) is { IsCaught: false, Kind: <= Stock.BiggestPrey } fish
+                && !caught.Contains(fish))
             {
                 sum = sum with { Most = Math.Min(sum.Most, bomb.Budget - 1) } + Census.WorthOf(fish);
-                Census.Catch(fish);
-                taken[uid.ToString(CultureInfo.InvariantCulture)] = kind;
+                caught.Add(fish);
             }
         }
 
-        var ratio = sum.Bound(claimedRatio);
+        // However many fish lay within its reach, the bomb pays its budget; the fish are taken once the payment is stored.
+        var ratio = Math.Min(sum.Bound(claimedRatio), bomb.Budget);
+        var bonus = Pay(bomb, bomb.Rest);
         weapons.Remove(bomb);
-        Push(bomb, Pay(bomb, ratio), new JsonObject
+        var taken = new JsonObject();
+        foreach (var fish in caught)
+        {
+            Census.Catch(fish);
+            taken[fish.Uid.ToString(CultureInfo.InvariantCulture)] = fish.Kind;
+        }
+
+        Push(bomb, bonus, new JsonObject
         {
             ["fishRatio"] = ratio,
             ["bombPosX"] = x,
@@ -117,24 +127,31 @@ internal sealed class Weapons(PersonSeat seat)
             return;
         }
 
-        // A fish met again is not paid again, but the client takes it off the budget, and both must end together.
+        // A fish met again is not paid again, but the client takes it off the budget, and both must end together. The fish
+        // that spends the budget brings what is left of it.
         var ratio = Census.WorthOf(fish).Bound(claimedRatio);
-        weapon.Budget -= ratio;
-        if (isDrill && weapon.Budget <= 0)
+        weapon.Spent += ratio;
+        var isSpent = weapon.Spent >= weapon.Budget;
+        var due = isSpent ? weapon.Rest : fish.IsCaught ? 0 : ratio;
+        if (isDrill && isSpent)
         {
             weapons.Remove(weapon);
         }
 
-        if (!fish.IsCaught)
+        if (!fish.IsCaught || due > 0)
         {
-            var bonus = Pay(weapon, ratio);
-            Census.Catch(fish);
+            var bonus = Pay(weapon, due);
+            if (!fish.IsCaught)
+            {
+                Census.Catch(fish);
+            }
+
             Push(weapon, bonus, new JsonObject
             {
                 ["action"] = Hit,
                 ["fishRatio"] = ratio,
                 ["fishUid"] = uid,
-                ["fishKind"] = kind,
+                ["fishKind"] = fish.Kind,
             });
         }
     }
@@ -143,6 +160,7 @@ internal sealed class Weapons(PersonSeat seat)
     {
         var bonus = ratio * weapon.Level;
         seat.Win(bonus);
+        weapon.Paid += ratio;
         weapon.Won += bonus;
         return bonus;
     }
@@ -165,7 +183,16 @@ internal sealed class Weapons(PersonSeat seat)
 
         public int Level { get; } = level;
 
-        public int Budget { get; set; }
+        /// <summary>The multipliers that the weapon pays in all, whatever it meets.</summary>
+        public int Budget { get; init; }
+
+        /// <summary>The multipliers of what it has met, as its client counts them.</summary>
+        public int Spent { get; set; }
+
+        /// <summary>The multipliers paid so far.</summary>
+        public int Paid { get; set; }
+
+        public int Rest => Budget - Paid;
 
         public bool IsFired { get; set; }
 

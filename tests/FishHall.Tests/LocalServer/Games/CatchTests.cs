@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using FishHall.Client.Game;
 using FishHall.Client.Game.Net;
 using FishHall.Client.Shell.Core;
 using FishHall.LocalServer;
@@ -28,7 +27,7 @@ public sealed class CatchTests : RunningGames
     }
 
     [Fact]
-    public async Task A_shot_is_paid_once_at_its_own_level_and_a_fish_only_until_it_has_died()
+    public async Task A_shot_is_paid_once_at_its_own_level_and_only_for_a_fish_that_swims()
     {
         var (ann, bob) = (await PlayAsync("ann", 1), await PlayAsync("bob", 3));
         var uid = Bear(5, count: 2);
@@ -44,9 +43,7 @@ public sealed class CatchTests : RunningGames
         Assert.Equal(
             $$"""{"seatId":1,"bonus":100,"restScore":5080,"fishUId":{{uid}},"ratio":5,"bulletLv":20}""",
             Assert.Single(bob.Pushes(Caught)).ToText());
-        Assert.Equal(50, Catch(bob, uid, 5, 5)!.Int("bonus"));
-        Pass(Constants.FISH_DYING_SEC, ann, bob);
-        Assert.Null(Catch(bob, uid, 5, 5));
+        Assert.Equal(0, Catch(bob, uid, 5, 5)!.Int("bonus"));
         Assert.Null(Catch(bob, uid + 2, 5, 5));
         Assert.Null(Catch(bob, 1, 5, 5));
         Assert.Equal(new Ledger(Grants: 5000, ShotCosts: 4, Payouts: 20), Hall.Bank.LedgerOf("ann", Currency.TrialCoins));

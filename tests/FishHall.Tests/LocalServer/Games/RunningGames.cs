@@ -5,6 +5,7 @@ using FishHall.Client.Shell.Core;
 using FishHall.LocalServer;
 using FishHall.LocalServer.Games;
 using FishHall.LocalServer.Games.Fish;
+using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.LocalServer.Games;
 
@@ -26,7 +27,8 @@ public abstract class RunningGames : RunningHall
 
     private readonly List<WirePlayer> players = [];
 
-    protected override LocalHallOptions Options => base.Options with { Happenings = Happenings.None };
+    // The server lays the pictured formations out from the game's bundles.
+    protected override LocalHallOptions Options => base.Options with { Happenings = Happenings.None, BundleFolder = Folders.Bundles };
 
     /// <summary>The game that the test plays.</summary>
     protected string Word { get; set; } = "sombi";

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using FishHall.Client.Game;
 using FishHall.Client.Shell.Core;
 using FishHall.LocalServer;
 
@@ -72,9 +71,7 @@ public sealed class SeaTests : RunningGames
         Table.SendFormation(1, 5);
         Assert.Equal(20, Catch(ann, 0, 1, 500)!.Int("bonus"));
 
-        // Who sits down during a formation sees it from its start, with the fish that the others have caught.
-        Pass(Constants.FISH_DYING_SEC, ann);
-        Assert.Equal(20, Catch(ann, 0, 1, 2)!.Int("bonus"));
+        Assert.Equal(0, Catch(ann, 0, 1, 2)!.Int("bonus"));
         Assert.Null(Catch(ann, 1, 19, 2));
         Table.SendFormation(5, 5);
         Assert.Equal(60, Catch(ann, 0, 6, 6)!.Int("bonus"));

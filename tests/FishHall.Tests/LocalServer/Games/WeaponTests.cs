@@ -1,4 +1,3 @@
-using FishHall.Client.Game;
 using FishHall.Client.Shell.Core;
 using FishHall.LocalServer.Platform.Accounts;
 using FishHall.Tests.Harness;
@@ -10,7 +9,7 @@ public sealed class WeaponTests : RunningGames
     private const string Start = """{"action":1,"cannonLv":30,"angle":40.5}""";
 
     [Fact]
-    public async Task An_area_bomb_pays_once_up_to_the_fish_that_crosses_its_budget()
+    public async Task An_area_bomb_pays_its_budget_once_and_takes_the_fish_up_to_the_one_that_spends_it()
     {
         var (ann, bob) = (await PlayAsync("ann", 1), await PlayAsync("bob", 3));
         var (dragon, sharks) = (Bear(21), Bear(17, count: 5));
@@ -23,19 +22,18 @@ public sealed class WeaponTests : RunningGames
         Use(ann, 1, blast);
 
         var push = Assert.Single(bob.Pushes(SkillUsed));
-        Assert.Equal((1, 900, 5890), (push.Int("seatId"), push.Int("bonus"), push.Int("restScore")));
+        Assert.Equal((1, 700, 5690), (push.Int("seatId"), push.Int("bonus"), push.Int("restScore")));
         Assert.Equal(
-            $$$"""{"fishRatio":90,"bombPosX":300.5,"bombPosY":200,"bulletLv":10,"fishList":{{{{Sharks(3)}}}}}""",
+            $$$"""{"fishRatio":70,"bombPosX":300.5,"bombPosY":200,"bulletLv":10,"fishList":{{{{Sharks(3)}}}}}""",
             push["skillData"]!.ToText());
-        Pass(Constants.FISH_DYING_SEC, ann, bob);
-        Assert.Null(Catch(ann, sharks, 17, 30));
+        Assert.Equal(0, Catch(ann, sharks, 17, 30)!.Int("bonus"));
         Assert.NotNull(Catch(ann, sharks + 3, 17, 30));
 
         string Sharks(int count) => string.Join(',', Enumerable.Range(0, count).Select(i => $"\"{sharks + i}\":17"));
     }
 
     [Fact]
-    public async Task A_drill_pays_each_fish_once_and_ends_when_the_clients_does()
+    public async Task A_drill_pays_each_fish_once_and_its_budget_in_all_and_ends_when_the_clients_does()
     {
         var ann = await PlayAsync("ann", 1);
         var (redShark, sharks) = (Bear(18), Bear(17, count: 5));
@@ -50,9 +48,9 @@ public sealed class WeaponTests : RunningGames
         }
 
         Assert.Equal(
-            [(0, Start), (300, Strike(sharks)), (300, Strike(sharks + 1)), (300, Strike(sharks + 2))],
+            [(0, Start), (300, Strike(sharks)), (300, Strike(sharks + 1)), (400, Strike(sharks + 2))],
             ann.Pushes(SkillUsed).Select(push => (push.Int("bonus"), push["skillData"]!.ToText())));
-        Assert.Equal(5890, Table.ScoreOf(1));
+        Assert.Equal(5990, Table.ScoreOf(1));
     }
 
     [TinyDiskFact]
@@ -81,22 +79,27 @@ public sealed class WeaponTests : RunningGames
     }
 
     [Fact]
-    public async Task A_laser_ends_with_the_sum_that_it_has_won_and_pays_it_no_second_time()
+    public async Task A_laser_pays_its_budget_whatever_it_meets_and_ends_with_the_whole_sum()
     {
         var ann = await PlayAsync("ann", 1);
+        var (redShark, chest, sharks) = (Bear(18), Bear(16, 1, 12), Bear(17, count: 2));
         Catch(ann, Bear(28), 28, 60);
-        Table.SendFormation(7, 1);
 
         Use(ann, 3, Start);
-        Use(ann, 3, Strike(1, kind: 18, ratio: 999));
-        Use(ann, 3, Strike(2, kind: 16, ratio: 15));
-        Use(ann, 3, Strike(3));
-        Use(ann, 3, Strike(4));
+        Use(ann, 3, Strike(redShark, kind: 18, ratio: 999));
+        Use(ann, 3, Strike(chest, kind: 16, ratio: 15));
+        Use(ann, 3, Strike(sharks));
+        Use(ann, 3, Strike(sharks + 1));
         Use(ann, 3, """{"action":3}""");
+        Use(ann, 3, """{"action":3}""");
+
+        // One that meets nothing pays all of it at its end.
+        Catch(ann, Bear(28), 28, 60);
+        Use(ann, 3, Start);
         Use(ann, 3, """{"action":3}""");
 
         Assert.Equal(
-            [(0, 4990), (350, 5340), (150, 5490), (300, 5790), (800, 5790)],
+            [(0, 4990), (350, 5340), (150, 5490), (100, 5590), (600, 5590), (0, 5580), (600, 6180)],
             ann.Pushes(SkillUsed).Select(push => (push.Int("bonus"), push.Int("restScore"))));
     }
 

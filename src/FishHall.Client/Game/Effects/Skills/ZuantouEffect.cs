@@ -53,7 +53,8 @@ public sealed class ZuantouEffect : CardWeapon
 
     private void Count(Fish fish)
     {
-        curRatio += (int)fish.Ratio();
+        // The fish that spends the budget is paid only what is left of it.
+        curRatio = Math.Min(curRatio + (int)fish.Ratio(), maxRatio);
         zuantouRatio?.ratio(Won);
     }
 

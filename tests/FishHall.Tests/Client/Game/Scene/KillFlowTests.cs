@@ -36,7 +36,7 @@ public sealed class KillFlowTests
     [Theory]
     [InlineData("tulek", 14, 24, 24, Payout)]
     [InlineData("tulek", 15, 25, 25, Payout + " BingoEffect")]
-    [InlineData("tulek", 24, 50, 0, Payout + " BingoEffect LockEffect")]
+    [InlineData("tulek", 24, 50, 500, Payout + " BingoEffect LockEffect")]
     [InlineData("rudax", 22, 20, 20, Payout + " LockEffect")]
     [InlineData("rudax", 20, 20, 20, Payout + " BombEffect")]
     [InlineData("varno", 24, 20, 20, Payout + " BombEffect")]
@@ -52,6 +52,26 @@ public sealed class KillFlowTests
         sea.Confirm(sea.Place(kind), ratio, bonus);
 
         Assert.Equal(effects, sea.Effects);
+    }
+
+    /// <summary>What the server sends a client that reports a fish caught before it heard of the catch, or before it sat down.</summary>
+    [Theory]
+    [InlineData("tulek", 24)]
+    [InlineData("varno", 5)]
+    [InlineData("varno", 20)]
+    [InlineData("ebrol", 25)]
+    [InlineData("moxar", 25)]
+    [InlineData("sombi", 15)]
+    public async Task A_catch_that_pays_nothing_only_takes_the_fish_away(string word, int kind)
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Find(word)!);
+        var (fish, other) = (sea.Place(kind), sea.Place(5, x: 300));
+
+        sea.Confirm(fish, ratio: 0, bonus: 0);
+        sea.Client.Wait(1);
+
+        Assert.Equal((true, true, 500, false), (fish.IsDying(), other.IsLive(), sea.Client.Player.Score, sea.Client.Player.FireFreezed));
+        Assert.Equal("", sea.Effects);
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public sealed class WeaponTests
         Assert.Equal(
             [Notify(1, $"\"fishRatio\":{ratio},\"bombPosX\":{bomb.X},\"bombPosY\":{bomb.Y},\"fishList\":{{\"{shark}\":18{list}}}")],
             duel.Notifies);
-        AssertEnd(duel, before, ratio, [.. spared, .. prey.Except(taken)], "planeBomb", lingers: 1.7);
+        AssertEnd(duel, before, duel.Budget, [.. spared, .. prey.Except(taken)], "planeBomb", lingers: 1.7);
     }
 
     [Theory]
@@ -74,8 +74,8 @@ public sealed class WeaponTests
 
         var taken = prey[..Needed(duel.Budget, each: 30)];
         Assert.Equal([Start(2), .. taken.Select(uid => Hit(2, 30, uid, BlueShark))], duel.Notifies);
-        Assert.All(duel.Both, client => Assert.Equal($"{taken.Count * 30 * Level}", NumberOn(Frame(client))));
-        AssertEnd(duel, before, taken.Count * 30, [spared, .. prey.Except(taken)], "superarm", lingers: 2.5);
+        Assert.All(duel.Both, client => Assert.Equal($"{duel.Budget * Level}", NumberOn(Frame(client))));
+        AssertEnd(duel, before, duel.Budget, [spared, .. prey.Except(taken)], "superarm", lingers: 2.5);
 
         static SceneObject Frame(TestClient client) => client["zuaTouKuang(Clone)"];
     }
@@ -103,7 +103,7 @@ public sealed class WeaponTests
         Assert.Equal(
             [Start(3, 45 * inwards), .. taken.Select(uid => Hit(3, 35, uid, RedShark)), Notify(3, "\"action\":3")],
             duel.Notifies);
-        AssertEnd(duel, before, taken.Count * 35, [.. spared, .. prey.Except(taken)], "superarm", lingers: 0);
+        AssertEnd(duel, before, duel.Budget, [.. spared, .. prey.Except(taken)], "superarm", lingers: 0);
     }
 
     /// <summary>Answers the owner's score once the weapon is on the cannon.</summary>
@@ -121,6 +121,7 @@ public sealed class WeaponTests
         return duel.Owner.Player.Score;
     }
 
+    /// <param name="ratio">What the weapon pays: its budget, whatever it has taken.</param>
     private static void AssertEnd(Duel duel, int before, int ratio, uint[] spared, string sound, double lingers)
     {
         // The sound switch rules this channel alone.
