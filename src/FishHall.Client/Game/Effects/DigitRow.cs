@@ -18,7 +18,11 @@ public sealed record DigitRow(Func<Vector2, float, SceneObject> Make, IReadOnlyL
 
     /// <summary>Writes along the world's x axis, turned and reversed for an upper seat. Lists the objects by rising x.</summary>
     /// <param name="parent">What the objects are then put under, keeping their places.</param>
-    public List<SceneObject> Write(long amount, Vector2 anchor, int seatId, SceneObject? parent = null)
+    /// <param name="room">
+    /// How wide the row may be, centred on its anchor. A row that would reach further is shrunk about its own middle, as a
+    /// whole, until it fits.
+    /// </param>
+    public List<SceneObject> Write(long amount, Vector2 anchor, int seatId, SceneObject? parent = null, float room = float.PositiveInfinity)
     {
         var text = TextOf(amount);
         var row = new List<SceneObject>(text.Length);
@@ -26,10 +30,11 @@ public sealed record DigitRow(Func<Vector2, float, SceneObject> Make, IReadOnlyL
         {
             var digit = Make(anchor + Offset(i, text.Length), Seat.Facing(seatId));
             Show(digit, Seat.IsUpper(seatId) ? text[^(i + 1)] : text[i]);
-            digit.SetParent(parent);
             row.Add(digit);
         }
 
+        Fit(row, anchor.X, room);
+        row.ForEach(digit => digit.SetParent(parent));
         return row;
     }
 
@@ -49,6 +54,24 @@ public sealed record DigitRow(Func<Vector2, float, SceneObject> Make, IReadOnlyL
         }
 
         return row;
+    }
+
+    private static void Fit(List<SceneObject> row, float anchor, float room)
+    {
+        var halfWidth = row[0].Require<Sprite>().ShownSize.X * row[0].Scale.X / 2;
+        var (from, to) = (row[0].Position.X - halfWidth - anchor, row[^1].Position.X + halfWidth - anchor);
+        var middle = (from + to) / 2;
+        var scale = ((room / 2) - Math.Abs(middle)) / ((to - from) / 2);
+        if (scale >= 1)
+        {
+            return;
+        }
+
+        foreach (var digit in row)
+        {
+            digit.Position = digit.Position with { X = anchor + middle + ((digit.Position.X - anchor - middle) * scale) };
+            digit.LocalScale *= scale;
+        }
     }
 
     private string TextOf(long amount) => (Minus is null ? Math.Max(0, amount) : amount).ToString(CultureInfo.InvariantCulture);

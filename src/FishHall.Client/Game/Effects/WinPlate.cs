@@ -34,6 +34,6 @@ public abstract class WinPlate(Formation formation) : BaseEffect(formation)
 
         bingoObj = makePlate(cannon + Seat.Offset(seatId, 0, Distance), Seat.Facing(seatId));
         bingoObjChild = bingoObj.Child("bingo_birthPos");
-        row.Write(bonus, bingoObj.Position, seatId, bingoObjChild);
+        row.Write(bonus, bingoObj.Position, seatId, bingoObjChild, bingoObjChild.Get<DigitRoom>()?.Width ?? float.PositiveInfinity);
     }
 }

@@ -16,6 +16,9 @@ public sealed class WheelArt : ArtSet
 
     public const float LampRadius = 119;
 
+    /// <summary>The outer edge of the gold hoop that carries the lamps, as the rim's outline draws it.</summary>
+    public const float HoopRadius = 132;
+
     private static readonly Material[] Stones = [Material.Ruby, Material.Sapphire, Material.Jade];
 
     public override IEnumerable<Drawing> Drawings() =>

@@ -1,3 +1,4 @@
+using FishHall.Client.Game.Effects;
 using FishHall.Content.Art.Effects;
 using FishHall.Content.Building;
 using FishHall.Engine.Animation;
@@ -24,9 +25,12 @@ internal static class BigWinTemplates
             PayoutTemplates.Digit("banner_num", DigitArt.Banner).Order(FieldOrder.Prizes));
     }
 
+    private const float WheelScale = 0.82f;
+
+    // The digits keep within the gold hoop, which holds them as the row swings.
     private static Node Wheel() => new Node("bingo").Order(FieldOrder.Prizes).With(new Fade()).Add(
         Glory(460),
-        Growing(new Node("wheel").Scaled(0.82f).Add(
+        Growing(new Node("wheel").Scaled(WheelScale).Add(
         [
             Moving(WheelArt.Face, Motions.Spin, speed: 6),
             Node.Picture("rim", WheelArt.Rim),
@@ -34,7 +38,7 @@ internal static class BigWinTemplates
             Moving(WheelArt.Title, Motions.Bob, speed: 1.5f).At(0, 122),
             .. Glitter(7, 190, 170),
         ])),
-        new Node("bingo_birthPos"));
+        new Node("bingo_birthPos").With(new DigitRoom { Width = 2 * WheelArt.HoopRadius * WheelScale }));
 
     private static Node Lamp(int index) => Light(LightArt.Star, Bright, 54, index % 2 == 0 ? Lit : Unlit)
         .At(new Vector2(0, WheelArt.LampRadius).Turned(index * 360f / WheelArt.Lamps));

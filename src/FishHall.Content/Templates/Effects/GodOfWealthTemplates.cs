@@ -56,7 +56,7 @@ internal static class GodOfWealthTemplates
             Moving(GoldArt.Ingot, Motions.Rock).At(200, -70).Scaled(-0.8f, 0.8f),
             .. Glitter(10, 280, 150),
         ]),
-        new Node("bingo_birthPos"));
+        new Node("bingo_birthPos").With(new DigitRoom { Width = BlessingArt.FieldWidth }));
 
     private static AlphaTween FadedBy(float seconds) => new() { From = 1, To = 0, Delay = seconds - 0.5f, Duration = 0.45f };
 

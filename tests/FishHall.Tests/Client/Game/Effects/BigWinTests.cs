@@ -1,3 +1,5 @@
+using System.Drawing;
+using System.Globalization;
 using FishHall.Client.Game;
 using FishHall.Client.Game.Effects;
 using FishHall.Client.Variants;
@@ -64,6 +66,43 @@ public sealed class BigWinTests
         sea.Client.Screenshot($"effects-blessing-seat{seat}");
         sea.AssertGoneAfter(3, "bingo2");
         Assert.False(sea.Client.Player.FireFreezed);
+    }
+
+    // The largest wins that a table pays: a fish's multiplier times the top cannon level, and more from a king or a bomb.
+    // The digits keep to the wheel, or to the lacquered field in the middle of the god's plate (424 x 118 of 520 x 260).
+    [Theory]
+    [InlineData("tulek", 1, 17, 987654, 0.3, "bingo_num", "wheelRim", 1, 1)]
+    [InlineData("tulek", 3, 17, 1000000, 0.3, "bingo_num", "wheelRim", 1, 1)]
+    [InlineData("tulek", 2, 17, 999999999, 0.3, "bingo_num", "wheelRim", 1, 1)]
+    [InlineData("ebrol", 1, 25, 9876543, 9.3, "bingo_num2", "blessingPlate", 0.815, 0.454)]
+    [InlineData("ebrol", 3, 25, 300000, 9.3, "bingo_num2", "blessingPlate", 0.815, 0.454)]
+    public async Task A_win_of_millions_stays_on_its_plate_through_every_swing(
+        string word, int seat, int kind, int bonus, double settled, string template, string picture, float width, float height)
+    {
+        await using var sea = await Aquarium.OpenAsync(Games.Find(word)!, seat: seat);
+
+        sea.Confirm(sea.Place(kind, x: 400), ratio: 300, bonus: bonus);
+        sea.Client.Wait(settled);
+
+        var digits = sea.Copies(template);
+        Assert.Equal(bonus.ToString(CultureInfo.InvariantCulture).Length, digits.Count);
+        var plate = sea.Client.World.AllObjects().Single(item => item.Get<Sprite>()?.SpriteName == picture).Require<Sprite>();
+        for (var step = 0; step < 150; step++)
+        {
+            var box = plate.BoxOnScreen();
+            var room = RectangleF.Inflate(box, 0.5f - (box.Width * (1 - width) / 2), 0.5f - (box.Height * (1 - height) / 2));
+            foreach (var digit in digits.Select(digit => digit.Require<Sprite>().BoxOnScreen()))
+            {
+                Assert.True(room.Contains(digit), $"A digit shows at {digit}, out of its plate at {room}.");
+            }
+
+            if (step == 20)
+            {
+                sea.Client.Screenshot($"effects-{template}-{bonus}-seat{seat}");
+            }
+
+            sea.Client.Step();
+        }
     }
 
     [Theory]
