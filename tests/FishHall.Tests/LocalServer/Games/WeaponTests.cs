@@ -1,4 +1,6 @@
+using FishHall.Client.Game;
 using FishHall.Client.Shell.Core;
+using FishHall.LocalServer;
 using FishHall.LocalServer.Platform.Accounts;
 using FishHall.Tests.Harness;
 
@@ -101,6 +103,55 @@ public sealed class WeaponTests : RunningGames
         Assert.Equal(
             [(0, 4990), (350, 5340), (150, 5490), (100, 5590), (600, 5590), (0, 5580), (600, 6180)],
             ann.Pushes(SkillUsed).Select(push => (push.Int("bonus"), push.Int("restScore"))));
+    }
+
+    // Won before a formation and fired at its last two fish, each weapon brings the common fish back once they have died.
+    [Theory]
+    [InlineData(26, 1)]
+    [InlineData(27, 2)]
+    [InlineData(28, 3)]
+    public async Task A_weapon_that_takes_the_last_fish_of_a_formation_brings_the_common_fish_back_at_once(int carrier, int skill)
+    {
+        await RestartWithAsync(Happenings.Births);
+        var ann = await PlayAsync("ann", 1);
+        Pass(1, ann);
+        Catch(ann, Bear(carrier), carrier, 90);
+        Table.SendFormation(1, 5);
+        Pass(10, ann);
+        ann.Pushes(Born);
+
+        // The formation's 140 fish: two streams of small fish and a train of big ones, of which the weapon takes the last two.
+        var streams = Enumerable.Range(0, 60).Concat(Enumerable.Range(125, 60)).Select(uid => ((uint)uid, 1));
+        var train = new[] { (250, 15), (262, 17), (270, 21), (274, 18), (282, 22) }
+            .SelectMany(member => Enumerable.Range(member.Item1, 4).Select(uid => ((uint)uid, member.Item2)));
+        foreach (var (uid, kind) in streams.Concat(train).Skip(2))
+        {
+            Assert.NotNull(Catch(ann, uid, kind, 1000));
+        }
+
+        Pass(5, ann);
+        Assert.Empty(ann.Pushes(Born));
+        string[] uses = skill switch
+        {
+            1 => ["""{"fishRatio":4,"bombPosX":100,"bombPosY":200,"fishList":{"0":1,"1":1}}"""],
+            2 => [Start, Strike(0, kind: 1, ratio: 2), Strike(1, kind: 1, ratio: 2)],
+            _ => [Start, Strike(0, kind: 1, ratio: 2), Strike(1, kind: 1, ratio: 2), """{"action":3}"""],
+        };
+        Array.ForEach(uses, data => Use(ann, skill, data));
+        var taken = ann.Pushes(SkillUsed).Select(push => push["skillData"]!.AsObject()).SelectMany(data =>
+            data.Has("fishList") ? data["fishList"]!.AsObject().Select(fish => fish.Key)
+            : data.Has("fishUid") ? [data["fishUid"]!.ToString()]
+            : Array.Empty<string>());
+        Assert.Equal(["0", "1"], taken);
+
+        var waited = 0.0;
+        while (ann.Pushes(Born).Count == 0 && waited < 60)
+        {
+            Pass(0.5, ann);
+            waited += 0.5;
+        }
+
+        Assert.InRange(waited, Constants.FISH_DYING_SEC - 0.5, Constants.FISH_DYING_SEC + 1);
     }
 
     private static string Strike(uint uid, int kind = 17, int ratio = 30) =>
