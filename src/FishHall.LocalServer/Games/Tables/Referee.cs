@@ -114,18 +114,23 @@ internal sealed class Referee(Table table, FishRules rules, Random chance, Actio
     }
 
     /// <summary>
-    /// Each hit is a catch with a chance of its own, that of the shot's return over the fish's multiplier, so every shot
-    /// is worth the same share of its cost whatever it is aimed at, and nothing that went before changes its odds: no
-    /// player's luck or play can lean another's, nor can a client time its levels to the table's fortune.
+    /// Each hit is a catch with the chance of the shot's return over the fish's multiplier, leaned by the shooter's own
+    /// record alone, so no player's luck or play moves another's odds. The lean never lifts a shot's worth above its
+    /// cost, so no timing of levels or of reports can gain. A directed catch is no luck, and is left out of the record.
     /// </summary>
     private bool IsCatch(Seat shooter, int ratio)
     {
         if (decided.Count > 0 && (decided.Seat is { } seat ? seat == shooter.Number : shooter is PersonSeat))
         {
             decided.Count--;
+            if (decided.Caught)
+            {
+                shooter.Takings.Overlook();
+            }
+
             return decided.Caught;
         }
 
-        return chance.NextDouble() * ratio < Return;
+        return chance.NextDouble() * ratio < Return * shooter.Takings.Leaning(Return);
     }
 }

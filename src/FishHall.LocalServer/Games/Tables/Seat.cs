@@ -20,8 +20,15 @@ internal abstract class Seat(Table table, int number, Sitter sitter)
 
     public int Score { get; protected set; }
 
+    /// <summary>This sitter's own record, by which the chance of its catches leans; no other seat's shots enter it.</summary>
+    public Takings Takings { get; } = new();
+
     /// <summary>Pays a catch. Nothing changes unless the payment is stored.</summary>
-    public void Win(int score) => Settle(0, score);
+    public void Win(int score)
+    {
+        Settle(0, score);
+        Takings.Paid(score);
+    }
 
     /// <summary>Uses up the oldest shot in flight that fits, and answers its level; null when none does.</summary>
     public int? TakeShot(Predicate<Shot> fits)
@@ -56,6 +63,7 @@ internal abstract class Seat(Table table, int number, Sitter sitter)
     protected void Shoot(int level, float angle)
     {
         Settle(level, 0);
+        Takings.Shot(level);
         if (shotsInFlight.Count == MostShotsInFlight)
         {
             shotsInFlight.RemoveAt(0);

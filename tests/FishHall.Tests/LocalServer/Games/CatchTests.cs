@@ -89,7 +89,7 @@ public sealed class CatchTests : RunningGames
     }
 
     [Fact]
-    public async Task Shots_whose_hits_are_never_reported_win_nothing_and_lean_no_later_shot()
+    public async Task Shots_whose_hits_are_never_reported_win_nothing_and_lean_later_ones_no_further_than_an_even_return()
     {
         var ann = await PlayAsync("ann", 1);
         var uid = Bear(3, count: 2000);
@@ -104,8 +104,9 @@ public sealed class CatchTests : RunningGames
             Report(ann, uid + i, 3, 3);
         }
 
-        // The 2000 hits catch as many as ever, 2000 x 0.95 / 3 = 633 give or take 21: made up for, they would be twice that.
-        Assert.InRange(ann.Pushes(Caught).Count, 580, 686);
+        // The shooter's record falls far under the mark, so the 2000 hits are leaned up to an even chance at most,
+        // 2000 / 3 = 667 give or take 21, where not leaned at all they would make 633. Made up for, they would be twice that.
+        Assert.InRange(ann.Pushes(Caught).Count, 580, 730);
     }
 
     [Fact]

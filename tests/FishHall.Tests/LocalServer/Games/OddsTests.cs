@@ -14,6 +14,7 @@ public sealed class OddsTests : RunningGames
     // The boss, which its client may report as worth anything from 300 to 1000.
     private const int Boss = 25;
     private const int Common = 5;
+    private const int Smallest = 1;
 
     private readonly List<WirePlayer> seated = [];
     private double secondsPerVolley = 5;
@@ -61,19 +62,22 @@ public sealed class OddsTests : RunningGames
 
     /// <summary>
     /// At a fish worth 300 or more, 40,000 shots tell a return of 0.95 from one of 1.0 no better than a coin would, so the
-    /// table is played twice from its start, on the same seed and with the same hits: whatever the levels, the same shots
-    /// catch, and timing them buys nothing.
+    /// table is played twice from its start, on the same seed and with the same hits. A shooter's own lean moves a catch's
+    /// chance only between 0.9 and 1.0 over the multiplier, so whatever the levels, the same shots catch but for those few
+    /// whose draw falls within that band: 10,000 x 0.1 / 300 = 3.3 of them at 300, and 1 at 1000.
     /// </summary>
     [Theory]
-    [InlineData(300)]
-    [InlineData(1000)]
-    public async Task Levels_timed_to_the_tables_luck_catch_just_what_a_steady_level_would(int ratio)
+    [InlineData(300, 13)]
+    [InlineData(1000, 6)]
+    public async Task Levels_timed_to_the_shooters_own_luck_catch_what_a_steady_level_would_but_for_a_few(int ratio, int most)
     {
         var steady = await PlayOutAsync(ratio, _ => Lowest);
         await RestartAsync();
-        var timed = await PlayOutAsync(ratio, shooter => shooter.TablesLuck < 0.95 ? Highest : Lowest);
+        var timed = await PlayOutAsync(ratio, shooter => shooter.OwnLuck < 0.95 ? Highest : Lowest);
 
-        Assert.Equal(steady.Catches, timed.Catches);
+        var differing = steady.Catches.Except(timed.Catches).Concat(timed.Catches.Except(steady.Catches)).Count();
+        Assert.InRange(differing, 0, most);
+        Assert.InRange<double>(timed.Catches.Count, Shots / 4 * 0.9 / ratio / 3, Shots / 4 * 1.0 / ratio * 3.0);
 
         async Task<Sharpshooter> PlayOutAsync(int ratio, Func<Sharpshooter, int> level)
         {
@@ -86,6 +90,26 @@ public sealed class OddsTests : RunningGames
 
             return shooter;
         }
+    }
+
+    [Fact]
+    public async Task A_shooter_far_under_the_mark_is_leaned_no_further_than_to_get_back_what_its_shots_cost()
+    {
+        secondsPerVolley = 1;
+        var shooter = await ShooterAsync("ann", 1, Smallest, 2);
+
+        // Every other volley goes unreported, so its record stays near half the mark, and every reported shot is leaned
+        // as far as it may go: a fish worth 2 is caught every other time, and 20,000 shots give back 1.0, give or take
+        // 0.007. Leaned any further, they would give back more than they cost; not leaned at all, 0.95.
+        var reported = 0;
+        while (shooter.Shots < Shots)
+        {
+            var report = shooter.Shots % 100 == 0;
+            shooter.Volley(Lowest, report);
+            reported += report ? 50 : 0;
+        }
+
+        Assert.InRange((double)shooter.Won / (reported * Lowest), 0.975, 1.025);
     }
 
     [Fact]

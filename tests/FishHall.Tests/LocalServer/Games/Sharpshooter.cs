@@ -6,7 +6,8 @@ namespace FishHall.Tests.LocalServer.Games;
 
 /// <summary>
 /// A wire client that fires in volleys, each shot of a volley at a fish of its own, and keeps books of its own: what it
-/// spent and won, and what the table's latest shots cost and paid, as far as the pushes that it is shown can tell.
+/// spent and won, what its own latest shots cost and paid, and what the table's did, as far as the pushes that it is shown
+/// can tell.
 /// </summary>
 /// <param name="bear">Sends that many fish of the kind, and answers the uid of the first.</param>
 /// <param name="pass">Lets some time go by after a volley, so that its fish swim out of sight and are forgotten.</param>
@@ -17,13 +18,16 @@ internal sealed class Sharpshooter(WirePlayer player, int seat, Func<int, uint> 
     /// <summary>How many volleys go by before the fish are sent again, well before those of the last time swim away.</summary>
     private const int VolleysPerSchool = 8;
 
-    /// <summary>About how many of the table's latest shots its luck is judged by: each weighs a little less than the next.</summary>
+    /// <summary>About how many of the latest shots luck is judged by: each weighs a little less than the one after it.</summary>
     private const double Memory = 2000;
 
     private List<uint> fish = [];
+    private List<uint> aimedAt = [];
     private int volleys;
     private double tableCost;
     private double tablePaid;
+    private double ownCost;
+    private double ownPaid;
 
     public int Shots { get; private set; }
 
@@ -32,8 +36,8 @@ internal sealed class Sharpshooter(WirePlayer player, int seat, Func<int, uint> 
     /// <summary>About how many shots its latest catch took, counting from the one before.</summary>
     public int LastCatchTook { get; private set; } = int.MaxValue;
 
-    /// <summary>The fish that it caught, in order.</summary>
-    public List<uint> Catches { get; } = [];
+    /// <summary>The numbers of the shots that caught, counting from 0, in order.</summary>
+    public List<int> Catches { get; } = [];
 
     public long Spent { get; private set; }
 
@@ -44,10 +48,14 @@ internal sealed class Sharpshooter(WirePlayer player, int seat, Func<int, uint> 
     /// <summary>What the table's latest shots gave back of their cost, by all that this client was shown.</summary>
     public double TablesLuck => tableCost == 0 ? 1 : tablePaid / tableCost;
 
+    /// <summary>What its own latest shots gave back of their cost.</summary>
+    public double OwnLuck => ownCost == 0 ? 1 : ownPaid / ownCost;
+
     /// <summary>Fires a volley at one level, and says what each shot hit unless told not to.</summary>
     public void Volley(int level, bool report = true)
     {
         fish = volleys++ % VolleysPerSchool == 0 ? Bear(VolleySize) : [.. fish, .. Bear(VolleySize - fish.Count)];
+        aimedAt = [.. fish];
         var fire = (MsgRouteDef.MSG_FISH_FIRE_REQUEST, true, $$"""{"cannonLv":{{level}},"angle":0}""");
         var replies = player.SendAll(Enumerable.Range(0, VolleySize).SelectMany(i => (IEnumerable<(uint, bool, string)>)(report
             ? [fire, (MsgRouteDef.MSG_FISH_BULLET_COLLISION_NOTIFY, false, Hit(fish[i], level))]
@@ -56,6 +64,7 @@ internal sealed class Sharpshooter(WirePlayer player, int seat, Func<int, uint> 
         for (var i = 0; i < VolleySize; i++)
         {
             NoteShot(level);
+            (ownCost, ownPaid) = Remember(ownCost, ownPaid, level);
         }
 
         (Shots, Spent, ShotsSinceCatch) = (Shots + VolleySize, Spent + (level * VolleySize), ShotsSinceCatch + VolleySize);
@@ -90,14 +99,17 @@ internal sealed class Sharpshooter(WirePlayer player, int seat, Func<int, uint> 
         if (caught.Int("seatId") == seat)
         {
             (Won, LastCatchTook, ShotsSinceCatch) = (Won + caught.Int("bonus"), ShotsSinceCatch, 0);
-            Catches.Add(caught.UInt("fishUId"));
+            ownPaid += caught.Int("bonus");
+            Catches.Add(Shots - VolleySize + aimedAt.IndexOf(caught.UInt("fishUId")));
             fish.Remove(caught.UInt("fishUId"));
         }
     }
 
-    private void NoteShot(int level)
+    private static (double Cost, double Paid) Remember(double cost, double paid, int level)
     {
         const double kept = 1 - (1 / Memory);
-        (tableCost, tablePaid) = ((tableCost * kept) + level, tablePaid * kept);
+        return ((cost * kept) + level, paid * kept);
     }
+
+    private void NoteShot(int level) => (tableCost, tablePaid) = Remember(tableCost, tablePaid, level);
 }
