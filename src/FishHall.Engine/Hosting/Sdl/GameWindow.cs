@@ -172,7 +172,7 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
     /// The part of an area that shows the game: all of it if its shape lies within the shapes, or else the largest box of the
     /// nearest of them, in its middle. Half a pixel more or less is no other shape.
     /// </summary>
-    internal static Rectangle FrameIn(int width, int height, (float Tallest, float Widest) shapes)
+    public static Rectangle FrameIn(int width, int height, (float Tallest, float Widest) shapes)
     {
         var (shownWidth, shownHeight) = (width, height);
         if (shapes.Widest > 0 && width > (height * shapes.Widest) + 0.5f)
