@@ -5,7 +5,7 @@ namespace FishHall.Engine.Hosting;
 /// <summary>What a client asks of the window and the desktop around it.</summary>
 public interface IDesktop
 {
-    /// <summary>The window's drawable area in pixels. It may be read on any thread.</summary>
+    /// <summary>The part of the window's drawable area that shows the game, in pixels. It may be read on any thread.</summary>
     Vector2 ScreenSize { get; }
 
     string Clipboard { get; set; }

@@ -35,7 +35,7 @@ public sealed partial class World
     /// <summary>The screen that scenes are laid out for. Whatever the window's shape, its middle is the middle of the view.</summary>
     public static Vector2 DesignSize => new(1280, 720);
 
-    /// <summary>The window's drawable area in pixels, as it was at the beginning of the step.</summary>
+    /// <summary>The part of the window's drawable area that shows the game, in pixels, as it was at the beginning of the step.</summary>
     public Vector2 ScreenPixels { get; private set; }
 
     /// <summary>The units from the bottom of the screen to its top, which the open scene's screen root decides.</summary>

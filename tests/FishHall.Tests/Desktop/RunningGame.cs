@@ -11,9 +11,11 @@ public sealed class RunningGame : IDisposable
     private readonly (string Name, string Value)[] variables;
 
     /// <param name="serverPort">The port of a platform server to play on, in place of one of its own.</param>
+    /// <param name="screen">The display's size, if not the design size.</param>
     /// <param name="variables">More of the environment, such as the renderer that SDL is to pick.</param>
-    public RunningGame(int? serverPort = null, params (string Name, string Value)[] variables)
+    public RunningGame(int? serverPort = null, Vector2? screen = null, params (string Name, string Value)[] variables)
     {
+        Display = new(screen);
         command = Command(data.Path, serverPort is null ? ["--port", "0"] : ["--server", $"127.0.0.1:{serverPort}"]);
         this.variables = [Display.Variable, .. variables];
         Process = new ChildProcess(command, this.variables);
@@ -21,7 +23,7 @@ public sealed class RunningGame : IDisposable
 
     public string DataFolder => data.Path;
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; }
 
     public ChildProcess Process { get; private set; }
 

@@ -6,18 +6,18 @@ using SkiaSharp;
 
 namespace FishHall.Tests.Desktop;
 
-/// <summary>An Xvfb display of the design size, which the game's window fills, with a mouse and a keyboard.</summary>
+/// <summary>An Xvfb display, by default of the design size, which the game's window fills, with a mouse and a keyboard.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private static readonly int Width = (int)World.DesignSize.X, Height = (int)World.DesignSize.Y;
-
+    private readonly int width, height;
     private readonly TempFolder folder = new();
     private readonly ChildProcess server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(Vector2? size = null)
     {
+        (width, height) = ((int)(size ?? World.DesignSize).X, (int)(size ?? World.DesignSize).Y);
         server = new ChildProcess(
-            ["Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-nocursor", "-noreset"]);
+            ["Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path, "-nocursor", "-noreset"]);
         string? Number() => server.Lines.FirstOrDefault(line => int.TryParse(line, out _));
         server.WaitUntil(() => Number() is not null);
         Variable = ("DISPLAY", $":{Number()}");
@@ -27,7 +27,7 @@ public sealed class VirtualDisplay : IDisposable
     public (string Name, string Value) Variable { get; }
 
     /// <summary>Clicks a point of the design screen: origin lower left, y up.</summary>
-    public void Click(Vector2 point) => Do("mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "click", "1");
+    public void Click(Vector2 point) => Do("mousemove", $"{(int)point.X}", $"{height - (int)point.Y}", "click", "1");
 
     /// <summary>Runs an xdotool command on the game's window, which %1 stands for.</summary>
     public void DoToWindow(params string[] command) => Do(["search", "--sync", "--onlyvisible", "--name", "^Fish Hall$", .. command]);
@@ -74,7 +74,7 @@ public sealed class VirtualDisplay : IDisposable
             dump[opacity] = byte.MaxValue;
         }
 
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Bgra8888), dump.AsSpan(rows));
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Bgra8888), dump.AsSpan(rows));
         return SKBitmap.FromImage(image);
     }
 

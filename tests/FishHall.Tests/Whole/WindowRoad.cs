@@ -33,8 +33,10 @@ public static class WindowRoad
     public static void Follow(TestClient guide, RunningGame game, SceneObject control)
     {
         var point = Driver.OnScreen(control);
-        guide.Screenshot("window-expected");
-        using var expected = SKBitmap.Decode(Folders.Screen("window-expected"));
+        // One for each display, as real windows are led in parallel.
+        var name = $"window-expected{game.Display.Variable.Value.Replace(':', '-')}";
+        guide.Screenshot(name);
+        using var expected = SKBitmap.Decode(Folders.Screen(name));
         game.Process.WaitUntil(() => LooksAlike(expected, game.Display, point), $"the window shows \"{control}\"");
         game.Display.Click(point);
         guide.Click(point);

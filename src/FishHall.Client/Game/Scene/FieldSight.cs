@@ -4,7 +4,8 @@ namespace FishHall.Client.Game.Scene;
 
 /// <summary>
 /// The part of the field that a window of any shape shows. A wider window shows more at the sides and a taller one more above
-/// and below, up to these shapes, which the window keeps within; so a fish outside the box is out of every player's sight.
+/// and below, up to these shapes, beyond which the window shows the nearest between bars; so a fish outside the box is out
+/// of every player's sight.
 /// </summary>
 public static class FieldSight
 {

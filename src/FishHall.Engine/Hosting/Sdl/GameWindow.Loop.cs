@@ -88,7 +88,7 @@ public sealed unsafe partial class GameWindow
                     renderer.ForgetTextures();
                     break;
                 default:
-                    input.Handle(happened, View);
+                    input.Handle(happened, View, Frame);
                     break;
             }
         }

@@ -28,7 +28,10 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
         }
     }
 
-    /// <summary>The narrowest and the widest shape, as width to height, to which the player can bring the window.</summary>
+    /// <summary>
+    /// The narrowest and the widest shape, as width to height, that the game shows; none where it is 0. The window manager is
+    /// asked to keep the window within them, and a window beyond them shows the game in a box of the nearest shape.
+    /// </summary>
     public (float Tallest, float Widest) Shapes { get; init; } = (0, 0);
 
     public string Clipboard
@@ -60,16 +63,19 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
         }
     }
 
-    /// <summary>What the window shows, in the coordinates that events have; on a dense display they are no pixels.</summary>
-    private ScreenView View
+    /// <summary>The part of the window that shows the game, in the coordinates that events have; on a dense display they are no pixels.</summary>
+    private Rectangle Frame
     {
         get
         {
             int width, height;
             SDL_GetWindowSize(window, &width, &height);
-            return new ScreenView(new Vector2(width, height), shown?.ScreenHeight ?? World.DesignSize.Y);
+            return FrameIn(width, height, Shapes);
         }
     }
+
+    /// <summary>What the <see cref="Frame"/> shows.</summary>
+    private ScreenView View => new(new Vector2(Frame.Width, Frame.Height), shown?.ScreenHeight ?? World.DesignSize.Y);
 
     /// <summary>Makes the window, which stays hidden until it runs a world.</summary>
     /// <param name="icon">The window's icon, as <see cref="SetIcon"/> takes it, or none for the system's own.</param>
@@ -98,7 +104,7 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
         SDL_SetWindowAspectRatio(window, Shapes.Tallest, Shapes.Widest);
         NoteScreenSize();
         SDL_SetRenderVSync(target, 1);
-        renderer = new Renderer(target);
+        renderer = new Renderer(target, Shapes);
         log.Info($"Drawing with {SDL_GetRendererName(target)} on {SDL_GetCurrentVideoDriver()}.");
     }
 
@@ -162,13 +168,33 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
         return World.DesignSize * MathF.Min(scale, MathF.Min(fit.X, fit.Y));
     }
 
+    /// <summary>
+    /// The part of an area that shows the game: all of it if its shape lies within the shapes, or else the largest box of the
+    /// nearest of them, in its middle. Half a pixel more or less is no other shape.
+    /// </summary>
+    public static Rectangle FrameIn(int width, int height, (float Tallest, float Widest) shapes)
+    {
+        var (shownWidth, shownHeight) = (width, height);
+        if (shapes.Widest > 0 && width > (height * shapes.Widest) + 0.5f)
+        {
+            shownWidth = Math.Max(1, (int)MathF.Round(height * shapes.Widest));
+        }
+        else if (shapes.Tallest > 0 && height > (width / shapes.Tallest) + 0.5f)
+        {
+            shownHeight = Math.Max(1, (int)MathF.Round(width / shapes.Tallest));
+        }
+
+        return new Rectangle((width - shownWidth) / 2, (height - shownHeight) / 2, shownWidth, shownHeight);
+    }
+
     private static long Pack(Vector2 size) => ((long)size.X << 32) | (uint)size.Y;
 
     private void NoteScreenSize()
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        Interlocked.Exchange(ref pixels, Pack(new Vector2(width, height)));
+        var frame = FrameIn(width, height, Shapes);
+        Interlocked.Exchange(ref pixels, Pack(new Vector2(frame.Width, frame.Height)));
     }
 
     private void ApplyScreenSaver()
@@ -192,8 +218,10 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
             return;
         }
 
-        var box = View.ToArea(area).ToSdl();
-        SDL_SetTextInputArea(window, &box, 0);
+        var box = View.ToArea(area);
+        box.Offset(Frame.Location);
+        var place = box.ToSdl();
+        SDL_SetTextInputArea(window, &place, 0);
         if (!SDL_TextInputActive(window))
         {
             SDL_StartTextInput(window);

@@ -1,3 +1,4 @@
+using System.Drawing;
 using FishHall.Engine.Input;
 using FishHall.Engine.Rendering;
 using SDL;
@@ -11,7 +12,8 @@ internal sealed unsafe class InputTranslator(InputState input)
 {
     private Vector2? heldPointer;
 
-    public void Handle(in SDL_Event happened, ScreenView view)
+    /// <param name="frame">The part of the window that the view fills, in the events' coordinates; a press beyond it is no press.</param>
+    public void Handle(in SDL_Event happened, ScreenView view, Rectangle frame)
     {
         if (happened.Type == SDL_EVENT_WINDOW_FOCUS_LOST)
         {
@@ -25,31 +27,38 @@ internal sealed unsafe class InputTranslator(InputState input)
         {
             SDL_CloseJoystick(SDL_GetJoystickFromID(happened.jdevice.which));
         }
-        else if (Translate(happened, view) is { } inputEvent)
+        else if (Translate(happened, view, frame) is { } inputEvent)
         {
             Post(inputEvent);
         }
     }
 
-    private static InputEvent? Translate(in SDL_Event happened, ScreenView view) => happened.Type switch
+    private static InputEvent? Translate(in SDL_Event happened, ScreenView view, Rectangle frame)
     {
-        SDL_EVENT_MOUSE_MOTION => new PointerMoved(view.ToScreen(new Vector2(happened.motion.x, happened.motion.y))),
-        SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-            new PointerPressed(view.ToScreen(new Vector2(happened.button.x, happened.button.y)), happened.button.clicks),
-        SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-            new PointerReleased(view.ToScreen(new Vector2(happened.button.x, happened.button.y))),
-        SDL_EVENT_MOUSE_WHEEL => new WheelTurned(happened.wheel.y),
-        SDL_EVENT_KEY_DOWN when KeyOf(happened.key.key) is { } key =>
-            new KeyPressed(key, (happened.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0, HasCommand(happened.key.mod)),
-        SDL_EVENT_KEY_UP when KeyOf(happened.key.key) is { } key => new KeyReleased(key),
-        SDL_EVENT_TEXT_INPUT => new TextTyped(happened.text.GetText() ?? ""),
-        SDL_EVENT_TEXT_EDITING => Composed(happened.edit.GetText() ?? "", happened.edit.start),
-        SDL_EVENT_JOYSTICK_BUTTON_DOWN or SDL_EVENT_JOYSTICK_BUTTON_UP =>
-            new JoystickButtonChanged(happened.jbutton.button, happened.jbutton.down),
-        SDL_EVENT_JOYSTICK_AXIS_MOTION when happened.jaxis.axis == 0 =>
-            new StickMoved(MathF.Max(-1, (float)happened.jaxis.value / short.MaxValue)),
-        _ => null,
-    };
+        return happened.Type switch
+        {
+            SDL_EVENT_MOUSE_MOTION => new PointerMoved(At(happened.motion.x, happened.motion.y)),
+            SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT
+                && happened.button.x >= frame.Left && happened.button.x < frame.Right
+                && happened.button.y >= frame.Top && happened.button.y < frame.Bottom =>
+                new PointerPressed(At(happened.button.x, happened.button.y), happened.button.clicks),
+            SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+                new PointerReleased(At(happened.button.x, happened.button.y)),
+            SDL_EVENT_MOUSE_WHEEL => new WheelTurned(happened.wheel.y),
+            SDL_EVENT_KEY_DOWN when KeyOf(happened.key.key) is { } key =>
+                new KeyPressed(key, (happened.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0, HasCommand(happened.key.mod)),
+            SDL_EVENT_KEY_UP when KeyOf(happened.key.key) is { } key => new KeyReleased(key),
+            SDL_EVENT_TEXT_INPUT => new TextTyped(happened.text.GetText() ?? ""),
+            SDL_EVENT_TEXT_EDITING => Composed(happened.edit.GetText() ?? "", happened.edit.start),
+            SDL_EVENT_JOYSTICK_BUTTON_DOWN or SDL_EVENT_JOYSTICK_BUTTON_UP =>
+                new JoystickButtonChanged(happened.jbutton.button, happened.jbutton.down),
+            SDL_EVENT_JOYSTICK_AXIS_MOTION when happened.jaxis.axis == 0 =>
+                new StickMoved(MathF.Max(-1, (float)happened.jaxis.value / short.MaxValue)),
+            _ => null,
+        };
+
+        Vector2 At(float x, float y) => view.ToScreen(new Vector2(x - frame.X, y - frame.Y));
+    }
 
     // Some keyboards type letters with AltGr, which is reported as Ctrl and Alt together.
     private static bool HasCommand(SDL_Keymod held) => OperatingSystem.IsMacOS()

@@ -5,8 +5,11 @@ using static SDL.SDL3;
 
 namespace FishHall.Engine.Hosting.Sdl;
 
-/// <summary>Draws a world to the whole window, handing over each run of quads that share a texture, blend and clip in one call.</summary>
-internal sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
+/// <summary>
+/// Draws a world to the window, or to the box of it that the shapes allow with black beyond, handing over each run of quads that
+/// share a texture, blend and clip in one call.
+/// </summary>
+internal sealed unsafe class Renderer(SDL_Renderer* target, (float Tallest, float Widest) shapes = default) : IDisposable
 {
     private const int LongestRun = 1024;
 
@@ -20,13 +23,19 @@ internal sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
     {
         int width, height;
         SDL_GetRenderOutputSize(target, &width, &height);
-        var view = new ScreenView(new Vector2(width, height), world.ScreenHeight);
+        var frame = GameWindow.FrameIn(width, height, shapes);
+        var view = new ScreenView(new Vector2(frame.Width, frame.Height), world.ScreenHeight);
         list.PixelsPerUnit = view.Scale;
         list.Capture(world);
         textures.BeginFrame(world.Bundles, list.Quads);
+        SDL_SetRenderViewport(target, null);
         SDL_SetRenderClipRect(target, null);
         SDL_SetRenderDrawColor(target, 0, 0, 0, byte.MaxValue);
         SDL_RenderClear(target);
+
+        // Clips and corners from here on are within the frame.
+        var viewport = frame.ToSdl();
+        SDL_SetRenderViewport(target, &viewport);
         for (var quads = list.Quads; !quads.IsEmpty;)
         {
             var run = LengthOfRun(quads);
