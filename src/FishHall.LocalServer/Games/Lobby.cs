@@ -131,7 +131,7 @@ internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options
             return null;
         }
 
-        guest.Seat = new PersonSeat(table, number, account, guest.Peer, bank);
+        guest.Seat = new PersonSeat(table, number, account, guest.Peer, bank) { Takings = guest.Takings };
         table.Add(guest.Seat);
         AnnounceSeat(guest, guest.Seat, "add");
         return Reply.Ok(

@@ -20,8 +20,8 @@ internal abstract class Seat(Table table, int number, Sitter sitter)
 
     public int Score { get; protected set; }
 
-    /// <summary>This sitter's own record, by which the chance of its catches leans; no other seat's shots enter it.</summary>
-    public Takings Takings { get; } = new();
+    /// <summary>This sitter's own record, by which the chance of its catches leans; no other sitter's shots enter it.</summary>
+    public Takings Takings { get; init; } = new();
 
     /// <summary>Pays a catch. Nothing changes unless the payment is stored.</summary>
     public void Win(int score)
