@@ -10,8 +10,9 @@ play_packages=(
   libgl1 libegl1 libgl1-mesa-dri 'libasound2|libasound2t64' libpulse0 libsecret-1-0
 )
 
-# A display that needs no screen, a hand to click on it, a keyring, and what tells the files of a published build apart.
-test_packages=("${play_packages[@]}" xvfb xdotool dbus gnome-keyring file)
+# A display that needs no screen, a hand to click on it, what reads a window's icon, a keyring, and what tells the files of a
+# published build apart.
+test_packages=("${play_packages[@]}" xvfb xdotool x11-utils dbus gnome-keyring file)
 
 is_installed() {
   # shellcheck disable=SC2086
