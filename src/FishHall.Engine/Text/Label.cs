@@ -61,6 +61,9 @@ public sealed class Label : Visual
 
     public float Height => Layout.Height;
 
+    /// <summary>From one line to the next, as the text is shown.</summary>
+    public float LineHeight => Layout.LineHeight;
+
     /// <summary>The font size after shrinking into the box.</summary>
     public float ShownFontSize => Layout.FontSize;
 

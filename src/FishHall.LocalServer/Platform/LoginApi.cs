@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using FishHall.Client.Shell.Core;
+using FishHall.Client.Shell.Hall.Services;
 using FishHall.Engine;
 using FishHall.LocalServer.Platform.Accounts;
 using Microsoft.AspNetCore.Http;
@@ -78,7 +79,8 @@ internal sealed class LoginApi(AccountStore store, Registry registry, IReadOnlyL
             ("user", user),
             ("games", new JsonArray([.. games.Select(game => game.ToJson())])),
             ("token", registry.IssueToken(account)),
-            ("refererID", "example"),
-            ("refererID2", "local"));
+            // There is no customer service here.
+            ("refererID", ""),
+            ("refererID2", CustomerService.None));
     }
 }

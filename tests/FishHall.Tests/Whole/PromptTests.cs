@@ -1,3 +1,4 @@
+using FishHall.Client.Shell.Core.Popups;
 using FishHall.Client.Variants;
 using FishHall.LocalServer.Platform.Accounts;
 using FishHall.Tests.Harness;
@@ -48,12 +49,34 @@ public sealed class PromptTests
         See(member, "top-up-granted", "您已充值50币，当前余额50币", "50 coins are topped up. Your balance is now 50 coins.");
     }
 
-    private static void See(TestClient client, string kind, string chinese, string english)
+    [Theory]
+    [InlineData("Sprite_whatsapp", "请注册正式账号\n\n与您的专属客服联系")]
+    [InlineData("Sprite_Share", "游客不能分享\n\n请注册正式账号")]
+    public async Task A_prompt_in_two_paragraphs_has_its_english_under_both(string button, string chinese)
+    {
+        await using var hall = await Playground.StartAsync();
+        var visitor = hall.NewClient().Launch().SignInAsVisitor();
+
+        visitor.Click(button);
+        See(visitor, "paragraphs-" + button, chinese, PromptEnglish.Of(chinese), answer: false);
+
+        // The English stands at least as far below the second paragraph as that stands below the first.
+        var box = visitor.World.FindAll<PromptBox>().Single();
+        var (text, english) = (box.promptText, box.englishText);
+        var blank = text.Height - (2 * text.ShownFontSize);
+        var below = text.Object.LocalPosition.Y - (text.Height / 2) - (english.Object.LocalPosition.Y + (english.Height / 2));
+        Assert.True(below >= blank - 0.5f, $"The English stands {below:0.#} below the text, whose paragraphs stand {blank:0.#} apart.");
+    }
+
+    private static void See(TestClient client, string kind, string chinese, string english, bool answer = true)
     {
         client.WaitUntil(() => client.Prompts.Count > 0);
         client.Wait(0.3);
         client.Screenshot("prompt-" + kind);
         Assert.Equal((chinese, english), (client.Prompts[^1], client.PromptsInEnglish[^1]));
-        client.AnswerPrompt();
+        if (answer)
+        {
+            client.AnswerPrompt();
+        }
     }
 }

@@ -104,14 +104,18 @@ public sealed class Panel_FishSceneLeft : TablePanel
     {
         if (App.masterUser is { } user)
         {
-            CustomerService.OpenTableChat(App, user.kefuId, user.account, user.nick);
+            CustomerService.OpenTableChat(App, user.kefuId, user.kefuId2, user.account, user.nick);
         }
-        else if (App.refererID is { Length: > 0 } site)
+        else if (App.refererID.Length > 0 || App.refererID2 == CustomerService.None)
         {
             // Once the connection is lost nobody is signed in: the device remembers the account, and the hall the site.
             var settings = World.Device.Settings;
             CustomerService.OpenTableChat(
-                App, site, settings.GetText(SettingKeys.accountKeyInPlayerPref), settings.GetText(SettingKeys.nickKeyInPlayerPref));
+                App,
+                App.refererID,
+                App.refererID2,
+                settings.GetText(SettingKeys.accountKeyInPlayerPref),
+                settings.GetText(SettingKeys.nickKeyInPlayerPref));
         }
     }
 

@@ -26,10 +26,13 @@ public abstract class MessageBox<T> : Popup
     {
         var (text, english) = (promptText, englishText);
         (text.Text, english.Text) = (str, PromptEnglish.Of(str));
-        var under = english.Text.Length == 0 ? 0 : Gap + english.Height;
+
+        // Under a text in paragraphs, the English stands as far below the last as they stand apart: it is the English of them all.
+        var gap = str.Contains("\n\n", StringComparison.Ordinal) ? (2 * text.LineHeight) - text.ShownFontSize : Gap;
+        var under = english.Text.Length == 0 ? 0 : gap + english.Height;
         var top = ((room.Top + room.Bottom) / 2) + ((text.Height + under) / 2);
         text.Object.LocalPosition = text.Object.LocalPosition with { Y = top - (text.Height / 2) };
-        english.Object.LocalPosition = english.Object.LocalPosition with { Y = top - text.Height - Gap - (english.Height / 2) };
+        english.Object.LocalPosition = english.Object.LocalPosition with { Y = top - text.Height - gap - (english.Height / 2) };
         return (T)this;
     }
 

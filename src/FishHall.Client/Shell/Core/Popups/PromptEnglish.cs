@@ -55,11 +55,11 @@ public static partial class PromptEnglish
 
         // The hall
         ["首次下载较为缓慢,请稍后"] = "The first download takes a while. Please wait.",
-        ["二维码载入失败\n\n请检查网络设置"] = "The QR code could not be loaded. Please check your network.",
+        ["二维码载入失败\n\n请检查网络设置"] = "The QR code could not be loaded.\nPlease check your network.",
         ["客服暂时无法使用"] = "Customer service is not available for now.",
-        ["游客不能分享\n\n请注册正式账号"] = "Visitors cannot share. Please register an account.",
-        ["游客无返利功能\n\n请注册正式账号"] = "Visitors get no rebates. Please register an account.",
-        ["请注册正式账号\n\n与您的专属客服联系"] = "Please register an account to talk to your own customer service.",
+        ["游客不能分享\n\n请注册正式账号"] = "Visitors cannot share.\nPlease register an account.",
+        ["游客无返利功能\n\n请注册正式账号"] = "Visitors get no rebates.\nPlease register an account.",
+        ["请注册正式账号\n\n与您的专属客服联系"] = "Please register an account,\nthen talk to your own customer service.",
         ["游客无法申请充值，请注册正式账号"] = "Visitors cannot apply for a top-up. Please register an account.",
         ["体验币低于{0}才能申请"] = "You can apply only while your trial coins are below {0}.",
         ["申请失败，请重试"] = "The application failed. Please try again.",

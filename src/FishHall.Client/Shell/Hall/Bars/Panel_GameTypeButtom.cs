@@ -45,7 +45,7 @@ public sealed class Panel_GameTypeButtom : HallScreen
         BindClick("Sprite_Settings", SettingsOnClick);
         Bind("Sprite_Billboard", BillboardOnClick);
         BindClick("Sprite_Fanli", FanliOnClick)?.Object.Active = App.comment == "Promoter";
-        BindClick("Sprite_whatsapp", KefuOnClick)?.Object.Active = App.refererID2 != "暂无";
+        BindClick("Sprite_whatsapp", KefuOnClick)?.Object.Active = App.refererID2 != CustomerService.None;
         BindClick("Sprite_Quit", QuitOnClick)?.Object.Active = !IsGamesConsole;
         CentreButtons();
     }

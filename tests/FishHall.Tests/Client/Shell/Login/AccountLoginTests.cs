@@ -23,13 +23,14 @@ public sealed class AccountLoginTests : ScriptedTest
         Assert.Equal(("LoginScenes", "小鱼儿", ""), (Client.World.SceneName, Client.User.nick, Client.App.refererID));
         Assert.Equal(("ann", Password, "remberPassWordsButton"), Form);
 
+        Server.Edit("login", reply => reply["refererID"] = "help");
         Client.Click("Input_Password");
         Client.Tap(Key.Enter);
         Client.WaitForScene("GameType");
 
         Assert.Equal($"account=ann&passwd={Password}&isVistor=0", Server.Received("login")[^1]);
         Assert.Equal((10000, 5000, false), (Client.User.coin, Client.User.tiyanCoin, Client.User.isVisitor));
-        Assert.Equal(("example", "example"), (Client.User.kefuId, Client.App.refererID));
+        Assert.Equal(("help", "help"), (Client.User.kefuId, Client.App.refererID));
         var files = Directory.GetFiles(Client.World.Device.DataFolder).Select(File.ReadAllText);
         Assert.DoesNotContain(Client.Log.Lines.Concat(files), text => text.Contains("pearl") || text.Contains(Client.User.token!));
 

@@ -11,6 +11,7 @@ public sealed class VisitorTests : ScriptedTest
     [Fact]
     public void A_visitor_is_issued_an_account_and_returns_to_it()
     {
+        Server.Edit("login", reply => reply["refererID"] = "help");
         var first = Client.Launch().SignInAsVisitor().User;
         Assert.Equal((true, ""), (first.isVisitor, first.kefuId));
 
@@ -18,7 +19,7 @@ public sealed class VisitorTests : ScriptedTest
         var second = Client.SignInAsVisitor().User;
 
         Assert.Equal([NewVisitor, $"account={first.account}&passwd={first.passwd}&isVistor=0"], Server.Received("login"));
-        Assert.Equal((first.account, "example", ""), (second.account, second.kefuId, Client.App.refererID));
+        Assert.Equal((first.account, "help", ""), (second.account, second.kefuId, Client.App.refererID));
     }
 
     [Theory]
