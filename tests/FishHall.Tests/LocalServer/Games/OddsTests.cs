@@ -93,6 +93,34 @@ public sealed class OddsTests : RunningGames
     }
 
     /// <summary>
+    /// Each player's record is its own: another player's shots at the table, none of whose hits is ever reported, leave the
+    /// player's catches shot for shot as they were. The table is played twice from its start, on the same seed.
+    /// </summary>
+    [Fact]
+    public async Task Another_players_unreported_shots_leave_a_players_catches_as_they_were()
+    {
+        var alone = await PlayOutAsync(beside: false);
+        await RestartAsync();
+        var beside = await PlayOutAsync(beside: true);
+
+        Assert.Equal(alone.Catches, beside.Catches);
+
+        async Task<Sharpshooter> PlayOutAsync(bool beside)
+        {
+            seated.Clear();
+            var bob = await ShooterAsync("bob", 3, Common, 5);
+            var ann = beside ? await ShooterAsync("ann", 1, Common, 5) : null;
+            while (bob.Shots < Shots / 4)
+            {
+                bob.Volley(Lowest);
+                ann?.Volley(Highest, report: false);
+            }
+
+            return bob;
+        }
+    }
+
+    /// <summary>
     /// A client that reconnects whenever its record runs over the mark, to start afresh under it, catches shot for shot what
     /// one that stays catches on the same seed: the record is the player's, and outlives the connection.
     /// </summary>
