@@ -21,9 +21,6 @@ internal sealed class Guest(Peer peer)
 
     public PersonSeat? Seat { get; set; }
 
-    /// <summary>The player's own record of shots and catches, which follows the player from seat to seat.</summary>
-    public Takings Takings { get; } = new();
-
     public PeerTraffic TrafficIn(string word) => new(word, Peer.Port, framesHandled, Peer.FramesSent);
 
     public void CountHandledFrame()

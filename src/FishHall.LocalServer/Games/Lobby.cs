@@ -13,6 +13,10 @@ namespace FishHall.LocalServer.Games;
 /// <summary>One game's two halls and the people in them: entering, taking a seat and leaving it.</summary>
 internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options, ILogger log)
 {
+    // Each player's own record of shots and catches, which follows the player from seat to seat and from one connection to
+    // the next: a new one would lean as if nothing had been paid yet. Kept as long as the server runs, as two numbers each.
+    private readonly Dictionary<string, Takings> records = [];
+
     public List<Guest> Guests { get; } = [];
 
     /// <summary>Laid when first needed, which keeps it out of the launch.</summary>
@@ -131,7 +135,7 @@ internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options
             return null;
         }
 
-        guest.Seat = new PersonSeat(table, number, account, guest.Peer, bank) { Takings = guest.Takings };
+        guest.Seat = new PersonSeat(table, number, account, guest.Peer, bank) { Takings = RecordOf(account) };
         table.Add(guest.Seat);
         AnnounceSeat(guest, guest.Seat, "add");
         return Reply.Ok(
@@ -141,6 +145,16 @@ internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options
             ("seatId", number),
             ("bgImgIdx", table.Sea.Background),
             ("playerInfo", table.DescribeSeats()));
+    }
+
+    private Takings RecordOf(Account account)
+    {
+        if (!records.TryGetValue(account.Name, out var record))
+        {
+            records[account.Name] = record = new Takings();
+        }
+
+        return record;
     }
 
     private void AnnounceSeat(Guest mover, Seat seat, string action)

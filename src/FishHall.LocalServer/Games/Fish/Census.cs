@@ -22,6 +22,8 @@ internal sealed class Census(Stock stock)
     private readonly Dictionary<(uint Uid, int Kind), Swimmer> formation = [];
     private uint nextUid = FirstCommonUid;
     private double now;
+    private double commonFishHeldUntil;
+    private bool formationIsSteered;
 
     /// <summary>The common fish that are not about to leave: an estimate, from the time that each takes to cross.</summary>
     public int FishOnTheirWay => fishByUid.Values.Count(fish => !fish.IsCaught && fish.LeavesAt > now + SecondsAhead);
@@ -31,6 +33,9 @@ internal sealed class Census(Stock stock)
 
     /// <summary>The seconds until the last fish of the special formation is out of sight, whether caught or not.</summary>
     public double SecondsToPlayOut => formation.Values.Select(fish => fish.LeavesAt - now).DefaultIfEmpty().Max();
+
+    /// <summary>While a freeze holds the common fish, the clients take no new ones: the seconds until it lets them go.</summary>
+    public double SecondsCommonFishAreHeld => Math.Max(commonFishHeldUntil - now, 0);
 
     public void Advance(double seconds) => now += seconds;
 
@@ -52,10 +57,12 @@ internal sealed class Census(Stock stock)
 
     /// <summary>Formations reuse their uids. The common fish stay on record, as bullets still fly until the wave comes.</summary>
     /// <param name="secondsToFirstStep">From now until the clients' formation takes its first step.</param>
-    public void BeginFormation(IEnumerable<(uint Uid, int Kind, float Seconds)> playOut, double secondsToFirstStep)
+    /// <param name="steered">Its fish steer, as the pictures' do, so a freeze holds them; a script moves its own.</param>
+    public void BeginFormation(IEnumerable<(uint Uid, int Kind, float Seconds)> playOut, double secondsToFirstStep, bool steered)
     {
         Dismiss(fishByUid.Values);
         formation.Clear();
+        formationIsSteered = steered;
         foreach (var (uid, kind, seconds) in playOut)
         {
             formation[(uid, kind)] = new Swimmer(kind, []) { Uid = uid, LeavesAt = now + secondsToFirstStep + seconds };
@@ -66,6 +73,7 @@ internal sealed class Census(Stock stock)
     {
         fishByUid.Clear();
         formation.Clear();
+        commonFishHeldUntil = now;
     }
 
     /// <summary>
@@ -89,24 +97,56 @@ internal sealed class Census(Stock stock)
         return own with { Most = own.Most + along };
     }
 
-    /// <summary>Pays for the fish once: from now on it is gone, and so are those that it takes along, on every screen.</summary>
+    /// <summary>
+    /// Pays for the fish once: from now on it is gone, and so are those that it takes along, on every screen. Some of those
+    /// may have been out of its reach on one screen or another, but each was paid for with it.
+    /// </summary>
     public void Catch(Swimmer fish)
     {
-        fish.CaughtAt = now;
-        Dismiss([fish, .. TakenAlongBy(fish)]);
+        List<Swimmer> caught = [fish, .. TakenAlongBy(fish).Distinct()];
+        foreach (var one in caught)
+        {
+            one.CaughtAt = now;
+        }
+
+        Dismiss(caught);
+        if (stock.Freezes(fish.Kind))
+        {
+            Hold(fish);
+        }
     }
 
-    /// <summary>A catch takes along fish of its own sea: common fish, or those of the formation.</summary>
+    /// <summary>
+    /// A catch takes along fish of its own sea, common fish or those of the formation, that some screen can still show.
+    /// </summary>
     private IEnumerable<Swimmer> TakenAlongBy(Swimmer fish) => SeaOf(fish)
-        .Where(other => !other.IsCaught && other != fish)
+        .Where(other => !other.IsCaught && other != fish && other.LeavesAt > now)
         .SelectMany(other => Enumerable.Repeat(other, stock.TimesTakenAlong(fish, other)));
+
+    /// <summary>
+    /// The clients hold every steered fish of the caught one's sea still for a while, so each of those leaves sight that
+    /// much later. A fish that was still to set off may leave sooner than this says, and never later.
+    /// </summary>
+    private void Hold(Swimmer freezer)
+    {
+        if (freezer.Uid >= FirstCommonUid)
+        {
+            commonFishHeldUntil = now + Constants.LOCK_EFFECT_TIME;
+        }
+        else if (!formationIsSteered)
+        {
+            return;
+        }
+
+        foreach (var fish in SeaOf(freezer).Where(fish => !fish.IsCaught && fish.LeavesAt > now))
+        {
+            fish.LeavesAt += Constants.LOCK_EFFECT_TIME;
+        }
+    }
 
     private IEnumerable<Swimmer> SeaOf(Swimmer fish) => fish.Uid < FirstCommonUid ? formation.Values : fishByUid.Values;
 
-    /// <summary>
-    /// Counts the fish as out of sight once they have died. Those that a catch only takes along can still be caught, as
-    /// some may have been out of its reach.
-    /// </summary>
+    /// <summary>Counts the fish as out of sight once they have died.</summary>
     private void Dismiss(IEnumerable<Swimmer> leaving)
     {
         foreach (var fish in leaving.ToList())

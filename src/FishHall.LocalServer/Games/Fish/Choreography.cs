@@ -31,8 +31,11 @@ internal sealed class Choreography(Variant game, string bundleFolder)
         let seconds = course.SecondsInSight(ReachOf(course.Kind))
         select (course.Uid, course.Kind, seconds > 0 ? seconds + SafetySeconds : 0);
 
+    /// <summary>The fish of a picture steer as common fish do; those of a script are moved by it.</summary>
+    public static bool IsSteered(int id) => id >= (int)FormationEnum.ConfigFormation1;
+
     private List<Course> CoursesOf(int id, int seed) =>
-        id < (int)FormationEnum.ConfigFormation1 ? ScriptedCourses.Of(id, seed, game.Formations) : Picture((FormationEnum)id);
+        IsSteered(id) ? Picture((FormationEnum)id) : ScriptedCourses.Of(id, seed, game.Formations);
 
     private List<Course> Picture(FormationEnum id)
     {

@@ -21,6 +21,9 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
     private const float SecondsToJoinFormation = 1.5f;
     private const float SecondsToSettleIn = 5;
 
+    // A client's freeze begins when it hears of the catch, a moment after this one; a birth during the freeze is lost on it.
+    private const float SecondsToHearOfCatch = 0.5f;
+
     private readonly Hatchery hatchery = new(stock, chance);
     private readonly Countdown nextBirth = new(SecondsToFirstBirth);
     private readonly Countdown nextFormation = new(SecondsBetweenFormations);
@@ -77,6 +80,11 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
             nextBirth.Set(0);
         }
 
+        if (Census.SecondsCommonFishAreHeld > 0)
+        {
+            nextBirth.SetAtLeast(Census.SecondsCommonFishAreHeld + SecondsToHearOfCatch);
+        }
+
         var birthIsDue = nextBirth.RunsOut();
         if (happenings.Include(Happenings.Formations) && nextFormation.RunsOut() && table.Ceasefire.IsOver)
         {
@@ -108,7 +116,7 @@ internal sealed class Sea(Table table, Stock stock, Happenings happenings, Rando
         lastFormationId = id;
         formationPush = new JsonObject { ["bornType"] = 2, ["formationId"] = id, ["randSeed"] = seed };
         table.Push(MsgRouteDef.MSG_FISH_INITLIZATION_NOTIFY, formationPush);
-        Census.BeginFormation(stock.Choreography.PlayOut(id, seed), WaveSeconds);
+        Census.BeginFormation(stock.Choreography.PlayOut(id, seed), WaveSeconds, Choreography.IsSteered(id));
         Background = (Background % Constants.MAX_BACKGROUND_CNT) + 1;
         wave.Set(WaveSeconds);
         table.Ceasefire.SetAtLeast(WaveSeconds);

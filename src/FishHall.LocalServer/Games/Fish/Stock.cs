@@ -37,6 +37,9 @@ internal sealed class Stock(Variant game, string bundleFolder)
         };
     }
 
+    /// <summary>Its catch holds the fish of its sea still for a while on every screen.</summary>
+    public bool Freezes(int kind) => game.Catches.ActionOf(kind) == CatchAction.Freeze;
+
     /// <summary>How many times another fish counts towards this one's catch: twice for a double king of one kind.</summary>
     public int TimesTakenAlong(Swimmer fish, Swimmer other) => fish.Kind switch
     {

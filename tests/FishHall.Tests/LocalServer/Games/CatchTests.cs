@@ -64,12 +64,41 @@ public sealed class CatchTests : RunningGames
     {
         Word = word;
         var ann = await PlayAsync("ann", 1);
-        Bear(5, count: 3);
 
+        // The catch of a king or a bomb takes the small fish along with it, so each catch meets a school of its own.
         long[] claims = [0, (least + most) / 2, uint.MaxValue];
-        var paid = claims.Select(claim => Catch(ann, Bear(kind, 1, inner), 25, claim)!.Int("bonus"));
+        int[] paid = [.. claims.Select(claim =>
+        {
+            Bear(5, count: 3);
+            return Catch(ann, Bear(kind, 1, inner), 25, claim)!.Int("bonus");
+        })];
 
         Assert.Equal([least * 10, (least + most) / 2 * 10, most * 10], paid);
+    }
+
+    /// <summary>
+    /// A king is worth its own multiplier and those of its kind that some screen can still show: a school that has swum out of
+    /// sight counts no longer, though its uids are still known, unless a freeze has held it back.
+    /// </summary>
+    [Theory]
+    [InlineData(100, false, 5 + (2 * 5))]
+    [InlineData(56, true, 5 + (5 * 5))]
+    public async Task A_kings_worth_counts_only_the_fish_of_its_kind_still_in_sight(int secondsAgo, bool frozen, int worth)
+    {
+        var ann = await PlayAsync("ann", 1);
+
+        // Three fish that cross in about 54 s, and two that have just set off.
+        Bear(5, count: 3);
+        Pass(secondsAgo - 6, ann);
+        if (frozen)
+        {
+            Assert.Equal(500, Catch(ann, Bear(24), 24, 50)!.Int("bonus"));
+        }
+
+        Pass(6, ann);
+        Bear(5, count: 2);
+
+        Assert.Equal(worth * 10, Catch(ann, Bear(19, 1, 5), 19, uint.MaxValue)!.Int("bonus"));
     }
 
     [Fact]

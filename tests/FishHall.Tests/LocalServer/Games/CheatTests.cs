@@ -42,6 +42,31 @@ public sealed class CheatTests : RunningGames
         Assert.Equal(20, Catch(cat, 1, 1, 2)!.Int("bonus"));
     }
 
+    /// <summary>
+    /// A king takes the fish of its kinds and the gold dragon every small fish: each is paid with its catch, and a later hit
+    /// on one, by any seat, only takes it off that screen, as its client may not have heard of the catch yet.
+    /// </summary>
+    [Theory]
+    [InlineData("sombi", 19, new[] { 5 }, 5, 5 + (3 * 5), 6, 6)]
+    [InlineData("sombi", 20, new[] { 5, 6 }, 6, 5 + 6 + (3 * 6), 2, 2)]
+    [InlineData("rudax", 23, new int[0], 11, 30 + (3 * 12), 21, 40)]
+    public async Task What_a_catch_takes_along_is_paid_with_it_and_never_again(
+        string word, int taker, int[] inner, int prey, int worth, int spared, int sparedWorth)
+    {
+        Word = word;
+        var (ann, bob) = (await PlayAsync("ann", 1), await PlayAsync("bob", 3));
+        var (taken, left) = (Bear(prey, count: 3), Bear(spared));
+
+        Assert.Equal(worth * 10, Catch(ann, Bear(taker, 1, inner), taker, uint.MaxValue)!.Int("bonus"));
+        bob.Pushes(Caught);
+        Assert.Equal(0, Catch(ann, taken, prey, 99)!.Int("bonus"));
+        Assert.Equal(0, Catch(bob, taken + 1, prey, 99)!.Int("bonus"));
+        Assert.Empty(ann.Pushes(Caught));
+
+        Assert.Equal(sparedWorth * 10, Catch(bob, left, spared, sparedWorth)!.Int("bonus"));
+        Assert.Equal((5000 - 20 + (worth * 10), 5000 - 20 + (sparedWorth * 10)), (Table.ScoreOf(1), Table.ScoreOf(3)));
+    }
+
     [Theory]
     [InlineData(1, 9999, 22, 599, 0)]
     [InlineData(1, 9999, 23, 3000, 0)]

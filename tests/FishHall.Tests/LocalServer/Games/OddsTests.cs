@@ -92,6 +92,67 @@ public sealed class OddsTests : RunningGames
         }
     }
 
+    /// <summary>
+    /// Each player's record is its own: another player's shots at the table, none of whose hits is ever reported, leave the
+    /// player's catches shot for shot as they were. The table is played twice from its start, on the same seed.
+    /// </summary>
+    [Fact]
+    public async Task Another_players_unreported_shots_leave_a_players_catches_as_they_were()
+    {
+        var alone = await PlayOutAsync(beside: false);
+        await RestartAsync();
+        var beside = await PlayOutAsync(beside: true);
+
+        Assert.Equal(alone.Catches, beside.Catches);
+
+        async Task<Sharpshooter> PlayOutAsync(bool beside)
+        {
+            seated.Clear();
+            var bob = await ShooterAsync("bob", 3, Common, 5);
+            var ann = beside ? await ShooterAsync("ann", 1, Common, 5) : null;
+            while (bob.Shots < Shots / 4)
+            {
+                bob.Volley(Lowest);
+                ann?.Volley(Highest, report: false);
+            }
+
+            return bob;
+        }
+    }
+
+    /// <summary>
+    /// A client that reconnects whenever its record runs over the mark, to start afresh under it, catches shot for shot what
+    /// one that stays catches on the same seed: the record is the player's, and outlives the connection.
+    /// </summary>
+    [Fact]
+    public async Task Reconnecting_whenever_the_record_runs_over_the_mark_gains_nothing()
+    {
+        var reconnects = 0;
+        var stays = await PlayOutAsync(reconnecting: false);
+        await RestartAsync();
+        var returns = await PlayOutAsync(reconnecting: true);
+
+        Assert.InRange(reconnects, 50, Shots);
+        Assert.Equal(stays.Catches, returns.Catches);
+
+        async Task<Sharpshooter> PlayOutAsync(bool reconnecting)
+        {
+            seated.Clear();
+            var shooter = await ShooterAsync("ann", 1, Common, 5);
+            while (shooter.Shots < Shots / 4)
+            {
+                shooter.Volley(Lowest);
+                if (reconnecting && shooter.OwnLuck > 0.95)
+                {
+                    shooter.Rejoin(Reconnect("ann", 1));
+                    reconnects++;
+                }
+            }
+
+            return shooter;
+        }
+    }
+
     [Fact]
     public async Task A_shooter_far_under_the_mark_is_leaned_no_further_than_to_get_back_what_its_shots_cost()
     {
@@ -126,6 +187,21 @@ public sealed class OddsTests : RunningGames
         }
 
         Assert.InRange(shooter.Return, 0, 1);
+    }
+
+    /// <summary>Drops the one seated player's connection, and sits again over a new one with all its coins as score.</summary>
+    private WirePlayer Reconnect(string account, int seat)
+    {
+        var earlier = Assert.Single(seated);
+        earlier.Dispose();
+        earlier.WaitUntilDropped();
+        var player = Connect();
+        Assert.Equal(1000, player.Request(Enter, EntryOf(account)).Int("errCode"));
+        Assert.Equal(1000, Sit(player, seat).Int("errCode"));
+        var coins = Hall.Bank.BalancesOf(account).TrialCoins;
+        Assert.Equal(1000, player.Request(Exchange, $$"""{"action":2,"value":{{coins}}}""").Int("errCode"));
+        seated[0] = player;
+        return player;
     }
 
     private async Task<Sharpshooter> ShooterAsync(string account, int seat, int kind, int ratio)

@@ -63,6 +63,22 @@ public sealed class SeaTests : RunningGames
             pair => Assert.InRange(pushes[pair.First.Index + 1].Second - pair.First.Item.Second, pair.Second, pair.Second + 10));
     }
 
+    /// <summary>The clients take no new fish while a freeze holds theirs, so none is born then, for no screen.</summary>
+    [Fact]
+    public async Task No_fish_is_born_while_a_freeze_holds_the_sea()
+    {
+        await RestartWithAsync(Happenings.Births);
+        var ann = await PlayAsync("ann", 1);
+        Pass(10, ann);
+
+        Assert.Equal(500, Catch(ann, Bear(24), 24, 50)!.Int("bonus"));
+        ann.Pushes(Born);
+        Pass(5, ann);
+        Assert.Empty(ann.Pushes(Born));
+        Pass(2, ann);
+        Assert.NotEmpty(ann.Pushes(Born));
+    }
+
     [Fact]
     public async Task The_record_of_caught_fish_starts_afresh_with_each_formation()
     {

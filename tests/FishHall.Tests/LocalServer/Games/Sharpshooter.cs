@@ -72,6 +72,13 @@ internal sealed class Sharpshooter(WirePlayer player, int seat, Func<int, uint> 
         pass();
     }
 
+    /// <summary>Goes on over another connection, at a table where none of the fish that it knew swims any more.</summary>
+    public void Rejoin(WirePlayer again)
+    {
+        player = again;
+        volleys = 0;
+    }
+
     /// <summary>Reads what the table has shown since the last look.</summary>
     public void Look()
     {
