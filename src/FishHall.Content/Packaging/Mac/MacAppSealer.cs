@@ -34,7 +34,7 @@ public static class MacAppSealer
             var bytes = File.ReadAllBytes(full);
             if (MachImage.IsCode(bytes))
             {
-                (bytes, cdHashes[path]) = AdHocSigner.Sign(Arm64(bytes, path), Path.GetFileNameWithoutExtension(path));
+                (bytes, cdHashes[path]) = Signed(path, () => AdHocSigner.Sign(Arm64(bytes, path), Path.GetFileNameWithoutExtension(path)));
                 Rewrite(full, bytes);
             }
         }
@@ -44,7 +44,8 @@ public static class MacAppSealer
         File.WriteAllBytes(Path.Combine(seal, CodeSigning.SealName), resources);
 
         var executable = Path.Combine(contents, main);
-        var (signed, _) = AdHocSigner.Sign(Arm64(File.ReadAllBytes(executable), main), identifier, new AdHocSigner.Bundle(info, resources));
+        var bundle = new AdHocSigner.Bundle(info, resources);
+        var (signed, _) = Signed(main, () => AdHocSigner.Sign(Arm64(File.ReadAllBytes(executable), main), identifier, bundle));
         Rewrite(executable, signed);
     }
 
@@ -97,6 +98,18 @@ public static class MacAppSealer
 
     /// <summary>The requirement that nested ad hoc code meets: to be that very code.</summary>
     public static string Requirement(byte[] cdHash) => $"cdhash H\"{Convert.ToHexStringLower(cdHash)}\"";
+
+    private static (byte[] Image, byte[] CdHash) Signed(string path, Func<(byte[], byte[])> sign)
+    {
+        try
+        {
+            return sign();
+        }
+        catch (InvalidDataException error)
+        {
+            throw new InvalidDataException($"{path} cannot be signed: {error.Message}", error);
+        }
+    }
 
     // A universal file gives up its other processors' code, which an Apple silicon Mac never loads.
     private static byte[] Arm64(byte[] bytes, string path)
