@@ -155,7 +155,7 @@ for system in "$@"; do
       expect 'ELF 64-bit LSB pie executable, x86-64*' FishHall
       expect 'ELF 64-bit LSB shared object, x86-64*' libSDL3.so libSkiaSharp.so libe_sqlite3.so libcoreclr.so
       expect_compiled_ahead FishHall.Client.dll fd1d
-      # The runtime's trace provider needs a tracing library that Debian's cannot stand in for, and nothing listens.
+      # Not the runtime's trace provider, which Debian's tracing libraries cannot load, and to which nothing listens.
       expect_absent libcoreclrtraceptprovider.so
       # The keyring is the system's libsecret, which scripts/packages.sh installs.
       ;;

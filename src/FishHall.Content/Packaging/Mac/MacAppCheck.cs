@@ -57,11 +57,7 @@ public static class MacAppCheck
             }
         }
 
-        if (resources is not null)
-        {
-            CheckSeal(contents, executable, resources, faults);
-        }
-
+        CheckFiles(contents, executable, resources, faults);
         return faults;
     }
 
@@ -99,24 +95,28 @@ public static class MacAppCheck
         faults.AddRange(IconCheck.Faults(File.ReadAllBytes(Path.Combine(contents, path))).Select(fault => $"{path} {fault}"));
     }
 
-    // Every file is sealed as its rule says, and every file that the seal lists is there as it was sealed.
-    private static void CheckSeal(string contents, string? executable, byte[] resources, List<string> faults)
+    // Every code is signed, none is a plain file among the code, every file is sealed as its rule says, and every file
+    // that the seal lists is there as it was sealed. Without a seal to read, the code is checked all the same.
+    private static void CheckFiles(string contents, string? executable, byte[]? resources, List<string> faults)
     {
         const string Seal = $"{CodeSigning.SealFolder}/{CodeSigning.SealName}";
-        IDictionary<string, object> files, files2;
+        IDictionary<string, object>? files = null, files2 = null;
         try
         {
-            var seal = (IDictionary<string, object>)PropertyList.Read(resources);
-            (files, files2) = ((IDictionary<string, object>)seal["files"], (IDictionary<string, object>)seal["files2"]);
-            if (!Same(ResourceRule.FromProperty(seal["rules"]), ResourceRule.First) || !Same(ResourceRule.FromProperty(seal["rules2"]), ResourceRule.Second))
+            if (resources is not null)
             {
-                faults.Add($"{Seal} has rules other than the signer's own");
+                var seal = (IDictionary<string, object>)PropertyList.Read(resources);
+                (files, files2) = ((IDictionary<string, object>)seal["files"], (IDictionary<string, object>)seal["files2"]);
+                if (!Same(ResourceRule.FromProperty(seal["rules"]), ResourceRule.First) || !Same(ResourceRule.FromProperty(seal["rules2"]), ResourceRule.Second))
+                {
+                    faults.Add($"{Seal} has rules other than the signer's own");
+                }
             }
         }
         catch (Exception error) when (error is InvalidDataException or InvalidCastException or KeyNotFoundException)
         {
             faults.Add($"{Seal} is no resource seal: {error.Message}");
-            return;
+            (files, files2) = (null, null);
         }
 
         HashSet<string> paths;
@@ -134,7 +134,7 @@ public static class MacAppCheck
         {
             var bytes = File.ReadAllBytes(Path.Combine(contents, path));
             var code = MachImage.IsCode(bytes) ? Signed(path, bytes, faults) : null;
-            if (ResourceRule.For(ResourceRule.First, path) is { Omit: false } first)
+            if (files is not null && ResourceRule.For(ResourceRule.First, path) is { Omit: false } first)
             {
                 var entry = files.TryGetValue(path, out var found) ? found : null;
                 var hash = entry as byte[] ?? (entry as IDictionary<string, object>)?.Get("hash") as byte[];
@@ -145,14 +145,14 @@ public static class MacAppCheck
             }
 
             var second = ResourceRule.For(ResourceRule.Second, path)!;
-            if (second.Omit)
-            {
-                continue;
-            }
-
-            if (second.Nested && !MachImage.IsCode(bytes))
+            if (second.Nested && !second.Omit && !MachImage.IsCode(bytes))
             {
                 faults.Add($"{path} is a plain file among the code, which a signer refuses");
+            }
+
+            if (files2 is null || second.Omit)
+            {
+                continue;
             }
 
             var sealedAs = files2.TryGetValue(path, out var value) ? value as IDictionary<string, object> : null;
@@ -178,9 +178,9 @@ public static class MacAppCheck
             }
         }
 
-        foreach (var (list, name) in new[] { (files, "files"), (files2, "files2") })
+        foreach (var (list, name) in new[] { (files, "files"), (files2, "files2") }.Where(list => list.Item1 is not null))
         {
-            foreach (var (path, entry) in list.Where(pair => !paths.Contains(pair.Key)))
+            foreach (var (path, entry) in list!.Where(pair => !paths.Contains(pair.Key)))
             {
                 if (!(entry is IDictionary<string, object> dictionary && dictionary.Get("optional") is true))
                 {

@@ -74,6 +74,12 @@ public sealed class MacAppTests : IDisposable
         ["an executable signed apart from its bundle"] = contents => Resign(contents, MacFixture.Identifier, bound: false),
         ["an executable signed as apphost"] = contents => Resign(contents, "apphost", bound: true),
         ["a signature cut from its end"] = contents => Cut(Path.Combine(contents, "Frameworks/libnested.dylib"), 16),
+        ["the seal gone"] = contents => Directory.Delete(Path.Combine(contents, "_CodeSignature"), true),
+        ["the seal gone and a byte flipped in a library"] = contents =>
+        {
+            Directory.Delete(Path.Combine(contents, "_CodeSignature"), true);
+            Flip(Path.Combine(contents, "Resources/libgame.dylib"), 9000);
+        },
     };
 
     public static TheoryData<string, string> Faults => new()
@@ -94,6 +100,8 @@ public sealed class MacAppTests : IDisposable
         { "an executable signed apart from its bundle", "MacOS/FishHall has a signature that does not bind the resource seal" },
         { "an executable signed as apphost", "MacOS/FishHall is signed as 'apphost', not as the bundle fishhall.fixture" },
         { "a signature cut from its end", "Frameworks/libnested.dylib has a signature that does not end both the file and its __LINKEDIT segment" },
+        { "the seal gone", "_CodeSignature/CodeResources is missing" },
+        { "the seal gone and a byte flipped in a library", "Resources/libgame.dylib does not match its signature, from byte 8192" },
     };
 
     [Theory]
