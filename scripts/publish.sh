@@ -15,6 +15,7 @@ if [[ ${1:-} == --check-only ]]; then
 fi
 (($#)) || set -- win-x64 osx-arm64 linux-x64
 tested=artifacts/bin/FishHall.Desktop/debug/bundles
+tool=artifacts/bin/FishHall.Content/debug/FishHall.Content.dll
 
 faults=0
 fault() {
@@ -35,11 +36,10 @@ expect() {
   done
 }
 
-# Bytes of a file in hex, and numbers read from it in either order.
+# Bytes of a file in hex, and little-endian numbers read from it.
 bytes() { od -An -v -tx1 -j"$2" -N"$3" "$1" | tr -d ' \n'; }
 le16() { local hex; hex=$(bytes "$1" "$2" 2) && echo $((16#${hex:2:2}${hex:0:2})); }
 le32() { local hex; hex=$(bytes "$1" "$2" 4) && echo $((16#${hex:6:2}${hex:4:2}${hex:2:2}${hex:0:2})); }
-be32() { echo $((16#$(bytes "$1" "$2" 4))); }
 
 # A ready-to-run image has its header, and marks in its machine field the system that it was compiled for.
 expect_compiled_ahead() {
@@ -75,74 +75,25 @@ expect_desktop_program() {
   [[ $types == *' 3 '* && $types == *' 14 '* ]] || fault "$1 carries no icon (resource types:$types)"
 }
 
-# A Mac opens an application bundle as a program, with the icon and the executable that its Info.plist names.
-expect_mac_app() {
-  local plist=$out/FishHall.app/Contents/Info.plist executable icon
-  if [[ ! -f $plist ]]; then
-    fault "FishHall.app/Contents/Info.plist is missing"
-    return
-  fi
-  key() { tr -d '\n' <"$plist" | sed -n "s|.*<key>$1</key> *<string>\([^<]*\)</string>.*|\1|p"; }
-  executable=$(key CFBundleExecutable)
-  [[ $executable == FishHall && $(key CFBundlePackageType) == APPL ]] ||
-    fault "Info.plist names no application FishHall (CFBundleExecutable '$executable')"
-  icon=$(key CFBundleIconFile)
-  [[ -z $icon || $icon == *.icns ]] || icon+=.icns
-  icon=FishHall.app/Contents/Resources/$icon
-  if [[ $icon == */ || ! -f $out/$icon ]]; then
-    fault "Info.plist names no icon that is there (CFBundleIconFile '$(key CFBundleIconFile)')"
-  else
-    expect_icns "$icon"
-  fi
+# What no player's system loads is left out.
+expect_absent() {
+  local name
+  for name in "$@"; do
+    [[ ! -e $out/$name ]] || fault "$name is there, which the game never loads"
+  done
 }
 
-# An .icns file is its magic and length, then chunks of a type and a length (each counting its header) that here hold PNGs.
-expect_icns() {
-  local file=$out/$1 at=8 size sides=''
-  size=$(stat -c %s "$file")
-  if [[ $(bytes "$file" 0 4) != 69636e73 ]] || (($(be32 "$file" 4) != size)); then
-    fault "$1 is not an icon file"
-    return
+# A Mac checks an application bundle before it opens it: its Info.plist and icon, its executable's run bit, the signature
+# of every Mach-O file in it and the seal of every other file. The content tool checks all of that as the Mac does.
+expect_sealed() {
+  local report line
+  if [[ ! -f $tool ]]; then
+    fault "no content tool in $tool to check $1 with: run 'dotnet build' first"
+  elif ! report=$(dotnet "$tool" mac-app check "$out/$1" 2>&1); then
+    while read -r line; do
+      fault "$1: $line"
+    done <<<"${report:-the check failed without a word}"
   fi
-  while ((at < size)); do
-    [[ $(bytes "$file" $((at + 8)) 8) == 89504e470d0a1a0a ]] || { fault "$1 holds a chunk that is no PNG, at byte $at" && return; }
-    sides+=" $(be32 "$file" $((at + 24)))"
-    at=$((at + $(be32 "$file" $((at + 4)))))
-  done
-  [[ $sides == *' 16'* && $sides == *' 1024'* ]] || fault "$1 lacks the smallest or the largest side (it has$sides)"
-}
-
-# An Apple silicon Mac starts only a signed program, if only by its maker ("ad hoc"): every page must have the hash that
-# the signature's code directory gives it.
-expect_signed() {
-  local file=$out/$1 at=32 n signature='' directory hashes pages limit size page
-  [[ -f $file && $(bytes "$file" 0 4) == cffaedfe ]] || return 0 # told already
-  for ((n = $(le32 "$file" 16); n > 0; n--)); do
-    (($(le32 "$file" $at) == 0x1d)) && signature=$(le32 "$file" $((at + 8)))
-    at=$((at + $(le32 "$file" $((at + 4)))))
-  done
-  if [[ -z $signature || $(bytes "$file" "$signature" 4) != fade0cc0 ]]; then
-    fault "$1 is not signed"
-    return
-  fi
-  directory=$((signature + $(be32 "$file" $((signature + 16)))))
-  if [[ $(bytes "$file" "$directory" 4) != fade0c02 || $(bytes "$file" $((directory + 36)) 2) != 2002 ]]; then
-    fault "$1 has no code directory of SHA-256 hashes"
-    return
-  fi
-  # The code directory's flags mark an ad hoc signature, the only kind that a build made here can have.
-  (($(be32 "$file" $((directory + 12))) & 2)) || fault "$1 is not signed ad hoc"
-  hashes=$((directory + $(be32 "$file" $((directory + 16)))))
-  pages=$(be32 "$file" $((directory + 28)))
-  limit=$(be32 "$file" $((directory + 32)))
-  size=$((1 << 16#$(bytes "$file" $((directory + 39)) 1)))
-  for ((page = 0; page < pages; page++)); do
-    if [[ $(tail -c +$((page * size + 1)) "$file" | head -c $((limit - page * size < size ? limit - page * size : size)) |
-      sha256sum) != "$(bytes "$file" $((hashes + page * 32)) 32) "* ]]; then
-      fault "$1 does not match its signature, from byte $((page * size))"
-      return
-    fi
-  done
 }
 
 # The bundles, in the folder given, where the game looks for them.
@@ -182,17 +133,21 @@ for system in "$@"; do
       expect_desktop_program FishHall.exe
       expect 'PE32+ executable (DLL) * x86-64, for MS Windows*' SDL3.dll libSkiaSharp.dll e_sqlite3.dll coreclr.dll
       expect_compiled_ahead FishHall.Client.dll 8664
+      # No web server's module, no reader of another kind of symbols, and the debugger's runtime access once.
+      expect_absent aspnetcorev2_inprocess.dll Microsoft.DiaSymReader.Native.amd64.dll
+      access=$(cd "$out" && echo mscordaccore*.dll)
+      [[ $access == mscordaccore.dll ]] || fault "the debugger's runtime access is not there once: $access"
       # The keyring is the system's DPAPI, reached through the Windows build of this assembly (the other one refuses).
       LC_ALL=C grep -q crypt32 "$out/System.Security.Cryptography.ProtectedData.dll" 2>/dev/null ||
         fault "System.Security.Cryptography.ProtectedData.dll is missing or not the one for Windows"
       ;;
     osx-arm64)
-      expect_mac_app
-      inside=FishHall.app/Contents/MacOS/ bundles=FishHall.app/Contents/Resources/bundles
-      expect 'Mach-O 64-bit arm64 executable*' ${inside}FishHall
-      expect 'Mach-O *arm64*' ${inside}{libSDL3,libSkiaSharp,libe_sqlite3,libcoreclr}.dylib
+      # The executable alone among the code, which starts the program among the Resources.
+      inside=FishHall.app/Contents/Resources/ bundles=FishHall.app/Contents/Resources/bundles
+      expect 'Mach-O 64-bit arm64 executable*' FishHall.app/Contents/MacOS/FishHall
+      expect 'Mach-O 64-bit arm64 *' ${inside}{libSDL3,libSkiaSharp,libe_sqlite3,libcoreclr}.dylib
       expect_compiled_ahead ${inside}FishHall.Client.dll ec20
-      expect_signed ${inside}FishHall
+      expect_sealed FishHall.app
       [[ -z $(find "$out" -mindepth 1 -maxdepth 1 ! -name FishHall.app) ]] || fault "files lie beside FishHall.app"
       # The keyring is the system's Keychain, in its Security framework: nothing to ship.
       ;;
@@ -200,6 +155,8 @@ for system in "$@"; do
       expect 'ELF 64-bit LSB pie executable, x86-64*' FishHall
       expect 'ELF 64-bit LSB shared object, x86-64*' libSDL3.so libSkiaSharp.so libe_sqlite3.so libcoreclr.so
       expect_compiled_ahead FishHall.Client.dll fd1d
+      # Not the runtime's trace provider, which Debian's tracing libraries cannot load, and to which nothing listens.
+      expect_absent libcoreclrtraceptprovider.so
       # The keyring is the system's libsecret, which scripts/packages.sh installs.
       ;;
     *)

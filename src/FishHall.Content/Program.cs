@@ -1,10 +1,11 @@
 using System.CommandLine;
 using FishHall.Content.Tool;
 
-return new RootCommand("Makes the bundles of Fish Hall.")
+return new RootCommand("Makes the bundles, the icon and the Mac application of Fish Hall.")
 {
     BakeCommand.Create(),
     IconCommand.Create(),
+    MacAppCommand.Create(),
     SheetCommand.Create(),
     SheetsCommand.Create(),
 }.Parse(args).Invoke();

@@ -3,8 +3,11 @@ namespace FishHall.Desktop;
 /// <summary>The files that come with the game, wherever a system's player keeps them.</summary>
 internal static class Installation
 {
-    /// <summary>The bundles: beside the executable, or in the Resources of the Mac application that holds it.</summary>
-    public static string BundleFolder { get; } = BundleFolderFor(AppContext.BaseDirectory);
+    /// <summary>
+    /// The bundles, beside the program: beside the executable, or in the Resources of the Mac application, whose
+    /// executable starts the program there.
+    /// </summary>
+    public static string BundleFolder { get; } = Path.Combine(AppContext.BaseDirectory, "bundles");
 
     /// <summary>The window's icon, painted at build time: a square of straight RGBA pixels.</summary>
     public static byte[] WindowIcon
@@ -16,13 +19,5 @@ internal static class Installation
             stream.CopyTo(bytes);
             return bytes.ToArray();
         }
-    }
-
-    private static string BundleFolderFor(string executableFolder)
-    {
-        var folder = new DirectoryInfo(executableFolder);
-        return folder is { Name: "MacOS", Parent: { Name: "Contents" } contents }
-            ? Path.Combine(contents.FullName, "Resources", "bundles")
-            : Path.Combine(folder.FullName, "bundles");
     }
 }

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
+using FishHall.Content.Packaging.Mac;
 using FishHall.Desktop;
 using FishHall.Tests.Harness;
 
@@ -46,21 +47,23 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(0, game.EndWith("TERM"));
     }
 
+    // The host executable is the same on every system that has one, so a Mac's layout can be started here.
     [LinuxFact]
-    public async Task Laid_out_as_a_Mac_application_the_game_finds_its_bundles_among_the_Resources()
+    public async Task Laid_out_as_a_Mac_application_the_executable_alone_starts_the_program_and_its_bundles_among_the_Resources()
     {
         using var folder = new TempFolder();
         var contents = Path.Combine(folder.Path, "FishHall.app", "Contents");
-        var executables = Directory.CreateDirectory(Path.Combine(contents, "MacOS")).FullName;
+        var program = Directory.CreateDirectory(Path.Combine(contents, "Resources")).FullName;
         foreach (var file in Directory.EnumerateFiles(Folders.Executable))
         {
-            File.Copy(file, Path.Combine(executables, Path.GetFileName(file)));
+            File.Copy(file, Path.Combine(program, Path.GetFileName(file)));
         }
 
-        Directory.CreateDirectory(Path.Combine(contents, "Resources"));
-        Directory.CreateSymbolicLink(Path.Combine(contents, "Resources", "bundles"), Folders.Bundles);
-        using var game = new ChildProcess(
-            ["dotnet", Path.Combine(executables, "FishHall.dll"), "--data-dir", data.Path, "--serve", "--port", "0"]);
+        var executable = Path.Combine(Directory.CreateDirectory(Path.Combine(contents, "MacOS")).FullName, "FishHall");
+        File.Move(Path.Combine(program, "FishHall"), executable);
+        AppHostPath.Point(executable, "../Resources/FishHall.dll");
+        Directory.CreateSymbolicLink(Path.Combine(program, "bundles"), Folders.Bundles);
+        using var game = new ChildProcess([executable, "--data-dir", data.Path, "--serve", "--port", "0"]);
         var address = AddressOf(game);
         using var web = new HttpClient(new SocketsHttpHandler { UseProxy = false });
 
