@@ -1,8 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using FishHall.Client.Game.Net;
-using FishHall.Client.Shell.Core;
-
 namespace FishHall.Tests.LocalServer;
 
 /// <summary>
@@ -11,21 +6,17 @@ namespace FishHall.Tests.LocalServer;
 /// </summary>
 public sealed class Flood : IDisposable
 {
-    private readonly List<Socket> sockets = [];
+    private readonly List<Caller> callers = [];
     private readonly List<Thread> threads = [];
-    private readonly byte[] request;
-    private volatile bool stopping;
     private long sent;
 
     public Flood(int port, int connections, uint route, string data)
     {
-        request = PackageProtocol.encode(PackageType.PKG_DATA, MessageProtocol.encode(route, 1, JsonReading.ParseObject(data)));
         for (var i = 0; i < connections; i++)
         {
-            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-            socket.Connect(IPAddress.Loopback, port);
-            sockets.Add(socket);
-            threads.Add(new Thread(() => Send(socket)) { IsBackground = true, Name = "Flood" });
+            var caller = new Caller(port);
+            callers.Add(caller);
+            threads.Add(new Thread(() => Send(caller, route, data)) { IsBackground = true, Name = "Flood" });
         }
 
         threads.ForEach(thread => thread.Start());
@@ -37,27 +28,20 @@ public sealed class Flood : IDisposable
 
     public void Dispose()
     {
-        stopping = true;
-        sockets.ForEach(socket => socket.Dispose());
+        callers.ForEach(caller => caller.Dispose());
         threads.ForEach(thread => thread.Join());
     }
 
-    private void Send(Socket socket)
+    private void Send(Caller caller, uint route, string data)
     {
-        var head = new byte[FrameCutter.HeadLength];
-        var body = new byte[ushort.MaxValue];
         try
         {
-            using var stream = new NetworkStream(socket);
-            while (!stopping)
+            while (true)
             {
-                stream.Write(request);
-                Interlocked.Increment(ref sent);
-                stream.ReadExactly(head);
-                stream.ReadExactly(body, 0, (head[0] << 8) | head[1]);
+                caller.Request(route, data, sent: () => Interlocked.Increment(ref sent));
             }
         }
-        catch (Exception failure) when (failure is IOException or SocketException or ObjectDisposedException)
+        catch (Exception failure) when (failure is IOException or ObjectDisposedException)
         {
             // The flood is over, or the server has cut the connection off.
         }

@@ -5,10 +5,13 @@ using FishHall.Client.Game.Net;
 using FishHall.Client.Shell.Core;
 using Microsoft.Extensions.Logging.Abstractions;
 
-namespace FishHall.Benchmarks;
+namespace FishHall.Tests.LocalServer;
 
-/// <summary>A bare connection to a game server that sends a request and reads until its reply, passing over the pushes.</summary>
-internal sealed class Caller : IDisposable
+/// <summary>
+/// A bare connection to a game server that sends a request and reads until its reply, passing over the pushes. Unlike a
+/// <see cref="Games.WirePlayer"/>, it asks the server nothing on the side, so it times a round trip as a client sees it.
+/// </summary>
+public sealed class Caller : IDisposable
 {
     private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
     private readonly NetworkStream stream;
@@ -20,9 +23,11 @@ internal sealed class Caller : IDisposable
         stream = new NetworkStream(socket);
     }
 
-    public JsonObject Request(uint route, string data)
+    /// <param name="sent">Called once the request has gone, before its reply is awaited.</param>
+    public JsonObject Request(uint route, string data, Action? sent = null)
     {
         stream.Write(PackageProtocol.encode(PackageType.PKG_DATA, MessageProtocol.encode(route, ++lastId, JsonReading.ParseObject(data))));
+        sent?.Invoke();
         while (true)
         {
             var head = new byte[FrameCutter.HeadLength];
