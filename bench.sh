@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Measures the game's speed, and prints one 'name value' line for each figure. The timings behind them go to artifacts/bench.log.
-# Name parts to run only those: frame, steps, launch, memory, peak.
+# Name parts to run only those: frame, steps, launch, memory, peak, floods.
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/packages.sh
@@ -13,7 +13,7 @@ if [[ $OSTYPE == linux* && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
   display=(xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24')
 fi
 
-(($#)) || set -- frame steps launch memory peak
+(($#)) || set -- frame steps launch memory peak floods
 log=artifacts/bench.log
 : >"$log"
 for part in "$@"; do

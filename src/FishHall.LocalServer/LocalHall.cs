@@ -11,6 +11,7 @@ namespace FishHall.LocalServer;
 public sealed class LocalHall : IAsyncDisposable
 {
     private readonly AccountStore store;
+    private readonly PasswordHashing hashing;
     private readonly Task opening;
     private readonly GameServer[] games;
     private readonly WebServer web;
@@ -21,7 +22,8 @@ public sealed class LocalHall : IAsyncDisposable
         store = new AccountStore(options.DataFolder);
         opening = Task.Run(store.Open);
         Bank = new Bank(store);
-        var registry = new Registry(store, Bank, options.PasswordHashCost);
+        hashing = new PasswordHashing(options.PasswordHashCost);
+        var registry = new Registry(store, Bank, new Passwords(hashing, options.Time));
         var seeds = new Random(options.Seed);
         var variants = Client.Variants.Games.All;
         games = [.. variants.Select(variant => new GameServer(variant, registry, Bank, options with { Seed = seeds.Next() }))];
@@ -70,6 +72,7 @@ public sealed class LocalHall : IAsyncDisposable
         ticker.Dispose();
         await Task.WhenAll(games.Select(game => game.StopAsync())).ConfigureAwait(false);
         await web.DisposeAsync().ConfigureAwait(false);
+        hashing.Dispose();
         store.Dispose();
     }
 }

@@ -8,5 +8,6 @@ await (args switch
     ["launch"] => Launch.Measure(),
     ["memory"] => Tour.MeasureMemory(),
     ["peak"] => BusyTable.MeasurePeak(),
-    _ => throw new ArgumentException("Name one of: frame, steps, launch, memory, peak."),
+    ["floods"] => Floods.Measure(),
+    _ => throw new ArgumentException("Name one of: frame, steps, launch, memory, peak, floods."),
 });

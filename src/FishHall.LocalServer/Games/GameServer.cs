@@ -15,17 +15,22 @@ namespace FishHall.LocalServer.Games;
 /// <summary>One game's listener. All that lies behind it runs under its one lock, a frame or a tick at a time.</summary>
 public sealed class GameServer
 {
+    // What a try at an account that is held costs its connection, which reads nothing more in that time.
+    private static readonly TimeSpan PauseAfterHeldTry = TimeSpan.FromSeconds(1);
+
     private readonly Lock gate = new();
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stopping = new();
     private readonly Registry registry;
     private readonly ILogger log;
+    private readonly TimeProvider time;
     private readonly Lobby lobby;
     private readonly Task serving;
 
     internal GameServer(Variant variant, Registry registry, Bank bank, LocalHallOptions options)
     {
         this.registry = registry;
+        time = options.Time;
         Variant = variant;
         log = options.Logs.CreateLogger($"LocalServer.{variant.Word}");
         lobby = new Lobby(variant, bank, options, log);
@@ -127,7 +132,7 @@ public sealed class GameServer
         try
         {
             using var onStop = stopping.Token.Register(guest.Peer.CutOff);
-            await guest.Peer.RunAsync(frame => Receive(guest, frame)).ConfigureAwait(false);
+            await guest.Peer.RunAsync((frame, cut) => ReceiveAsync(guest, frame, cut)).ConfigureAwait(false);
         }
         catch (Exception failure)
         {
@@ -141,10 +146,32 @@ public sealed class GameServer
         }
     }
 
-    private void Receive(Guest guest, byte[] frame)
+    private ValueTask ReceiveAsync(Guest guest, byte[] frame, CancellationToken cut)
     {
         var package = frame.Length < PackageProtocol.HEADER_LENGTH ? null : PackageProtocol.decode(frame, NullLogger.Instance);
-        var entrant = package?.message is { route: MsgRouteDef.MSG_HALL_ENTER_GAME_REQUEST_C2S } entry ? Identify(entry) : null;
+        if (package?.message is { route: MsgRouteDef.MSG_HALL_ENTER_GAME_REQUEST_C2S } entry)
+        {
+            return EnterAsync(guest, package, entry, cut);
+        }
+
+        Receive(guest, package, entrant: null);
+        return ValueTask.CompletedTask;
+    }
+
+    /// <summary>
+    /// Checks an enter-game request before the lock is taken, since its password may have to be hashed. Meanwhile its
+    /// connection waits, and every other goes on.
+    /// </summary>
+    private async ValueTask EnterAsync(Guest guest, Package package, Message entry, CancellationToken cut)
+    {
+        var (verdict, entrant) = await IdentifyAsync(entry, cut).ConfigureAwait(false);
+        var pause = verdict == Verdict.NotNow ? Task.Delay(PauseAfterHeldTry, time, cut) : Task.CompletedTask;
+        Receive(guest, package, entrant);
+        await pause.ConfigureAwait(false);
+    }
+
+    private void Receive(Guest guest, Package? package, Account? entrant)
+    {
         lock (gate)
         {
             switch (package)
@@ -168,19 +195,22 @@ public sealed class GameServer
         }
     }
 
-    /// <summary>Checks an enter-game request. Hashing its password is slow, so this runs before the lock is taken.</summary>
-    private Account? Identify(Message entry)
+    /// <summary>The account whose right password the request carries, if it does.</summary>
+    private async Task<(Verdict, Account?)> IdentifyAsync(Message entry, CancellationToken cut)
     {
         try
         {
-            return entry.data is { } data
-                && data.Text("version") == LoginApi.Version
-                && registry.Find(data.Text("account")) is { } account
-                && registry.HasPassword(account, data.Text("passwd")) ? account : null;
+            return entry.data is { } data && data.Text("version") == LoginApi.Version
+                ? await registry.SignInAsync(data.Text("account"), data.Text("passwd"), cut).ConfigureAwait(false) switch
+                {
+                    (Verdict.Right, var account) => (Verdict.Right, account),
+                    (var verdict, _) => (verdict, null),
+                }
+                : (Verdict.Wrong, null);
         }
         catch (Exception failure) when (failure is FormatException or DamagedAccountException)
         {
-            return null;
+            return (Verdict.Wrong, null);
         }
     }
 

@@ -15,36 +15,46 @@ internal sealed class LoginApi(AccountStore store, Registry registry, IReadOnlyL
     public const string Version = "11.8";
 
     /// <summary>The reply, or null when there is no such operation.</summary>
-    public JsonObject? Answer(string operation, IFormCollection form)
+    public async Task<JsonObject?> AnswerAsync(string operation, IFormCollection form, CancellationToken cancel)
     {
         return operation switch
         {
             "handshake" => Reply.Of(Field("version") == Version ? ErrCode.OK : ErrCode.ERR_VERSION_NOT_SUPPORT),
-            "login" when Field("isVistor") == "1" => LogInNewVisitor(),
-            "login" => LogIn(Field("account"), Field("passwd")),
-            "reg" => Reply.Of(registry.Register(Field("account"), Field("nick"), Field("passwd"), Field("referer"))),
+            "login" when Field("isVistor") == "1" => await LogInNewVisitorAsync(),
+            "login" => await LogInAsync(Field("account"), Field("passwd"), cancel),
+            "reg" => Reply.Of(await registry.RegisterAsync(Field("account"), Field("nick"), Field("passwd"), Field("referer"))),
             _ => null,
         };
 
         string Field(string name) => form[name].ToString();
     }
 
-    private JsonObject LogInNewVisitor()
-    {
-        var (account, password) = registry.RegisterVisitor();
-        return Admit(account, password);
-    }
-
-    private JsonObject LogIn(string name, string password)
+    private async Task<JsonObject> LogInNewVisitorAsync()
     {
         try
         {
-            if (registry.Find(name) is not { } account)
-            {
-                return Reply.Of(ErrCode.LOGIN_FAILED_NO_SUCH_ACCOUNT);
-            }
+            var (account, password) = await registry.RegisterVisitorAsync();
+            return Admit(account, password);
+        }
+        catch (HashingBusyException)
+        {
+            return Reply.Of(ErrCode.ERR_UNKNOW);
+        }
+    }
 
-            return registry.HasPassword(account, password) ? Admit(account, password) : Reply.Of(ErrCode.LOGIN_ERROR_PASSWORD);
+    private async Task<JsonObject> LogInAsync(string name, string password, CancellationToken cancel)
+    {
+        try
+        {
+            return await registry.SignInAsync(name, password, cancel) switch
+            {
+                (Verdict.Right, { } account) => Admit(account, password),
+                (Verdict.NoSuchAccount, _) => Reply.Of(ErrCode.LOGIN_FAILED_NO_SUCH_ACCOUNT),
+                (Verdict.Wrong, _) => Reply.Of(ErrCode.LOGIN_ERROR_PASSWORD),
+
+                // Neither right nor wrong, so the player is asked to try again.
+                _ => Reply.Of(ErrCode.ERR_UNKNOW),
+            };
         }
         catch (DamagedAccountException fault)
         {

@@ -17,7 +17,7 @@ internal sealed class PlayerApi(AccountStore store, Registry registry, Bank bank
 
     /// <summary>The reply, or null when there is no such operation.</summary>
     /// <exception cref="FormatException">The operation's "param" cannot be read.</exception>
-    public JsonObject? Answer(string operation, IFormCollection form)
+    public async Task<JsonObject?> AnswerAsync(string operation, IFormCollection form, CancellationToken cancel)
     {
         if (Authorise(form["auth"].ToString()) is not { } account)
         {
@@ -33,7 +33,8 @@ internal sealed class PlayerApi(AccountStore store, Registry registry, Bank bank
             "extractRebate" => ClaimRebate(account),
             "tiyanCoinAsk" => GiveTrialCoins(account),
             "alterInfo" => Reply.Of(registry.ChangeLooks(account, param.Text("nick"), param.Int("gender"), param.Int("logoIdx"))),
-            "changePasswd" => Reply.Of(registry.ChangePassword(account, param.Text("oldPasswd"), param.Text("newPasswd"))),
+            "changePasswd" =>
+                Reply.Of(await registry.ChangePasswordAsync(account, param.Text("oldPasswd"), param.Text("newPasswd"), cancel)),
             "queryAnnouncement" => Reply.Ok(("billboard", Notices.Announcement())),
             "inviterAccount" => Reply.Ok(("inviter", Notices.Invitation(account))),
             "queryEmail" => Reply.Ok(("mail", account.HasMail ? Notices.Welcome(account) : null)),

@@ -61,9 +61,10 @@ public abstract class RunningHall : IAsyncLifetime, ILogger, ILoggerProvider
         command.ExecuteNonQuery();
     }
 
-    protected async Task RestartAsync(LocalHallOptions? options = null)
+    protected async Task RestartAsync(LocalHallOptions? options = null, Action? whileStopped = null)
     {
         await Hall.DisposeAsync();
+        whileStopped?.Invoke();
         Hall = await LocalHall.StartAsync(options ?? Options);
     }
 

@@ -28,8 +28,11 @@ internal sealed class Peer
     /// <summary>False once the peer is kicked or cut off, from when on nothing that it sends counts.</summary>
     public bool IsOpen { get; private set; } = true;
 
-    /// <summary>Hands each received frame over in turn, and ends when the connection does.</summary>
-    public async Task RunAsync(Action<byte[]> onFrame)
+    /// <summary>
+    /// Hands each received frame over in turn, with a token that is cancelled when the connection ends, and ends when the connection
+    /// does. Nothing more is read until a frame's handling completes.
+    /// </summary>
+    public async Task RunAsync(Func<byte[], CancellationToken, ValueTask> onFrame)
     {
         var writing = UntilLostAsync(WriteAsync());
         try
@@ -71,17 +74,28 @@ internal sealed class Peer
         _ = cut.CancelAsync();
     }
 
-    private async Task ReadAsync(Action<byte[]> onFrame)
+    private async Task ReadAsync(Func<byte[], CancellationToken, ValueTask> onFrame)
     {
         var cutter = new FrameCutter();
         var buffer = new byte[4096];
+        List<byte[]> frames = [];
         while (await socket.ReceiveAsync(buffer, cut.Token).ConfigureAwait(false) is > 0 and var count)
         {
-            ReadOnlySpan<byte> bytes = buffer.AsSpan(0, count);
-            while (cutter.TryCut(ref bytes, out var frame))
+            Cut(cutter, buffer.AsSpan(0, count), frames);
+            foreach (var frame in frames)
             {
-                onFrame(frame);
+                await onFrame(frame, cut.Token).ConfigureAwait(false);
             }
+
+            frames.Clear();
+        }
+    }
+
+    private static void Cut(FrameCutter cutter, ReadOnlySpan<byte> bytes, List<byte[]> frames)
+    {
+        while (cutter.TryCut(ref bytes, out var frame))
+        {
+            frames.Add(frame);
         }
     }
 

@@ -23,17 +23,23 @@ internal sealed class AccountStore(string folder) : IDisposable
             waiting_coins INTEGER,
             waiting_since TEXT,
             coins INTEGER NOT NULL DEFAULT 0,
-            trial_coins INTEGER NOT NULL DEFAULT 0
+            trial_coins INTEGER NOT NULL DEFAULT 0,
+            name_key TEXT,
+            nick_key TEXT
         );
+        """;
+
+    // The keys under which a name or a nick reads like another, kept beside each. A file from before they were has no such
+    // columns; the keys that are missing are filled in as it opens.
+    private const string Keys = """
+        CREATE INDEX IF NOT EXISTS accounts_by_name_key ON accounts (name_key);
+        CREATE INDEX IF NOT EXISTS accounts_by_nick_key ON accounts (nick_key);
         """;
 
     private const string Details =
         "nick, password_hash, is_visitor, gender, portrait, rebate, rebate_claimed, has_mail, waiting_coins, waiting_since";
 
     private const string DetailValues = "$2, $3, $4, $5, $6, $7, $8, $9, $10, $11";
-
-    // Names that differ only in case, in any script.
-    private const string Folded = "FOLDED";
 
     private SqliteConnection? database;
 
@@ -57,9 +63,9 @@ internal sealed class AccountStore(string folder) : IDisposable
                 PrivateFolder.Create(folder);
                 MakeClosed(path);
                 database = new SqliteConnection(address.ToString());
-                database.CreateCollation(Folded, (a, b) => string.Compare(a, b, StringComparison.OrdinalIgnoreCase));
                 database.Open();
                 Execute(Schema);
+                AddKeys();
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SqliteException)
             {
@@ -128,21 +134,23 @@ internal sealed class AccountStore(string folder) : IDisposable
     /// <exception cref="DamagedAccountException">The account is there, but cannot be read.</exception>
     public Account? Find(string name) => First(ReadAccount, $"SELECT name, {Details} FROM accounts WHERE name = $1", name);
 
-    /// <summary>Whether an account has this name, or one that differs from it only in case.</summary>
+    /// <summary>Whether an account has a name that reads like this one (<see cref="Names.Key"/>).</summary>
     public bool HasNameLike(string name) =>
-        First(row => true, $"SELECT 1 FROM accounts WHERE name = $1 COLLATE {Folded} LIMIT 1", name);
+        First(row => true, "SELECT 1 FROM accounts WHERE name_key = $1 LIMIT 1", Names.Key(name));
 
-    /// <summary>The name of the account that goes by this nick, if any does.</summary>
-    public string? OwnerOf(string nick) => First(row => row.GetString(0), "SELECT name FROM accounts WHERE nick = $1", nick);
+    /// <summary>Whether an account, other than the one named, goes by a nick that reads like this one.</summary>
+    public bool HasNickLike(string nick, string besides = "") =>
+        First(row => true, "SELECT 1 FROM accounts WHERE nick_key = $1 AND name <> $2 LIMIT 1", Names.Key(nick), besides);
 
     /// <summary>Adds the account, or replaces its details. The balances stay as they are.</summary>
     public void Save(Account account) => Execute(
         $"""
-        INSERT INTO accounts (name, {Details}) VALUES ($1, {DetailValues})
-        ON CONFLICT (name) DO UPDATE SET ({Details}) = ({DetailValues})
+        INSERT INTO accounts (name, {Details}, name_key, nick_key) VALUES ($1, {DetailValues}, $12, $13)
+        ON CONFLICT (name) DO UPDATE SET ({Details}, nick_key) = ({DetailValues}, $13)
         """,
         account.Name, account.Nick, account.PasswordHash, account.IsVisitor, account.Gender, account.Portrait, account.Rebate,
-        account.RebateClaimed, account.HasMail, account.Waiting?.Coins, account.Waiting?.Since);
+        account.RebateClaimed, account.HasMail, account.Waiting?.Coins, account.Waiting?.Since, Names.Key(account.Name),
+        Names.Key(account.Nick));
 
     /// <summary>Changes an account that is there in one step, and answers it as it was before.</summary>
     public Account Change(string name, Func<Account, Account> change)
@@ -172,6 +180,34 @@ internal sealed class AccountStore(string folder) : IDisposable
             database?.Dispose();
             database = null;
         }
+    }
+
+    private void AddKeys()
+    {
+        using var columns = Command("SELECT name FROM pragma_table_info('accounts') WHERE name = 'name_key'");
+        if (columns.ExecuteScalar() is null)
+        {
+            Execute("ALTER TABLE accounts ADD COLUMN name_key TEXT; ALTER TABLE accounts ADD COLUMN nick_key TEXT;");
+        }
+
+        Execute(Keys);
+        using var transaction = Database.BeginTransaction();
+        List<(string Name, string Nick)> keyless = [];
+        using (var find = Command("SELECT name, nick FROM accounts WHERE name_key IS NULL OR nick_key IS NULL"))
+        using (var rows = find.ExecuteReader())
+        {
+            while (rows.Read())
+            {
+                keyless.Add((rows.GetString(0), rows.GetString(1)));
+            }
+        }
+
+        foreach (var (name, nick) in keyless)
+        {
+            Execute("UPDATE accounts SET name_key = $2, nick_key = $3 WHERE name = $1", name, Names.Key(name), Names.Key(nick));
+        }
+
+        transaction.Commit();
     }
 
     private static Account ReadAccount(SqliteDataReader row) =>
@@ -206,11 +242,11 @@ internal sealed class AccountStore(string folder) : IDisposable
         }
     }
 
-    private T? First<T>(Func<SqliteDataReader, T> read, string sql, string key)
+    private T? First<T>(Func<SqliteDataReader, T> read, string sql, string key, params ReadOnlySpan<object?> more)
     {
         lock (Gate)
         {
-            using var command = Command(sql, key);
+            using var command = Command(sql, [key, .. more]);
             using var rows = command.ExecuteReader();
             try
             {

@@ -1,14 +1,10 @@
-using System.Globalization;
 using System.Security.Cryptography;
-using System.Text;
 using FishHall.Client.Shell.Core;
-using Microsoft.AspNetCore.Identity;
-using Microsoft.Extensions.Options;
 
 namespace FishHall.LocalServer.Platform.Accounts;
 
 /// <summary>Who is who: registration, passwords and login tokens. An int result is an <see cref="ErrCode"/>.</summary>
-internal sealed class Registry(AccountStore store, Bank bank, int passwordHashCost)
+internal sealed class Registry(AccountStore store, Bank bank, Passwords passwords)
 {
     /// <summary>The referrer for those who know no other player. It is no account, so nobody can sign in as it.</summary>
     public const string House = "house";
@@ -19,35 +15,39 @@ internal sealed class Registry(AccountStore store, Bank bank, int passwordHashCo
     private const int OpeningCoins = 10_000;
     private const int OpeningTrialCoins = 5_000;
     private const int RebatePerReferral = 500;
-    private const int LongestName = 64;
     private const int ShortestPassword = 6;
-
-    private readonly PasswordHasher<string> hasher =
-        new(Options.Create(new PasswordHasherOptions { IterationCount = passwordHashCost }));
 
     private readonly Tokens tokens = new();
 
     public Account? Find(string name) => store.Find(name);
 
-    public int Register(string name, string nick, string password, string referrer)
+    public async Task<int> RegisterAsync(string name, string nick, string password, string referrer)
     {
-        if (!IsFitName(name) || !IsFitName(nick) || password.Length < ShortestPassword)
+        if (!Names.IsFit(name) || !Names.IsFit(nick) || password.Length < ShortestPassword)
         {
             return ErrCode.ERR_INVALID_PARAM;
         }
 
-        var account = new Account(name, nick, Hash(name, password), IsVisitor: false);
-        return store.AllOrNothing(() => Open(account, referrer));
+        try
+        {
+            var account = new Account(name, nick, await passwords.HashAsync(password).ConfigureAwait(false), IsVisitor: false);
+            return store.AllOrNothing(() => Open(account, referrer));
+        }
+        catch (HashingBusyException)
+        {
+            return ErrCode.ERR_UNKNOW;
+        }
     }
 
-    public (Account Account, string Password) RegisterVisitor()
+    /// <exception cref="HashingBusyException">Too many passwords wait to be hashed.</exception>
+    public async Task<(Account Account, string Password)> RegisterVisitorAsync()
     {
         var password = RandomNumberGenerator.GetHexString(24, lowercase: true);
+        var hash = await passwords.HashAsync(password).ConfigureAwait(false);
         while (true)
         {
             var number = RandomNumberGenerator.GetString("0123456789", 6);
-            var name = $"guest{number}";
-            var account = new Account(name, $"游客{number}", Hash(name, password), IsVisitor: true);
+            var account = new Account($"guest{number}", $"游客{number}", hash, IsVisitor: true);
             if (store.AllOrNothing(() => Open(account, House)) == ErrCode.OK)
             {
                 return (account, password);
@@ -55,18 +55,21 @@ internal sealed class Registry(AccountStore store, Bank bank, int passwordHashCo
         }
     }
 
-    /// <summary>Slow by design, so never to be called under a lock.</summary>
-    /// <exception cref="DamagedAccountException">The stored hash cannot be read.</exception>
-    public bool HasPassword(Account account, string password)
+    /// <summary>Checks a login or an entry into a game. Tries at an account that is held are refused without a look at the file.</summary>
+    /// <exception cref="DamagedAccountException">The account cannot be read.</exception>
+    public async Task<(Verdict Verdict, Account? Account)> SignInAsync(string name, string password, CancellationToken cancel)
     {
-        try
+        if (passwords.IsHeld(name))
         {
-            return hasher.VerifyHashedPassword(account.Name, account.PasswordHash, password) != PasswordVerificationResult.Failed;
+            return (Verdict.NotNow, null);
         }
-        catch (FormatException fault)
+
+        if (store.Find(name) is not { } account)
         {
-            throw new DamagedAccountException(account.Name, "its password_hash is no hash", fault);
+            return (Verdict.NoSuchAccount, null);
         }
+
+        return (await passwords.CheckAsync(account, password, cancel).ConfigureAwait(false), account);
     }
 
     public string IssueToken(Account account) => tokens.Issue(account.Name);
@@ -74,11 +77,14 @@ internal sealed class Registry(AccountStore store, Bank bank, int passwordHashCo
     /// <summary>The account, if the token was issued to it.</summary>
     public Account? Authorise(string name, string token) => tokens.Has(name, token) ? Find(name) : null;
 
-    public int ChangePassword(Account account, string oldPassword, string newPassword)
+    public async Task<int> ChangePasswordAsync(Account account, string oldPassword, string newPassword, CancellationToken cancel)
     {
-        if (!HasPassword(account, oldPassword))
+        switch (await passwords.CheckAsync(account, oldPassword, cancel).ConfigureAwait(false))
         {
-            return ErrCode.CHANGE_PASSWD_OLD_PASSWD_WRONG;
+            case Verdict.Wrong:
+                return ErrCode.CHANGE_PASSWD_OLD_PASSWD_WRONG;
+            case Verdict.NotNow:
+                return ErrCode.ERR_UNKNOW;
         }
 
         if (newPassword.Length < ShortestPassword)
@@ -86,22 +92,31 @@ internal sealed class Registry(AccountStore store, Bank bank, int passwordHashCo
             return ErrCode.ERR_INVALID_PARAM;
         }
 
-        var hash = Hash(account.Name, newPassword);
-        store.Change(account.Name, stored => stored with { PasswordHash = hash });
-        tokens.RevokeAll(account.Name);
-        return ErrCode.OK;
+        try
+        {
+            var hash = await passwords.HashAsync(newPassword).ConfigureAwait(false);
+            store.Change(account.Name, stored => stored with { PasswordHash = hash });
+            tokens.RevokeAll(account.Name);
+            return ErrCode.OK;
+        }
+        catch (HashingBusyException)
+        {
+            return ErrCode.ERR_UNKNOW;
+        }
     }
 
     public int ChangeLooks(Account account, string nick, int gender, int portrait)
     {
-        if (!IsFitName(nick) || gender is not (1 or 2) || portrait is < 1 or > 4)
+        // A nick stored before the rules of today stays as long as its owner keeps it.
+        var isNew = nick != account.Nick;
+        if ((isNew && !Names.IsFit(nick)) || gender is not (1 or 2) || portrait is < 1 or > 4)
         {
             return ErrCode.ERR_INVALID_PARAM;
         }
 
         lock (store.Gate)
         {
-            if (store.OwnerOf(nick) is { } owner && owner != account.Name)
+            if (isNew && store.HasNickLike(nick, besides: account.Name))
             {
                 return ErrCode.REGISTE_NICK_EXISTS;
             }
@@ -111,28 +126,17 @@ internal sealed class Registry(AccountStore store, Bank bank, int passwordHashCo
         }
     }
 
-    private static bool IsFitName(string name) =>
-        !string.IsNullOrWhiteSpace(name) && name.Length <= LongestName && name.EnumerateRunes().All(IsPlain);
-
-    // Control and format characters (the marks and overrides of direction among them) show nothing of their own, and can
-    // turn what stands around a name, or make two names look alike.
-    private static bool IsPlain(Rune rune) => Rune.GetUnicodeCategory(rune) is not (
-        UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
-
-    private string Hash(string name, string password) => hasher.HashPassword(name, password);
-
     private int Open(Account account, string referrer)
     {
         var (name, nick) = (account.Name, account.Nick);
-        // A name that differs from a stored one only in case is taken. Accounts stored before that rule keep working.
-        if (name.Equals(House, StringComparison.OrdinalIgnoreCase)
-            || name.StartsWith(RobotPrefix, StringComparison.OrdinalIgnoreCase)
-            || store.HasNameLike(name))
+        // A name that reads like a stored one is taken. Accounts stored before that rule keep working.
+        var key = Names.Key(name);
+        if (key == Names.Key(House) || key.StartsWith(Names.Key(RobotPrefix), StringComparison.Ordinal) || store.HasNameLike(name))
         {
             return ErrCode.REGISTE_ACCOUNT_EXISTS;
         }
 
-        if (store.OwnerOf(nick) is not null)
+        if (store.HasNickLike(nick))
         {
             return ErrCode.REGISTE_NICK_EXISTS;
         }

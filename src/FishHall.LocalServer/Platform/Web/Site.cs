@@ -18,8 +18,8 @@ internal sealed class Site(LoginApi logins, PlayerApi players, BundleShelf bundl
         var (request, response) = (context.Request, context.Response);
         return (request.Method, request.Path.Value?.Split('/', StringSplitOptions.RemoveEmptyEntries)) switch
         {
-            ("POST", ["playerLogin", var operation]) => AnswerFormAsync(context, form => logins.Answer(operation, form)),
-            ("POST", ["playerOp", var operation]) => AnswerFormAsync(context, form => players.Answer(operation, form)),
+            ("POST", ["playerLogin", var operation]) => AnswerFormAsync(context, form => logins.AnswerAsync(operation, form, context.RequestAborted)),
+            ("POST", ["playerOp", var operation]) => AnswerFormAsync(context, form => players.AnswerAsync(operation, form, context.RequestAborted)),
             ("GET", ["Android"]) => SendAsync(response, "text/plain", $"http://{request.Host}/bundles/{bundles.Hash()}/"),
             ("GET", ["bundles", _, var name]) when bundles.Find(name) is { } bundle => SendAsync(response, bundle),
             ("GET", ["v1", "qrcode", "make"]) when QrImage.Of(Query("text")) is { } image =>
@@ -33,12 +33,12 @@ internal sealed class Site(LoginApi logins, PlayerApi players, BundleShelf bundl
         string Query(string key) => request.Query[key].ToString();
     }
 
-    private async Task AnswerFormAsync(HttpContext context, Func<IFormCollection, JsonObject?> answer)
+    private async Task AnswerFormAsync(HttpContext context, Func<IFormCollection, Task<JsonObject?>> answer)
     {
         JsonObject? reply;
         try
         {
-            reply = answer(context.Request.HasFormContentType ? await context.Request.ReadFormAsync() : FormCollection.Empty);
+            reply = await answer(context.Request.HasFormContentType ? await context.Request.ReadFormAsync() : FormCollection.Empty);
         }
         catch (Exception failure) when (failure is OperationCanceledException
             || (failure is IOException && context.RequestAborted.IsCancellationRequested))
