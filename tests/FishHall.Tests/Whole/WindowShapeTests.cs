@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Drawing;
 using FishHall.Client.Game;
 using FishHall.Client.Game.Cannon;
 using FishHall.Client.Game.Net;
@@ -6,6 +7,9 @@ using FishHall.Client.Game.Scene;
 using FishHall.Client.Shell.Core;
 using FishHall.Client.Shell.Core.Widgets;
 using FishHall.Client.Variants;
+using FishHall.Content.Art;
+using FishHall.Content.Art.Posters;
+using FishHall.Content.Art.Scenery;
 using FishHall.Engine.Rendering;
 using FishHall.Engine.Scenes;
 using FishHall.LocalServer.Games.Fish;
@@ -172,6 +176,31 @@ public sealed class WindowShapeTests
         sea.Client.Desktop.ScreenSize = new(2560, 1080);
         sea.Client.Step(2);
         Look(sea.Client, $"{width}x{height}-after-tide{(resized ? "-resized" : "")}", ("Sprite_arr", new(-1, 0)));
+    }
+
+    [Theory]
+    [InlineData(700, 700)]
+    [InlineData(1280, 1024)]
+    [InlineData(2560, 1080)]
+    public async Task The_login_picture_shows_each_of_its_creatures_whole(int width, int height)
+    {
+        await using var hall = await Playground.StartAsync();
+        var client = hall.NewClient(screen: new(width, height)).Launch();
+        Look(client, $"{width}x{height}-login-creatures");
+
+        // What of the picture shows, in its pixels from the top left.
+        var (picture, box) = (client["Backdrop"].Require<Sprite>().BoxOnScreen(), client.World.View.Box);
+        var shown = RectangleF.FromLTRB(
+            (box.Left - picture.Left) / picture.Width * Diorama.Width, (picture.Bottom - box.Bottom) / picture.Height * Diorama.Height,
+            (box.Right - picture.Left) / picture.Width * Diorama.Width, (picture.Bottom - box.Top) / picture.Height * Diorama.Height);
+        foreach (var swimmer in LoginBackdrop.Swimmers)
+        {
+            using var alone = new Drawing("alone", Diorama.Width, Diorama.Height, swimmer.Paint).Render();
+            var painted = Enumerable.Range(0, alone.Height).SelectMany(y => Enumerable.Range(0, alone.Width).Select(x => (x, y)))
+                .Where(pixel => alone.GetPixel(pixel.x, pixel.y).Alpha > 0).ToList();
+            var whole = RectangleF.FromLTRB(painted.Min(pixel => pixel.x), painted.Min(pixel => pixel.y), painted.Max(pixel => pixel.x) + 1, painted.Max(pixel => pixel.y) + 1);
+            Assert.True(shown.Contains(whole), $"At {width}x{height}, the {swimmer.Creature.GetType().Name} lies in {whole}, beyond {shown}.");
+        }
     }
 
     // Seat 3 sees the field turned half a turn. A window may change its shape while the frost shows.
