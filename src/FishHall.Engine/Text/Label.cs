@@ -8,11 +8,13 @@ namespace FishHall.Engine.Text;
 public sealed class Label : Visual
 {
     private const float LongestTextureSide = 4000;
+    private const float SmallestEnlargement = 0.25f;
 
     private (string Text, float FontSize, bool Bold, Vector2 Box, bool Wrap, bool ColourTags) laidOut;
     private TextLayout? layout;
     private TextPainter painted;
     private Texture? texture;
+    private float lastEnlargement;
 
     [Setting]
     public string Text { get; set; } = "";
@@ -124,10 +126,15 @@ public sealed class Label : Visual
         list.Add(texture, new RectangleF(0, 0, texture.Width, texture.Height), corner, size, Colour.White.Faded(Colour.A));
     }
 
-    // Enlargement counts in halves, so that a growing label is not painted anew in every step.
+    // A label that holds still is painted at the size that it shows, pixel for pixel: a renderer that takes the nearest
+    // texel, as SDL's software renderer does, drops whole columns of a text that it shrinks. While its size changes from
+    // one drawing to the next, the enlargement counts in halves, so that a growing label is not painted anew in every step.
     private float DensityFor(DrawList list)
     {
-        var enlargement = MathF.Ceiling((new Vector2(list.ToScreen.M11, list.ToScreen.M12).Length() * 2) - 0.2f) / 2;
-        return Math.Min(list.PixelsPerUnit * Math.Max(1, enlargement), LongestTextureSide / (Math.Max(Width, Height) + FontSize));
+        var enlargement = Math.Max(new Vector2(list.ToScreen.M11, list.ToScreen.M12).Length(), SmallestEnlargement);
+        var moving = texture is not null && enlargement != lastEnlargement;
+        lastEnlargement = enlargement;
+        var shown = moving ? Math.Max(1, MathF.Ceiling((enlargement * 2) - 0.2f) / 2) : enlargement;
+        return Math.Min(list.PixelsPerUnit * shown, LongestTextureSide / (Math.Max(Width, Height) + FontSize));
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Drawing;
 using FishHall.Client.Game;
 using FishHall.Client.Game.Cannon;
 using FishHall.Client.Game.Net;
@@ -6,6 +7,9 @@ using FishHall.Client.Game.Scene;
 using FishHall.Client.Shell.Core;
 using FishHall.Client.Shell.Core.Widgets;
 using FishHall.Client.Variants;
+using FishHall.Content.Art;
+using FishHall.Content.Art.Posters;
+using FishHall.Content.Art.Scenery;
 using FishHall.Engine.Rendering;
 using FishHall.Engine.Scenes;
 using FishHall.LocalServer.Games.Fish;
@@ -174,6 +178,55 @@ public sealed class WindowShapeTests
         Look(sea.Client, $"{width}x{height}-after-tide{(resized ? "-resized" : "")}", ("Sprite_arr", new(-1, 0)));
     }
 
+    [Theory]
+    [InlineData(700, 700)]
+    [InlineData(1280, 1024)]
+    [InlineData(2560, 1080)]
+    public async Task The_login_picture_shows_each_of_its_creatures_whole(int width, int height)
+    {
+        await using var hall = await Playground.StartAsync();
+        var client = hall.NewClient(screen: new(width, height)).Launch();
+        Look(client, $"{width}x{height}-login-creatures");
+
+        // What of the picture shows, in its pixels from the top left.
+        var (picture, box) = (client["Backdrop"].Require<Sprite>().BoxOnScreen(), client.World.View.Box);
+        var shown = RectangleF.FromLTRB(
+            (box.Left - picture.Left) / picture.Width * Diorama.Width, (picture.Bottom - box.Bottom) / picture.Height * Diorama.Height,
+            (box.Right - picture.Left) / picture.Width * Diorama.Width, (picture.Bottom - box.Top) / picture.Height * Diorama.Height);
+        foreach (var swimmer in LoginBackdrop.Swimmers)
+        {
+            using var alone = new Drawing("alone", Diorama.Width, Diorama.Height, swimmer.Paint).Render();
+            var painted = Enumerable.Range(0, alone.Height).SelectMany(y => Enumerable.Range(0, alone.Width).Select(x => (x, y)))
+                .Where(pixel => alone.GetPixel(pixel.x, pixel.y).Alpha > 0).ToList();
+            var whole = RectangleF.FromLTRB(painted.Min(pixel => pixel.x), painted.Min(pixel => pixel.y), painted.Max(pixel => pixel.x) + 1, painted.Max(pixel => pixel.y) + 1);
+            Assert.True(shown.Contains(whole), $"At {width}x{height}, the {swimmer.Creature.GetType().Name} lies in {whole}, beyond {shown}.");
+        }
+    }
+
+    // Seat 3 sees the field turned half a turn. A window may change its shape while the frost shows.
+    [Theory]
+    [InlineData("rudax", 1280, 1024, false)]
+    [InlineData("varno", 2560, 1080, false)]
+    [InlineData("rudax", 700, 700, true)]
+    [InlineData("varno", 2560, 1080, true)]
+    public async Task The_frost_of_a_special_formation_lies_along_every_edge_of_the_window(string word, int width, int height, bool resized)
+    {
+        await using var hall = await Playground.StartAsync();
+        var (game, shape) = (Games.Find(word)!, new Vector2(width, height));
+        var seated = new[] { 1, 3 }.Select(seat => hall.Seat(game, seat, screen: resized ? World.DesignSize : shape)).ToList();
+        hall.Table(game).SendFormation(id: 2, seed: 3);
+        seated[0].Wait(12);
+        seated.ForEach(client => client.Desktop.ScreenSize = shape);
+        seated[0].Step(2);
+
+        foreach (var client in seated)
+        {
+            var name = $"{width}x{height}-frost-{word}{(resized ? "-resized" : "")}-seat{client.Player.seatId}";
+            Look(client, name, ("Sprite_arr", new(-1, 0)), ("Sprite_ByselfShoot", new(1, 0)));
+            AssertCovers(client, name, client["Ice(Clone)"], keepsShape: false);
+        }
+    }
+
     /// <summary>Saves a screenshot, in which no bar may lie along an edge, and finds each control near its edge of the window.</summary>
     private static void Look(TestClient client, string name, params (string Path, Vector2 Side)[] edgeControls)
     {
@@ -185,21 +238,12 @@ public sealed class WindowShapeTests
             Assert.True(pixels.Count(pixel => pixel == SKColors.Black) < pixels.Count / 20, $"The {edge} edge of {name} is black.");
         }
 
-        var box = client.World.View.Box;
-        foreach (var backdrop in client.World.FindAll<BgFixSize>().Select(fit => fit.Object).Where(item => item.Get<BackgroundMove>() is not { Enabled: true }))
+        foreach (var fit in client.World.FindAll<BgFixSize>().Where(fit => fit.Object.Get<BackgroundMove>() is not { Enabled: true }))
         {
-            // A picture keeps its shape, and reaches beyond every edge of the window.
-            var toScreen = Camera.ToScreen(backdrop);
-            var across = new Vector2(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
-            Assert.True(MathF.Abs(across.X - across.Y) < 0.001f * across.X, $"In {name}, {backdrop.Name} is scaled by {across}.");
-            var shows = backdrop.Require<Sprite>().BoxOnScreen();
-            var (low, high) = (new Vector2(shows.Left, shows.Top), new Vector2(shows.Right, shows.Bottom));
-            // The view's origin falls on a whole pixel, so it may lie up to half a pixel off the picture's middle.
-            var (shownLow, shownHigh, halfPixel) = (new Vector2(box.X, box.Y), new Vector2(box.X + box.Width, box.Y + box.Height), new Vector2(0.51f / client.World.View.Scale));
-            Assert.True(Vector2.Min(low, shownLow + halfPixel) == low && Vector2.Max(high, shownHigh - halfPixel) == high,
-                $"In {name}, {backdrop.Name} covers {low} to {high} of {box}.");
+            AssertCovers(client, name, fit.Object, keepsShape: !fit.Stretches);
         }
 
+        var box = client.World.View.Box;
         foreach (var (path, side) in edgeControls)
         {
             // How far the control lies inside each edge that it keeps to; along the others it is somewhere on the screen.
@@ -208,6 +252,25 @@ public sealed class WindowShapeTests
             var reach = new Vector2(side.X == 0 ? box.Width : 160, side.Y == 0 ? box.Height : 160);
             Assert.True(Vector2.Clamp(inside, Vector2.Zero, reach) == inside, $"In {name}, {path} lies {inside} inside the edge {side}.");
         }
+    }
+
+    /// <summary>
+    /// A picture that keeps its shape reaches beyond every edge of the window. One that is stretched, as frost is, has its
+    /// edges on the window's.
+    /// </summary>
+    private static void AssertCovers(TestClient client, string name, SceneObject picture, bool keepsShape)
+    {
+        var toScreen = Camera.ToScreen(picture);
+        var across = new Vector2(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+        Assert.True(!keepsShape || MathF.Abs(across.X - across.Y) < 0.001f * across.X, $"In {name}, {picture.Name} is scaled by {across}.");
+        var (shows, box) = (picture.Require<Sprite>().BoxOnScreen(), client.World.View.Box);
+        var (low, high) = (new Vector2(shows.Left, shows.Top), new Vector2(shows.Right, shows.Bottom));
+        // The view's origin falls on a whole pixel, so it may lie up to half a pixel off the picture's middle.
+        var (shownLow, shownHigh, halfPixel) = (new Vector2(box.X, box.Y), new Vector2(box.X + box.Width, box.Y + box.Height), new Vector2(0.51f / client.World.View.Scale));
+        Assert.True(Vector2.Min(low, shownLow + halfPixel) == low && Vector2.Max(high, shownHigh - halfPixel) == high,
+            $"In {name}, {picture.Name} covers {low} to {high} of {box}.");
+        Assert.True(keepsShape || (Vector2.Max(low, shownLow - halfPixel) == low && Vector2.Min(high, shownHigh + halfPixel) == high),
+            $"In {name}, {picture.Name} reaches from {low} to {high}, beyond the edges of {box}.");
     }
 
     private static IEnumerable<(string, List<SKColor>)> Edges(SKBitmap shot)

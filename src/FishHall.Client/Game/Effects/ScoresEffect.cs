@@ -1,7 +1,9 @@
 using System.Drawing;
 using FishHall.Client.Game.Formations;
+using FishHall.Client.Game.Panels;
 using FishHall.Engine.Rendering;
 using FishHall.Engine.Scenes;
+using FishHall.Engine.Ui.Tweens;
 
 namespace FishHall.Client.Game.Effects;
 
@@ -41,7 +43,8 @@ public sealed class ScoresEffect : BaseEffect
         }
     }
 
-    // Moves the row, as little as it takes, so that its jump stays wholly on the screen and off the side panels.
+    // Moves the row, as little as it takes, so that its jump stays wholly on the screen and off the side panels, the side
+    // menu too when it is out.
     private void KeepInView(List<SceneObject> digits)
     {
         if (Table.World.Camera is not { } camera || digits.Count == 0)
@@ -50,7 +53,8 @@ public sealed class ScoresEffect : BaseEffect
         }
 
         var view = Table.World.View.Box;
-        var room = RectangleF.FromLTRB(view.Left + SidePanelReach, view.Top, view.Right - SidePanelReach, view.Bottom);
+        var left = MathF.Max(view.Left + SidePanelReach, OpenMenuEdge() ?? float.NegativeInfinity);
+        var room = RectangleF.FromLTRB(left, view.Top, view.Right - SidePanelReach, view.Bottom);
         var shown = digits.Select(digit => OnScreen(digit, camera)).Aggregate(RectangleF.Union);
         var shift = new Vector2(Into(shown.Left, shown.Right, room.Left, room.Right), Into(shown.Top, shown.Bottom, room.Top, room.Bottom));
         if (shift == Vector2.Zero)
@@ -61,6 +65,20 @@ public sealed class ScoresEffect : BaseEffect
         var middle = camera.WorldToScreenPoint(digits[0].Position);
         var by = camera.ScreenToWorld(middle + shift) - camera.ScreenToWorld(middle);
         digits.ForEach(digit => digit.Position += by);
+    }
+
+    // Where the side menu's right edge lies on the screen once it is out, if it is out or on its way. It slides along the
+    // screen's x, as the panels are laid out as the player sees them.
+    private float? OpenMenuEdge()
+    {
+        if (Table.World.Find(ResManager.FishSceneLeft)?.Get<Panel_FishSceneLeft>() is not { IsTween: true } menu)
+        {
+            return null;
+        }
+
+        var slide = menu.Object.Child("Sprite_Background");
+        var still = Vector2.TransformNormal(slide.Require<PositionTween>().To - slide.LocalPosition, Camera.ToScreen(slide.Parent!));
+        return slide.GetInChildren<Sprite>().Max(sprite => sprite.BoxOnScreen().Right) + still.X;
     }
 
     // A digit's box on the screen, from where it starts to the top of its jump.

@@ -22,21 +22,34 @@ public sealed class LoginBackdrop : ArtSet
         ],
     };
 
+    /// <summary>
+    /// The creatures in front of the reef, in picture pixels from the top left. They keep to the middle 720 x 540, which
+    /// a window of any shape from a square to 64:27 shows whole, and clear of the logo and the form in front of them.
+    /// </summary>
+    public static IReadOnlyList<Swimmer> Swimmers { get; } =
+    [
+        new(new Turtle(), 350, 180, -18, 0.85f),
+        new(new Jellyfish(), 945, 180, -105, 0.9f),
+        new(new Jellyfish(), 880, 240, -80, 0.6f),
+        new(new PlannedFish(SmallFish.Clownfish), 950, 540, 190, 0.85f),
+        new(new PlannedFish(SmallFish.Clownfish), 960, 470, 200, 0.65f),
+        new(new PlannedFish(SmallFish.Angelfish), 332, 470, -12, 0.8f),
+    ];
+
     public override IEnumerable<Drawing> Drawings() => [Diorama.Screen("login_backdrop", Paint)];
 
     private static void Paint(SKCanvas canvas)
     {
-        void Swim(Creature creature, float x, float y, float degrees, float scale) =>
-            canvas.At(x, y, degrees, scale, () => creature.Paint(canvas, new Pose(x % 97 / 97)));
-
         new Vista(Reef).Paint(canvas);
-        // The swimmers keep clear of the sides and the top, which a window of another shape cuts off.
-        Swim(new Turtle(), 330, 200, -18, 1.15f);
-        Swim(new Jellyfish(), 960, 190, -105, 1);
-        Swim(new Jellyfish(), 880, 240, -80, 0.6f);
-        var clownfish = new PlannedFish(SmallFish.Clownfish);
-        Swim(clownfish, 900, 570, 190, 1.1f);
-        Swim(clownfish, 945, 535, 200, 0.85f);
-        Swim(new PlannedFish(SmallFish.Angelfish), 420, 575, -12, 1);
+        foreach (var swimmer in Swimmers)
+        {
+            swimmer.Paint(canvas);
+        }
+    }
+
+    /// <summary>A creature, where it swims in the picture and how it lies there.</summary>
+    public sealed record Swimmer(Creature Creature, float X, float Y, float Degrees, float Scale)
+    {
+        public void Paint(SKCanvas canvas) => canvas.At(X, Y, Degrees, Scale, () => Creature.Paint(canvas, new Pose(X % 97 / 97)));
     }
 }

@@ -1,5 +1,6 @@
 using FishHall.Client.Game;
 using FishHall.Client.Game.Scene;
+using FishHall.Client.Shell.Core.Widgets;
 using FishHall.Client.Variants;
 using FishHall.Content.Art.Cannons;
 using FishHall.Content.Art.Kit;
@@ -77,7 +78,9 @@ public static class TableContent
     private static Node Wave() => Node.Picture("wave", "wave_0").Order(FieldOrder.Water)
         .With(new Animator { ControllerName = Surf.Name }, new BoxCollider { Size = new(160, 1400), Senses = true });
 
-    private static Node Ice() => Node.Picture("Ice", "ice").Order(FieldOrder.Ice).With(new Animator { ControllerName = Freezing.Name });
+    // The frost lies along the window's edges, whatever its shape.
+    private static Node Ice() => Node.Picture("Ice", "ice").Order(FieldOrder.Ice)
+        .With(new Animator { ControllerName = Freezing.Name }, new BgFixSize { Stretches = true });
 
     private static Node Synchronising() => Widgets.Pane("Tongbu", KitArt.Bar, 380, 84).Order(FieldOrder.Effects)
         .Add(Widgets.Caption("正在同步鱼群", "Waiting for the fish", size: 26).At(-44, 2))

@@ -49,6 +49,29 @@ public sealed class LabelTests : IDisposable
         Assert.False(label.HasAllGlyphs);
     }
 
+    // A renderer that takes the nearest texel drops columns of a text that it shrinks, such as the stem of a last "d".
+    [Theory]
+    [InlineData(0.67f, 0.547f)]
+    [InlineData(0.93f, 0.547f)]
+    [InlineData(1.296f, 1)]
+    [InlineData(2, 1.5f)]
+    public void A_text_that_holds_still_is_painted_pixel_for_pixel_and_one_that_grows_is_not_painted_in_every_step(float scale, float pixelsPerUnit)
+    {
+        var label = Show(new Label { Text = "To download", FontSize = 13 });
+        foreach (var still in (float[])[scale, scale + 0.1f])
+        {
+            // The first drawing at a new size is one in which the size changed.
+            _ = Drawn(label, still, pixelsPerUnit);
+            var (texture, across) = Drawn(label, still, pixelsPerUnit);
+            Assert.Same(texture, Drawn(label, still, pixelsPerUnit).Texture);
+            Assert.InRange(texture.Width - (across.Length() * pixelsPerUnit), -1, 1);
+            if (still == scale)
+            {
+                Assert.Single(Enumerable.Range(1, 4).Select(step => Drawn(label, scale + (step * 0.02f), pixelsPerUnit).Texture).Distinct());
+            }
+        }
+    }
+
     [Fact]
     public void A_text_of_megabytes_costs_no_more_than_a_long_one()
     {
@@ -60,6 +83,14 @@ public sealed class LabelTests : IDisposable
     }
 
     private Label Show(Label label) => stage.World.Create("label").Add(label);
+
+    private (Texture Texture, Vector2 Across) Drawn(Label label, float scale, float pixelsPerUnit)
+    {
+        label.Object.LocalScale = new(scale);
+        var list = new DrawList { PixelsPerUnit = pixelsPerUnit };
+        list.Capture(stage.World);
+        return (list.Quads[0].Texture, list.Quads[0].Across);
+    }
 
     private Texture Painted(float pixelsPerUnit)
     {

@@ -10,7 +10,7 @@ namespace FishHall.Client.Shell.Core.Widgets;
 /// </summary>
 /// <remarks>
 /// Of the backgrounds of a scene, one moves the menu: the first that finds it at rest. When that one ends, as an old
-/// seabed does behind the tide, it hands the menu to another.
+/// seabed does behind the tide, it hands the menu to another. A picture that <see cref="Stretches"/> moves no menu.
 /// </remarks>
 public sealed class BgFixSize : Component
 {
@@ -31,6 +31,13 @@ public sealed class BgFixSize : Component
     /// </summary>
     public float deta { get; private set; }
 
+    /// <summary>
+    /// The picture is stretched to the screen, across and up apart, so that its edges lie on the screen's: for what is
+    /// drawn along the edges, such as frost, which covering alone would cut off at two of them.
+    /// </summary>
+    [Setting]
+    public bool Stretches { get; init; }
+
     protected override StepPhase Phase => StepPhase.Motion;
 
     /// <summary>Fits the background to the screen as it now is.</summary>
@@ -44,6 +51,12 @@ public sealed class BgFixSize : Component
 
         fittedTo = World.View.Size;
         var across = World.View.Size / (ParentUnitOnScreen() * PictureSize());
+        if (Stretches)
+        {
+            Object.LocalScale = across;
+            return;
+        }
+
         var cover = MathF.Max(across.X, across.Y);
         Object.LocalScale = new Vector2(cover);
         var before = screenEdge;
@@ -72,7 +85,8 @@ public sealed class BgFixSize : Component
 
     protected override void OnEnd()
     {
-        var heir = menu is null ? null : World.FindAll<BgFixSize>().FirstOrDefault(other => other != this && !other.IsDestroyed && other.fittedTo != default);
+        var heir = menu is null ? null : World.FindAll<BgFixSize>()
+            .FirstOrDefault(other => other != this && !other.IsDestroyed && !other.Stretches && other.fittedTo != default);
         if (heir is not null)
         {
             heir.menu = menu;

@@ -101,20 +101,32 @@ public sealed class PayoutTests
         sea.AssertGoneAfter(0.25, template);
     }
 
-    // Where the fish is caught, from the lower left corner of the screen (0, 0) to its upper right (1, 1).
+    // Where the fish is caught, from the lower left corner of the screen (0, 0) to its upper right (1, 1), and how long
+    // before that the side menu was sent out, if it was: the digits keep clear of where it comes to rest.
     [Theory]
-    [InlineData(1, 1280, 720, 0.01, 0.5)]
-    [InlineData(1, 2560, 1080, 0.99, 0.5)]
-    [InlineData(3, 1280, 720, 0.01, 0.99)]
-    [InlineData(3, 1280, 1024, 0.99, 0.01)]
-    [InlineData(2, 700, 700, 0.5, 0.99)]
-    public async Task A_win_at_the_edge_stands_wholly_in_view_and_clear_of_the_side_panels(int seat, int width, int height, float x, float y)
+    [InlineData(1, 1280, 720, 0.01, 0.5, null)]
+    [InlineData(1, 2560, 1080, 0.99, 0.5, null)]
+    [InlineData(3, 1280, 720, 0.01, 0.99, null)]
+    [InlineData(3, 1280, 1024, 0.99, 0.01, null)]
+    [InlineData(2, 700, 700, 0.5, 0.99, null)]
+    [InlineData(1, 1280, 720, 0.05, 0.5, 0.6)]
+    [InlineData(1, 700, 700, 0.1, 0.3, 0.05)]
+    [InlineData(3, 2560, 1080, 0.02, 0.6, 0.6)]
+    [InlineData(3, 1280, 1024, 0.12, 0.4, 0.05)]
+    public async Task A_win_at_the_edge_stands_wholly_in_view_and_clear_of_the_side_panels(
+        int seat, int width, int height, float x, float y, double? menuOut)
     {
         await using var sea = await Aquarium.OpenAsync(Games.Tulek, seat: seat, screen: new(width, height));
+        if (menuOut is { } before)
+        {
+            sea.Client.Click("Sprite_arr");
+            sea.Client.Wait(before);
+        }
+
         var (camera, box) = (sea.Client.World.Camera!, sea.Client.World.View.Box);
         var inView = RectangleF.Inflate(box, 0.01f, 0.01f);
         var at = camera.ScreenToWorld(new Vector2(box.X + (box.Width * x), box.Y + (box.Height * y)));
-        RectangleF[] panels = [.. ((string[])["Sprite_Background/Tab", "Sprite_arr", "AutoFire/Tab", "Sprite_ByselfShoot"]).Select(path => sea.Client[path].Require<Sprite>().BoxOnScreen())];
+        string[] panels = ["Sprite_Background/Tab", "Sprite_Background/Frame", "Sprite_arr", "AutoFire/Tab", "Sprite_ByselfShoot"];
 
         sea.Confirm(sea.Place(1, at.X, at.Y), ratio: 50, bonus: 987654);
 
@@ -125,12 +137,13 @@ public sealed class PayoutTests
             foreach (var digit in digits.Select(digit => digit.Require<Sprite>().BoxOnScreen()))
             {
                 Assert.True(inView.Contains(digit), $"A digit shows at {digit}, out of {box}.");
-                Assert.DoesNotContain(panels, panel => panel.IntersectsWith(digit));
+                var under = panels.FirstOrDefault(panel => sea.Client[panel].Require<Sprite>().BoxOnScreen().IntersectsWith(digit));
+                Assert.True(under is null, $"A digit at {digit} lies on {under}.");
             }
 
             if (step == 12)
             {
-                sea.Client.Screenshot($"effects-win-at-edge-seat{seat}-{width}x{height}");
+                sea.Client.Screenshot($"effects-win-at-edge-seat{seat}-{width}x{height}{(menuOut is null ? "" : "-menu-out")}");
             }
 
             sea.Client.Step();
