@@ -1,13 +1,11 @@
-using System.Text.RegularExpressions;
 using FishHall.Desktop;
 using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Desktop;
 
 /// <summary>Two copies of the game on one data folder, as a second player on the machine starts one, and a log that cannot be kept.</summary>
-public sealed partial class SharedLogTests : IDisposable
+public sealed class SharedLogTests : IDisposable
 {
-    private const string Ended = "Fish Hall has ended.";
     private const int Long = 9 << 20;
 
     private readonly TempFolder data = new();
@@ -30,7 +28,7 @@ public sealed partial class SharedLogTests : IDisposable
         Assert.Equal(0, first.EndWith("TERM"));
         var log = File.ReadAllText(In(LogFile.Name));
         Assert.StartsWith("planted", File.ReadAllText(In("fishhall.old.log")));
-        Assert.Equal(2, EndedBy(log).Distinct().Count());
+        Assert.Equal(2, RunningGame.ProcessesSaying(log, "Fish Hall has ended.").Length);
         Assert.Contains("first", log);
         Assert.Empty(first.Lines.Skip(1).Concat(second.Lines.Skip(1)));
     }
@@ -47,14 +45,8 @@ public sealed partial class SharedLogTests : IDisposable
         Assert.Contains($"The log cannot be kept in {In(LogFile.Name)}", told);
     }
 
-    /// <summary>The process numbers of the lines that say a copy has ended.</summary>
-    internal static IEnumerable<string> EndedBy(string log) =>
-        log.Split('\n').Where(line => line.EndsWith(Ended, StringComparison.Ordinal)).Select(line => ProcessOfLine().Match(line).Groups[1].Value);
-
     private static string Filler(string word) => string.Concat(Enumerable.Repeat(word + "\n", (Long / (word.Length + 1)) + 1));
 
     private string In(string name) => Path.Combine(data.Path, name);
 
-    [GeneratedRegex(@"^\S+ \S+ \S+ (\d+) \[")]
-    private static partial Regex ProcessOfLine();
 }
