@@ -32,8 +32,8 @@ public static class LogFile
     private const string Line = "{Timestamp:yyyy-MM-dd HH:mm:ss.fff zzz} {Process} [{Level:u3}] {Message:lj}{NewLine}{Exception}";
 
     /// <summary>
-    /// A handle that no other copy of the game holds the file beside, and that lets the file be moved while it is open.
-    /// Windows moves an open file only if its every handle allows deletion; elsewhere nothing else is shared.
+    /// How a start opens the log to learn whether another copy has it open: shared with none, yet free to be moved while
+    /// open, which Windows allows only if every handle on the file allows deletion.
     /// </summary>
     private static readonly FileShare Alone = OperatingSystem.IsWindows() ? FileShare.Delete : FileShare.None;
 
@@ -71,10 +71,12 @@ public static class LogFile
         {
             using (var log = Open(path, Alone))
             {
-                if (log.Length > Limit / 2)
+                if (log.Length <= Limit / 2)
                 {
-                    File.Move(path, Path.Combine(Path.GetDirectoryName(path)!, PutAside), overwrite: true);
+                    return;
                 }
+
+                File.Move(path, Path.Combine(Path.GetDirectoryName(path)!, PutAside), overwrite: true);
             }
 
             using (Open(path, FileShare.ReadWrite))
@@ -83,7 +85,7 @@ public static class LogFile
         }
         catch (IOException) when (File.Exists(path))
         {
-            // Another copy holds it.
+            // Another copy has it open.
         }
     }
 

@@ -13,6 +13,9 @@ public sealed class WineTests : IDisposable
     private readonly TempFolder prefix = new();
     private readonly (string Name, string Value)[] wine;
 
+    /// <summary>The data folder that the game takes when none is named: the player's, in the prefix.</summary>
+    private readonly string data;
+
     public WineTests()
     {
         // Wine's sound drivers would tell the console that the machine has no sound card; the game says so in its log.
@@ -28,16 +31,22 @@ public sealed class WineTests : IDisposable
         // A new prefix offers to download wine's own .NET and web pages, which the game needs neither of.
         using var boot = new ChildProcess(["wineboot", "--init"], [.. wine, ("WINEDLLOVERRIDES", "mscoree,mshtml=")]);
         Assert.Equal(0, boot.WaitForExit());
+        var player = Directory.GetDirectories(Path.Combine(prefix.Path, "drive_c", "users")).Single(folder => Path.GetFileName(folder) != "Public");
+        data = Path.Combine(player, "AppData", "Local", "FishHall");
     }
 
     [PublishedFact]
     public void Two_copies_on_the_default_data_folder_both_log_and_both_end_cleanly_when_their_windows_close()
     {
+        // A long log from before, which the first copy puts aside as it finds it free.
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, LogFile.Name), string.Concat(Enumerable.Repeat("before\n", 2 << 20)));
+        // On any free port, since this machine's 3000 may be another's.
         using var first = Start("--port", "0");
         first.WaitUntil(() => Log.Contains(Login), "the login in the log");
         var port = Log.Split('\n').Select(line => line.Split("listens on 127.0.0.1:")).First(parts => parts.Length == 2)[1].TrimEnd('\r', '.');
 
-        // A second double-click is refused, with advice that a second player follows.
+        // A second start on that port, as a second double-click is, is refused with advice that a second player follows.
         using (var refused = Start("--port", port))
         {
             Assert.Equal(1, refused.WaitForExit());
@@ -52,6 +61,7 @@ public sealed class WineTests : IDisposable
         Assert.Equal(0, Close(first));
         Assert.Empty(first.Lines.Concat(second.Lines));
         Assert.Equal(3, RunningGame.ProcessesSaying(Log, Ended).Length);
+        Assert.StartsWith("before", File.ReadAllText(Path.Combine(data, "fishhall.old.log")));
     }
 
     public void Dispose()
@@ -65,12 +75,7 @@ public sealed class WineTests : IDisposable
         display.Dispose();
     }
 
-    /// <summary>The log in the data folder that the game takes when none is named: the player's, in the prefix.</summary>
-    private string Log =>
-        Directory.GetFiles(Path.Combine(prefix.Path, "drive_c", "users"), LogFile.Name, SearchOption.AllDirectories) is [var log]
-            && log.Replace('\\', '/').EndsWith("/AppData/Local/FishHall/" + LogFile.Name, StringComparison.Ordinal)
-            ? File.ReadAllText(log)
-            : "";
+    private string Log => Path.Combine(data, LogFile.Name) is var log && File.Exists(log) ? File.ReadAllText(log) : "";
 
     private ChildProcess Start(params string[] options) =>
         new(["wine", Path.Combine(PublishedFactAttribute.Build("win-x64"), "FishHall.exe"), .. options], wine);
