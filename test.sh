@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Checks the formatting, runs every test and publishes for each system. Options go to 'dotnet test', as in
-# ./test.sh --filter Mixer, which publishes nothing.
+# Checks the formatting, runs every test, publishes for each system and tests what was published. Options go to
+# 'dotnet test', as in ./test.sh --filter Mixer, which publishes nothing.
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/packages.sh
@@ -17,8 +17,11 @@ dotnet format --verify-no-changes --no-restore || status=$?
 results=artifacts/test-results
 rm -rf "$results"
 dotnet test --no-build --results-directory "$results" --logger 'trx;LogFileName=tests.trx' "$@" || status=$?
-(($#)) || scripts/publish.sh || status=$?
+if ((!$#)); then
+  scripts/publish.sh || status=$?
+  scripts/published-check.sh --results-directory "$results" --logger 'trx;LogFileName=published.trx' || status=$?
+fi
 
-count() { sed -n "s/.*<Counters.* $1=\"\([0-9]*\)\".*/\1/p" "$results/tests.trx"; }
+count() { sed -n "s/.*<Counters.* $1=\"\([0-9]*\)\".*/\1/p" "$results"/*.trx | awk '{ n += $1 } END { print n + 0 }'; }
 echo "$(count passed) passed, $(count failed) failed"
 exit "$status"

@@ -10,9 +10,9 @@ play_packages=(
   libgl1 libegl1 libgl1-mesa-dri 'libasound2|libasound2t64' libpulse0 libsecret-1-0
 )
 
-# A display that needs no screen, a hand to click on it, what reads a window's icon, a keyring, and what tells the files of a
-# published build apart.
-test_packages=("${play_packages[@]}" xvfb xdotool x11-utils dbus gnome-keyring file)
+# A display that needs no screen, a hand to click on it, what reads a window's icon, a keyring, what tells the files of a
+# published build apart, and what starts the Windows build.
+test_packages=("${play_packages[@]}" xvfb xdotool x11-utils dbus gnome-keyring file wine)
 
 is_installed() {
   # shellcheck disable=SC2086

@@ -8,7 +8,10 @@ using Serilog.Extensions.Logging;
 
 namespace FishHall.Desktop;
 
-/// <summary>The log: everything in a file of the data folder, and warnings and errors on the console too.</summary>
+/// <summary>
+/// The log: everything in a file of the data folder, and warnings and errors on the console too. Two copies of the game
+/// on one data folder write to the same file, each line marked with the number of the process that wrote it.
+/// </summary>
 public static class LogFile
 {
     public const string Name = "fishhall.log";
@@ -26,37 +29,75 @@ public static class LogFile
 
     private const string PutAside = "fishhall.old.log";
 
-    private static Logger OpenOutputs(string dataFolder) => new LoggerConfiguration()
-        .WriteTo.File(
-            PrivateLog(dataFolder),
-            formatProvider: CultureInfo.InvariantCulture,
-            shared: true,
-            fileSizeLimitBytes: Limit)
-        .WriteTo.Console(
-            LogEventLevel.Warning, formatProvider: CultureInfo.InvariantCulture, standardErrorFromLevel: LogEventLevel.Warning)
-        .CreateLogger();
+    private const string Line = "{Timestamp:yyyy-MM-dd HH:mm:ss.fff zzz} {Process} [{Level:u3}] {Message:lj}{NewLine}{Exception}";
 
     /// <summary>
-    /// The log's file, made for its owner alone before the writer opens it, since the writer keeps the mode that it
-    /// finds. It never makes a file by itself: the one older part is put aside here, by a move that keeps the mode.
+    /// How a start opens the log to learn whether another copy has it open: shared with none, yet free to be moved while
+    /// open, which Windows allows only if every handle on the file allows deletion.
     /// </summary>
-    private static string PrivateLog(string dataFolder)
+    private static readonly FileShare Alone = OperatingSystem.IsWindows() ? FileShare.Delete : FileShare.None;
+
+    private static Logger OpenOutputs(string dataFolder)
     {
+        var outputs = new LoggerConfiguration()
+            .Enrich.WithProperty("Process", Environment.ProcessId)
+            .WriteTo.Console(
+                LogEventLevel.Warning, formatProvider: CultureInfo.InvariantCulture, standardErrorFromLevel: LogEventLevel.Warning);
         var path = Path.Combine(dataFolder, Name);
         try
         {
-            if (File.Exists(path) && new FileInfo(path).Length > Limit / 2)
-            {
-                File.Move(path, Path.Combine(dataFolder, PutAside), overwrite: true);
-            }
+            PrivateLog(path);
+            return outputs.WriteTo.File(
+                path, outputTemplate: Line, formatProvider: CultureInfo.InvariantCulture, shared: true, fileSizeLimitBytes: Limit)
+                .CreateLogger();
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            // Another run holds it; the log goes on in it.
+            // The game plays on all the same, and tells the console what it cannot keep.
+            var logger = outputs.CreateLogger();
+            logger.Warning("The log cannot be kept in {Path} ({Reason}); only its warnings and errors are shown, here.", path, fault.Message);
+            return logger;
+        }
+    }
+
+    /// <summary>
+    /// Makes the log's file for its owner alone before the writer opens it, since the writer keeps the mode that it finds.
+    /// A long one is put aside first, by a move that keeps the mode, unless another copy of the game writes to it: then
+    /// both go on in it.
+    /// </summary>
+    private static void PrivateLog(string path)
+    {
+        try
+        {
+            using (var log = Open(path, Alone))
+            {
+                if (log.Length <= Limit / 2)
+                {
+                    return;
+                }
+
+                File.Move(path, Path.Combine(Path.GetDirectoryName(path)!, PutAside), overwrite: true);
+            }
+
+            using (Open(path, FileShare.ReadWrite))
+            {
+            }
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            // Another copy has it open.
+        }
+    }
+
+    private static FileStream Open(string path, FileShare share)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, Share = share };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = PrivateFolder.OwnersFile;
         }
 
-        PrivateFolder.CreateFile(path);
-        return path;
+        return new FileStream(path, options);
     }
 
     private sealed class OpeningSink(Task<Logger> outputs) : ILogEventSink, IDisposable

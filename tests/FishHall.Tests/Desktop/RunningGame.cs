@@ -1,10 +1,11 @@
+using System.Text.RegularExpressions;
 using FishHall.Desktop;
 using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Desktop;
 
 /// <summary>The real executable in a real window, with a display, a data folder and a local server of its own.</summary>
-public sealed class RunningGame : IDisposable
+public sealed partial class RunningGame : IDisposable
 {
     private readonly TempFolder data = new();
     private readonly string[] command;
@@ -33,6 +34,13 @@ public sealed class RunningGame : IDisposable
     public static string[] Command(string dataFolder, params string[] options) =>
         ["dotnet", Path.Combine(Folders.Executable, "FishHall.dll"), "--data-dir", dataFolder, .. options];
 
+    /// <summary>The processes, by their numbers, that wrote a line of a log ending in the words given.</summary>
+    public static string[] ProcessesSaying(string log, string words) =>
+    [
+        .. log.Split('\n').Where(line => line.TrimEnd('\r').EndsWith(words, StringComparison.Ordinal))
+            .Select(line => ProcessOfLine().Match(line).Groups[1].Value).Distinct(),
+    ];
+
     public void WaitForLog(string part) => Process.WaitUntil(() => Log.Contains(part), $"\"{part}\" in the log");
 
     public void WaitForScene(string name) => WaitForLog($"The scene \"{name}\" is open.");
@@ -51,4 +59,7 @@ public sealed class RunningGame : IDisposable
         Display.Dispose();
         data.Dispose();
     }
+
+    [GeneratedRegex(@"^\S+ \S+ \S+ (\d+) \[")]
+    private static partial Regex ProcessOfLine();
 }

@@ -7,7 +7,7 @@ using SkiaSharp;
 namespace FishHall.Tests.Desktop;
 
 /// <summary>An Xvfb display, by default of the design size, which the game's window fills, with a mouse and a keyboard.</summary>
-public sealed class VirtualDisplay : IDisposable
+public sealed partial class VirtualDisplay : IDisposable
 {
     private readonly int width, height;
     private readonly TempFolder folder = new();
