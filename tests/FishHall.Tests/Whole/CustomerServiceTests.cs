@@ -3,7 +3,7 @@ using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Whole;
 
-/// <summary>The local server has no customer service, and a registered player is never sent to a browser for one.</summary>
+/// <summary>The local server has no customer service, and no player is ever sent to a browser for one.</summary>
 public sealed class CustomerServiceTests
 {
     [Fact]
@@ -12,11 +12,14 @@ public sealed class CustomerServiceTests
         await using var hall = await Playground.StartAsync();
         var near = hall.NewClient().Launch().SignInAsMember("near");
         var far = hall.NewClient().Launch().SignInAsMember("far");
+
+        // A new visitor's login names no customer service, which is no fault of the server's.
+        var visitor = hall.NewClient().Launch().SignInAsVisitor();
         near.Wait(0.6);
         near.Screenshot("hall-without-customer-service");
         Assert.False(near.Shows("Sprite_whatsapp"));
 
-        foreach (var (client, seat) in new[] { (near, 1), (far, 3) })
+        foreach (var (client, seat) in new[] { (near, 1), (far, 3), (visitor, 2) })
         {
             client.EnterGame(Games.Kestu).TakeSeat(seat).ChooseFromMenu("Sprite_Exchange").Wait(0.3);
             client.Screenshot($"table-without-customer-service-seat{seat}");
@@ -27,6 +30,6 @@ public sealed class CustomerServiceTests
             client.AnswerPrompt();
         }
 
-        Assert.Empty(near.Log.Warnings.Concat(far.Log.Warnings));
+        Assert.Empty(near.Log.Warnings.Concat(far.Log.Warnings).Concat(visitor.Log.Warnings));
     }
 }

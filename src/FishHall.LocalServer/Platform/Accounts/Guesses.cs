@@ -37,6 +37,9 @@ internal sealed class Guesses(TimeProvider time)
 
         public bool IsHeld => record.IsHeldAt(time.GetUtcNow());
 
+        /// <summary>The wrong passwords tried at the account since its last right one.</summary>
+        public int WrongTries => record.Wrong;
+
         public void Wrong()
         {
             var wrong = ++record.Wrong;

@@ -47,7 +47,7 @@ internal sealed class Passwords(PasswordHashing hashing, TimeProvider time)
         {
             try
             {
-                right = await hashing.VerifyAsync(account.PasswordHash, password).ConfigureAwait(false);
+                right = await hashing.VerifyAsync(account.PasswordHash, password, turn.WrongTries).ConfigureAwait(false);
             }
             catch (HashingBusyException)
             {

@@ -37,6 +37,42 @@ public sealed class GuessingTests : RunningGames
         Assert.InRange(slowestHeldShot.TotalMilliseconds, 0, 100);
     }
 
+    /// <summary>
+    /// More accounts than the hashing has room to wait for, each flooded with wrong passwords: another player's first try comes
+    /// before every try at an account that has had a wrong one, and a registration before them too.
+    /// </summary>
+    [Fact]
+    public async Task A_flood_of_wrong_passwords_at_many_accounts_holds_up_no_other_players_login()
+    {
+        string[] flooded = [.. Enumerable.Range(0, 40).Select(i => $"ann{i}")];
+        foreach (var few in flooded.Chunk(4))
+        {
+            Assert.All(await Task.WhenAll(few.Select(name => RegisterAsync(name))), errCode => Assert.Equal(1000, errCode));
+        }
+
+        await RegisterAsync("cat");
+        List<Flood> floods = [.. flooded.Select(name => new Flood(Hall.Game(Word).Port, 1, Enter, EntryOf(name, "guess-1")))];
+        try
+        {
+            // Every flooded account has had its first try answered.
+            Assert.True(SpinWait.SpinUntil(() => floods.All(flood => flood.Sent >= 2), TimeSpan.FromSeconds(20)));
+            var catEnters = await TimedAsync(async () =>
+            {
+                var login = await LogInAsync("cat");
+                Assert.Equal(1000, login.Int("errCode"));
+                Assert.Equal(1000, Connect().Request(Enter, EntryOf("cat")).Int("errCode"));
+            });
+            var newcomer = await TimedAsync(async () => Assert.Equal(1000, await RegisterAsync("dan")));
+
+            Assert.InRange(catEnters.TotalMilliseconds, 0, 1000);
+            Assert.InRange(newcomer.TotalMilliseconds, 0, 1000);
+        }
+        finally
+        {
+            floods.ForEach(flood => flood.Dispose());
+        }
+    }
+
     [Fact]
     public async Task Wrong_passwords_hold_the_tries_at_their_account_for_longer_each_time_and_no_others()
     {

@@ -28,11 +28,11 @@ public static partial class CustomerService
 
     /// <summary>
     /// Opens a page of the player's site, unless there is no customer service or the site id, which a server sent, is no
-    /// plain host name.
+    /// plain host name. A new visitor's login reads no site, so that player has none either.
     /// </summary>
     private static void Open(Application app, string site, string code, string page)
     {
-        if (code == None)
+        if (code == None || site.Length == 0)
         {
             app.Prompt(Unavailable);
             return;
