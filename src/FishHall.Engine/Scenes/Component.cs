@@ -16,7 +16,19 @@ public abstract class Component : IDestroyable
 
     /// <summary>While false, the component is not started, stepped, drawn or touched.</summary>
     [Setting]
-    public bool Enabled { get; set; } = true;
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            if (value && !field)
+            {
+                attachedTo?.World.Lifecycle.MayStart();
+            }
+
+            field = value;
+        }
+    } = true;
 
     public bool IsDestroyed => attachedTo is { IsDestroyed: true };
 

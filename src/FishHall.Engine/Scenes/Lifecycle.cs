@@ -9,15 +9,28 @@ internal sealed class Lifecycle(World world)
     private readonly List<Component>[] stepped = [[], [], []];
     private readonly Dictionary<Type, bool> typeHasStep = [];
 
+    // Whether a component may have begun to run since the last look: none of those that wait can have done so otherwise.
+    private bool mayStart;
+
     public void Create(Component component)
     {
         unstarted.Add(component);
+        mayStart = true;
         world.Guard(component, static component => component.OnCreate());
     }
+
+    /// <summary>An object was shown or a component enabled, so a component that waits may now run.</summary>
+    public void MayStart() => mayStart = true;
 
     /// <summary>Starts whatever is new or newly active, including what those starts make or show.</summary>
     public void StartNewcomers()
     {
+        if (!mayStart)
+        {
+            return;
+        }
+
+        mayStart = false;
         while (StartRound())
         {
         }
