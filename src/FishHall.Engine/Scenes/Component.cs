@@ -66,6 +66,15 @@ public abstract class Component : IDestroyable
     {
     }
 
+    /// <summary>
+    /// The window has changed its shape, and <see cref="World.ScreenPixels"/> with it: whatever fits the screen fits it again
+    /// now, before the next picture. It comes between steps or first in a step, to the running components that are stepped,
+    /// in the order of their steps, so the screen's height and the camera are fitted before what lies at the screen's edges.
+    /// </summary>
+    protected internal virtual void OnScreenChanged()
+    {
+    }
+
     /// <summary>The object was shown or hidden, itself or with an ancestor.</summary>
     protected internal virtual void OnActiveChanged(bool active)
     {

@@ -51,6 +51,20 @@ internal sealed class Lifecycle(World world)
         }
     }
 
+    public void TellScreenChanged()
+    {
+        foreach (var components in stepped)
+        {
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i].IsRunning)
+                {
+                    world.Guard(components[i], static component => component.OnScreenChanged());
+                }
+            }
+        }
+    }
+
     public void ForgetDestroyed()
     {
         unstarted.RemoveAll(static component => component.IsDestroyed);
@@ -84,12 +98,13 @@ internal sealed class Lifecycle(World world)
         return started > 0;
     }
 
-    // Most components, such as sprites and colliders, have no step and need not be visited.
+    // Most components, such as sprites and colliders, have no step and need not be visited, nor told of a new screen.
     private bool HasStep(Type type)
     {
         if (!typeHasStep.TryGetValue(type, out var hasStep))
         {
-            hasStep = typeHasStep[type] = Overrides(type, nameof(Component.OnStep)) || Overrides(type, nameof(Component.OnFixedStep));
+            hasStep = typeHasStep[type] = Overrides(type, nameof(Component.OnStep)) || Overrides(type, nameof(Component.OnFixedStep))
+                || Overrides(type, nameof(Component.OnScreenChanged));
         }
 
         return hasStep;
