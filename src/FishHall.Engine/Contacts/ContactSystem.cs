@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using FishHall.Engine.Scenes;
 
 namespace FishHall.Engine.Contacts;
 
@@ -7,9 +8,9 @@ public sealed class ContactSystem
 {
     private readonly List<BoxCollider> sensors = [];
     private readonly List<BoxCollider> targets = [];
-    private readonly List<(BoxCollider Collider, TurnedBox Box)> placed = [];
+    private readonly List<Placed> placed = [];
 
-    // The placed boxes' centres and reaches, side by side, so that a sensor passes quickly over those far from it.
+    // Upright boxes around the placed ones, side by side, so that a sensor passes quickly over those far from it.
     private float[] centresX = [], centresY = [], reachesX = [], reachesY = [];
     private HashSet<(BoxCollider Sensor, BoxCollider Target)> touching = new(256);
     private HashSet<(BoxCollider Sensor, BoxCollider Target)> touchedBefore = new(256);
@@ -55,10 +56,7 @@ public sealed class ContactSystem
         {
             if (target.CanTouch)
             {
-                var box = target.Box;
-                (centresX[placed.Count], centresY[placed.Count]) = (box.Centre.X, box.Centre.Y);
-                (reachesX[placed.Count], reachesY[placed.Count]) = (box.Reach.X, box.Reach.Y);
-                placed.Add((target, box));
+                Place(target);
             }
         }
 
@@ -80,15 +78,15 @@ public sealed class ContactSystem
         var (centre, reach) = (box.Centre, box.Reach);
         for (var i = 0; i < all.Length; i++)
         {
-            // The upright boxes around the two must meet first, as in the full test, which follows.
+            // The sensor must first come within the target's upright box, as in the full test, or within a wider reach around it.
             if (MathF.Abs(xs[i] - centre.X) > reach.X + reachesAcross[i] || MathF.Abs(ys[i] - centre.Y) > reach.Y + reachesUp[i])
             {
                 continue;
             }
 
             // An earlier contact may have switched either of them off.
-            ref readonly var target = ref all[i];
-            if (!box.Overlaps(target.Box) || !sensor.CanTouch || !target.Collider.CanTouch)
+            ref var target = ref all[i];
+            if (!box.Overlaps(target.WorkOutBox()) || !sensor.CanTouch || !target.Collider.CanTouch)
             {
                 continue;
             }
@@ -98,6 +96,49 @@ public sealed class ContactSystem
             {
                 sensor.Object.Tell(target.Collider, static (component, other) => component.OnContact(other));
             }
+        }
+    }
+
+    // A box costs a turn to work out. That of an object without a parent is worked out from its placement as it was when the
+    // contacts began, and only once a sensor comes within a reach that holds the box at any turn.
+    private void Place(BoxCollider target)
+    {
+        var (item, at) = (target.Object, placed.Count);
+        if (item.Parent is not null)
+        {
+            var box = target.Box;
+            (centresX[at], centresY[at], reachesX[at], reachesY[at]) = (box.Centre.X, box.Centre.Y, box.Reach.X, box.Reach.Y);
+            placed.Add(new Placed(target, box));
+            return;
+        }
+
+        var (position, scale, offset, size) = (item.LocalPosition, item.LocalScale, target.Offset, target.Size);
+        var reach = (offset * scale).Length() + ((MathF.Abs(scale.X * size.X) + MathF.Abs(scale.Y * size.Y)) / 2);
+
+        // A turn's sine and cosine are not quite of one length, nor is any sum exact.
+        reach = (reach * 1.0001f) + 0.01f;
+        (centresX[at], centresY[at], reachesX[at], reachesY[at]) = (position.X, position.Y, reach, reach);
+        placed.Add(new Placed(target, default) { Parts = (position, item.LocalRotation, scale, offset, size) });
+    }
+
+    /// <summary>A target as it lay when the contacts began: its box, or what that is made of until a sensor comes near.</summary>
+    private struct Placed(BoxCollider collider, TurnedBox box)
+    {
+        private TurnedBox box = box;
+
+        public readonly BoxCollider Collider => collider;
+
+        public (Vector2 Position, float Rotation, Vector2 Scale, Vector2 Offset, Vector2 Size)? Parts { get; init; }
+
+        /// <summary>The box, worked out from its parts the first time it is asked for.</summary>
+        public TurnedBox WorkOutBox()
+        {
+            if (Parts is var (position, rotation, scale, offset, size) && box == default)
+            {
+                box = BoxCollider.BoxOf(Geometry.Placement(position, Geometry.Turn(rotation), scale), offset, size);
+            }
+
+            return box;
         }
     }
 }
