@@ -135,7 +135,7 @@ public sealed class ContactSystem
         {
             if (Parts is var (position, rotation, scale, offset, size) && box == default)
             {
-                box = BoxCollider.BoxOf(Geometry.Placement(position, Geometry.Turn(rotation), scale), offset, size);
+                box = BoxCollider.BoxOf(Geometry.Placement(position, collider.Object.TurnOf(rotation), scale), offset, size);
             }
 
             return box;

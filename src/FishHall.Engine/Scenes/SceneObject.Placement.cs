@@ -87,18 +87,24 @@ public sealed partial class SceneObject
         {
             if (!toWorldIsFresh)
             {
-                if (LocalRotation != localTurn.Degrees)
-                {
-                    localTurn = (LocalRotation, Geometry.Turn(LocalRotation));
-                }
-
-                var local = Geometry.Placement(LocalPosition, localTurn.Turn, LocalScale);
+                var local = Geometry.Placement(LocalPosition, TurnOf(LocalRotation), LocalScale);
                 toWorld = Parent is null ? local : local * Parent.ToWorld;
                 toWorldIsFresh = true;
             }
 
             return toWorld;
         }
+    }
+
+    /// <summary>A turn of the object's own by so many degrees, as its placement works it out.</summary>
+    internal Matrix3x2 TurnOf(float degrees)
+    {
+        if (degrees != localTurn.Degrees)
+        {
+            localTurn = (degrees, Geometry.Turn(degrees));
+        }
+
+        return localTurn.Turn;
     }
 
     public Vector2 PointToWorld(Vector2 local) => Vector2.Transform(local, ToWorld);
