@@ -9,6 +9,9 @@ public abstract class Component : IDestroyable
 {
     private SceneObject? attachedTo;
 
+    // The object's ActiveInTree, kept here too, since a step asks it of every component and the object lies elsewhere in memory.
+    private bool isOnActiveObject;
+
     /// <summary>The object that carries the component.</summary>
     public SceneObject Object => attachedTo ?? throw new InvalidOperationException($"This {GetType().Name} is on no object.");
 
@@ -33,7 +36,7 @@ public abstract class Component : IDestroyable
     public bool IsDestroyed => attachedTo is { IsDestroyed: true };
 
     /// <summary>The component is enabled, on an object that is in play.</summary>
-    public bool IsRunning => Enabled && attachedTo is { ActiveInTree: true };
+    public bool IsRunning => Enabled && isOnActiveObject;
 
     protected internal virtual StepPhase Phase => StepPhase.Logic;
 
@@ -45,7 +48,9 @@ public abstract class Component : IDestroyable
     /// <summary>Runs the routine up to its first wait. It is dropped if the object is hidden or destroyed before it ends.</summary>
     public void StartRoutine(IEnumerable<Wait> routine) => World.Routines.Start(this, routine);
 
-    internal void AttachTo(SceneObject owner) => attachedTo = owner;
+    internal void AttachTo(SceneObject owner) => (attachedTo, isOnActiveObject) = (owner, owner.ActiveInTree);
+
+    internal void NoteObjectActive(bool active) => isOnActiveObject = active;
 
     /// <summary>The creation step: runs once, as soon as the whole scene or copy stands, active or not.</summary>
     protected internal virtual void OnCreate()

@@ -151,7 +151,7 @@ public sealed partial class SceneObject : IDestroyable
     internal void LinkUnder(SceneObject? parent)
     {
         Link(parent);
-        ActiveInTree = Active && (parent?.ActiveInTree ?? true);
+        SetActiveInTree(Active && (parent?.ActiveInTree ?? true));
     }
 
     // The newest objects are the likeliest to be moved or destroyed, so the search begins at the end.
@@ -171,6 +171,15 @@ public sealed partial class SceneObject : IDestroyable
         Siblings.Add(this);
         parent?.CountHitAreas(HitAreasWithin);
         NoteIfRootWithHitAreas();
+    }
+
+    private void SetActiveInTree(bool active)
+    {
+        ActiveInTree = active;
+        for (var i = 0; i < components.Count; i++)
+        {
+            components[i].NoteObjectActive(active);
+        }
     }
 
     private void CountHitAreas(int change)
@@ -197,7 +206,7 @@ public sealed partial class SceneObject : IDestroyable
     internal void MarkDestroyed()
     {
         IsDestroyed = true;
-        ActiveInTree = false;
+        SetActiveInTree(false);
         foreach (var child in children)
         {
             child.MarkDestroyed();
@@ -227,7 +236,7 @@ public sealed partial class SceneObject : IDestroyable
             return;
         }
 
-        ActiveInTree = active;
+        SetActiveInTree(active);
         if (active)
         {
             World.Lifecycle.MayStart();
