@@ -11,6 +11,10 @@ public sealed class Animator : Component
     private Sprite? sprite;
     private Clip? clip;
     private float time;
+    private int parametersChanged;
+
+    // The clip that the last choice kept, and how often the parameters had changed by then: while neither changes, nor does the choice.
+    private (Clip? Clip, int ParametersChanged) kept = (null, -1);
 
     /// <summary>Names the controller that the animator begins with.</summary>
     [Setting(AssetKind.Animation)]
@@ -58,6 +62,8 @@ public sealed class Animator : Component
         {
             setParameters.Add(parameter);
         }
+
+        parametersChanged++;
     }
 
     protected internal override void OnCreate()
@@ -70,7 +76,7 @@ public sealed class Animator : Component
 
     protected internal override void OnStep(float dt)
     {
-        if (clip is null || clip.When is null || time >= clip.Seconds)
+        if ((clip is null || clip.When is null || time >= clip.Seconds) && !IsChoiceKept())
         {
             ChooseClip();
         }
@@ -80,9 +86,9 @@ public sealed class Animator : Component
             return;
         }
 
-        if (time < playing.DeafSeconds && playing.When is { } parameter)
+        if (time < playing.DeafSeconds && playing.When is { } parameter && setParameters.Remove(parameter))
         {
-            setParameters.Remove(parameter);
+            parametersChanged++;
         }
 
         var from = time;
@@ -109,11 +115,20 @@ public sealed class Animator : Component
         {
             time = 0;
         }
+        else
+        {
+            kept = (clip, parametersChanged);
+        }
     }
+
+    // The clip that plays while no parameter is set gives way at once to one that is, so it is chosen in every step, but the
+    // choice can only differ once the parameters have changed. A follower goes by its leader's, and always chooses.
+    private bool IsChoiceKept() =>
+        !FollowsParent && clip is { When: null } && time < clip.Seconds && ReferenceEquals(kept.Clip, clip) && kept.ParametersChanged == parametersChanged;
 
     private void Play(Clip? next)
     {
-        (clip, time) = (next, 0);
+        (clip, time, kept) = (next, 0, (null, -1));
         Show();
     }
 

@@ -21,17 +21,12 @@ public sealed class BoxCollider : Component
     // A box made in the middle of a step waits for the next, so that its object's components have started before it touches.
     internal bool CanTouch => started && IsRunning && !Object.IsDoomed;
 
-    internal TurnedBox Box
-    {
-        get
-        {
-            var toWorld = Object.ToWorld;
-            return new TurnedBox(
-                Vector2.Transform(Offset, toWorld),
-                new Vector2(toWorld.M11, toWorld.M12) * (Size.X / 2),
-                new Vector2(toWorld.M21, toWorld.M22) * (Size.Y / 2));
-        }
-    }
+    internal TurnedBox Box => BoxOf(Object.ToWorld, Offset, Size);
+
+    internal static TurnedBox BoxOf(in Matrix3x2 toWorld, Vector2 offset, Vector2 size) => new(
+        Vector2.Transform(offset, toWorld),
+        new Vector2(toWorld.M11, toWorld.M12) * (size.X / 2),
+        new Vector2(toWorld.M21, toWorld.M22) * (size.Y / 2));
 
     protected internal override void OnCreate() => World.Contacts.Add(this);
 

@@ -8,6 +8,12 @@ public interface IDesktop
     /// <summary>The part of the window's drawable area that shows the game, in pixels. It may be read on any thread.</summary>
     Vector2 ScreenSize { get; }
 
+    /// <summary>
+    /// The <see cref="ScreenSize"/> has changed, and the next picture is to show it. Raised between steps, on the thread that
+    /// steps the world, once the world runs.
+    /// </summary>
+    event Action? ScreenSizeChanged;
+
     string Clipboard { get; set; }
 
     /// <summary>Keeps the screen from going to sleep.</summary>

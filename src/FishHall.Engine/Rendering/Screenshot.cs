@@ -10,13 +10,17 @@ namespace FishHall.Engine.Rendering;
 /// </summary>
 public static class Screenshot
 {
-    /// <summary>Saves the world as it stands as a PNG of the window's size, making the folder if need be.</summary>
+    /// <summary>
+    /// Saves the world as it stands as a PNG of the window's size, making the folder if need be. Like the window, it takes the
+    /// size that the window has now and the world's fit as it stands.
+    /// </summary>
     public static void Save(World world, string path)
     {
         var list = new DrawList();
         list.Capture(world);
-        var view = world.View;
-        using var surface = SKSurface.Create(new SKImageInfo((int)world.ScreenPixels.X, (int)world.ScreenPixels.Y));
+        var size = world.Device.Desktop.ScreenSize;
+        var view = new ScreenView(size, world.ScreenHeight);
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
         surface.Canvas.Clear(SKColors.Black);
         var images = new Dictionary<Texture, SKImage>();
         foreach (var quad in list.Quads)

@@ -9,6 +9,9 @@ public abstract class Component : IDestroyable
 {
     private SceneObject? attachedTo;
 
+    // The object's ActiveInTree, kept here too, since a step asks it of every component and the object lies elsewhere in memory.
+    private bool isOnActiveObject;
+
     /// <summary>The object that carries the component.</summary>
     public SceneObject Object => attachedTo ?? throw new InvalidOperationException($"This {GetType().Name} is on no object.");
 
@@ -16,12 +19,24 @@ public abstract class Component : IDestroyable
 
     /// <summary>While false, the component is not started, stepped, drawn or touched.</summary>
     [Setting]
-    public bool Enabled { get; set; } = true;
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            if (value && !field)
+            {
+                attachedTo?.World.Lifecycle.MayStart();
+            }
+
+            field = value;
+        }
+    } = true;
 
     public bool IsDestroyed => attachedTo is { IsDestroyed: true };
 
     /// <summary>The component is enabled, on an object that is in play.</summary>
-    public bool IsRunning => Enabled && attachedTo is { ActiveInTree: true };
+    public bool IsRunning => Enabled && isOnActiveObject;
 
     protected internal virtual StepPhase Phase => StepPhase.Logic;
 
@@ -33,7 +48,9 @@ public abstract class Component : IDestroyable
     /// <summary>Runs the routine up to its first wait. It is dropped if the object is hidden or destroyed before it ends.</summary>
     public void StartRoutine(IEnumerable<Wait> routine) => World.Routines.Start(this, routine);
 
-    internal void AttachTo(SceneObject owner) => attachedTo = owner;
+    internal void AttachTo(SceneObject owner) => (attachedTo, isOnActiveObject) = (owner, owner.ActiveInTree);
+
+    internal void NoteObjectActive(bool active) => isOnActiveObject = active;
 
     /// <summary>The creation step: runs once, as soon as the whole scene or copy stands, active or not.</summary>
     protected internal virtual void OnCreate()
@@ -51,6 +68,15 @@ public abstract class Component : IDestroyable
     }
 
     protected internal virtual void OnStep(float dt)
+    {
+    }
+
+    /// <summary>
+    /// The window has changed its shape, and <see cref="World.ScreenPixels"/> with it: whatever fits the screen fits it again
+    /// now, before the next picture. It comes between steps or first in a step, to the running components that are stepped,
+    /// in the order of their steps, so the screen's height and the camera are fitted before what lies at the screen's edges.
+    /// </summary>
+    protected internal virtual void OnScreenChanged()
     {
     }
 

@@ -26,14 +26,14 @@ public static class Geometry
     }
 
     /// <summary>Scales, then turns, then moves.</summary>
-    public static Matrix3x2 Placement(Vector2 position, float degrees, Vector2 scale)
-    {
-        var turn = Turn(degrees);
-        return new(turn.M11 * scale.X, turn.M12 * scale.X, turn.M21 * scale.Y, turn.M22 * scale.Y, position.X, position.Y);
-    }
+    public static Matrix3x2 Placement(Vector2 position, float degrees, Vector2 scale) => Placement(position, Turn(degrees), scale);
+
+    /// <summary>Scales, then turns by a turn that <see cref="Turn"/> made, then moves.</summary>
+    internal static Matrix3x2 Placement(Vector2 position, in Matrix3x2 turn, Vector2 scale) =>
+        new(turn.M11 * scale.X, turn.M12 * scale.X, turn.M21 * scale.Y, turn.M22 * scale.Y, position.X, position.Y);
 
     // Counting in half turns makes the quarter and half turns exact.
-    private static Matrix3x2 Turn(float degrees)
+    internal static Matrix3x2 Turn(float degrees)
     {
         var (sin, cos) = degrees == 0 ? (0, 1) : float.SinCosPi(degrees / 180);
         return new Matrix3x2(cos, sin, -sin, cos, 0, 0);

@@ -1,3 +1,5 @@
+using FishHall.Engine.Ui;
+
 namespace FishHall.Engine.Scenes;
 
 public sealed partial class SceneObject
@@ -50,6 +52,10 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        if (component is HitArea)
+        {
+            CountHitAreas(1);
+        }
     }
 
     /// <summary>Calls each component, so that a fault in one does not keep the call from the others.</summary>

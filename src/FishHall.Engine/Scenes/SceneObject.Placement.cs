@@ -6,6 +6,10 @@ public sealed partial class SceneObject
     private Matrix3x2 toWorld;
     private bool toWorldIsFresh;
 
+    // Most objects move without turning, and a turn is the dear part of a placement, so the last ones are kept.
+    private (float Degrees, Matrix3x2 Turn) localTurn = (0, Geometry.Turn(0));
+    private (float Degrees, Vector2 Right) worldTurn = (0, Vector2.UnitX.Turned(0));
+
     public Vector2 LocalPosition
     {
         get;
@@ -55,7 +59,19 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The direction of the object's own x axis in the world, whatever its scale.</summary>
-    public Vector2 Right => Vector2.UnitX.Turned(Rotation);
+    public Vector2 Right
+    {
+        get
+        {
+            var degrees = Rotation;
+            if (degrees != worldTurn.Degrees)
+            {
+                worldTurn = (degrees, Vector2.UnitX.Turned(degrees));
+            }
+
+            return worldTurn.Right;
+        }
+    }
 
     /// <summary>The direction of the object's own y axis in the world, whatever its scale.</summary>
     public Vector2 Up
@@ -71,13 +87,24 @@ public sealed partial class SceneObject
         {
             if (!toWorldIsFresh)
             {
-                var local = Geometry.Placement(LocalPosition, LocalRotation, LocalScale);
+                var local = Geometry.Placement(LocalPosition, TurnOf(LocalRotation), LocalScale);
                 toWorld = Parent is null ? local : local * Parent.ToWorld;
                 toWorldIsFresh = true;
             }
 
             return toWorld;
         }
+    }
+
+    /// <summary>A turn of the object's own by so many degrees, as its placement works it out.</summary>
+    internal Matrix3x2 TurnOf(float degrees)
+    {
+        if (degrees != localTurn.Degrees)
+        {
+            localTurn = (degrees, Geometry.Turn(degrees));
+        }
+
+        return localTurn.Turn;
     }
 
     public Vector2 PointToWorld(Vector2 local) => Vector2.Transform(local, ToWorld);

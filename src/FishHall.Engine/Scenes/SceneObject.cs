@@ -52,6 +52,9 @@ public sealed partial class SceneObject : IDestroyable
 
     public bool ActiveInTree { get; private set; } = true;
 
+    /// <summary>The hit areas on the object and below it, so that the search for what the pointer touches passes over the rest.</summary>
+    internal int HitAreasWithin { get; private set; }
+
     /// <summary>Its destruction has been asked for, and comes at the end of the step.</summary>
     public bool IsDoomed { get; internal set; }
 
@@ -83,8 +86,7 @@ public sealed partial class SceneObject : IDestroyable
 
         var (position, rotation, scale) = (Position, Rotation, Scale);
         Unlink();
-        Parent = parent;
-        Siblings.Add(this);
+        Link(parent);
         Moved();
         if (keepPlace)
         {
@@ -100,6 +102,7 @@ public sealed partial class SceneObject : IDestroyable
         if (Siblings.Remove(this))
         {
             Siblings.Insert(Math.Clamp(index, 0, Siblings.Count), this);
+            NoteIfRootWithHitAreas();
         }
     }
 
@@ -147,9 +150,8 @@ public sealed partial class SceneObject : IDestroyable
 
     internal void LinkUnder(SceneObject? parent)
     {
-        Parent = parent;
-        Siblings.Add(this);
-        ActiveInTree = Active && (parent?.ActiveInTree ?? true);
+        Link(parent);
+        SetActiveInTree(Active && (parent?.ActiveInTree ?? true));
     }
 
     // The newest objects are the likeliest to be moved or destroyed, so the search begins at the end.
@@ -158,13 +160,53 @@ public sealed partial class SceneObject : IDestroyable
         if (Siblings.LastIndexOf(this) is var index and >= 0)
         {
             Siblings.RemoveAt(index);
+            Parent?.CountHitAreas(-HitAreasWithin);
+            NoteIfRootWithHitAreas();
+        }
+    }
+
+    private void Link(SceneObject? parent)
+    {
+        Parent = parent;
+        Siblings.Add(this);
+        parent?.CountHitAreas(HitAreasWithin);
+        NoteIfRootWithHitAreas();
+    }
+
+    private void SetActiveInTree(bool active)
+    {
+        ActiveInTree = active;
+        for (var i = 0; i < components.Count; i++)
+        {
+            components[i].NoteObjectActive(active);
+        }
+    }
+
+    private void CountHitAreas(int change)
+    {
+        for (var item = this; item is not null; item = item.Parent)
+        {
+            var had = item.HitAreasWithin > 0;
+            item.HitAreasWithin += change;
+            if (item.Parent is null && had != item.HitAreasWithin > 0)
+            {
+                World.NoteRootsWithHitAreas();
+            }
+        }
+    }
+
+    private void NoteIfRootWithHitAreas()
+    {
+        if (Parent is null && HitAreasWithin > 0)
+        {
+            World.NoteRootsWithHitAreas();
         }
     }
 
     internal void MarkDestroyed()
     {
         IsDestroyed = true;
-        ActiveInTree = false;
+        SetActiveInTree(false);
         foreach (var child in children)
         {
             child.MarkDestroyed();
@@ -194,8 +236,12 @@ public sealed partial class SceneObject : IDestroyable
             return;
         }
 
-        ActiveInTree = active;
-        if (!active)
+        SetActiveInTree(active);
+        if (active)
+        {
+            World.Lifecycle.MayStart();
+        }
+        else
         {
             World.Routines.DropThoseOf(this);
         }

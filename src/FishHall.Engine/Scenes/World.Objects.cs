@@ -5,9 +5,34 @@ namespace FishHall.Engine.Scenes;
 public sealed partial class World
 {
     private readonly List<SceneObject> doomed = [];
+    private readonly List<SceneObject> rootsWithHitAreas = [];
+    private bool areRootsWithHitAreasStale;
 
     /// <summary>The objects without a parent, oldest first.</summary>
     internal List<SceneObject> Roots { get; } = [];
+
+    /// <summary>The roots that hold a hit area, in the same order: a few, among the many that fish are.</summary>
+    internal List<SceneObject> RootsWithHitAreas
+    {
+        get
+        {
+            if (areRootsWithHitAreasStale)
+            {
+                rootsWithHitAreas.Clear();
+                foreach (var root in Roots)
+                {
+                    if (root.HitAreasWithin > 0)
+                    {
+                        rootsWithHitAreas.Add(root);
+                    }
+                }
+
+                areRootsWithHitAreasStale = false;
+            }
+
+            return rootsWithHitAreas;
+        }
+    }
 
     /// <summary>Makes an empty object.</summary>
     public SceneObject Create(string name, SceneObject? parent = null)
@@ -43,6 +68,9 @@ public sealed partial class World
 
     /// <summary>Every object, active or not, in tree order.</summary>
     public IEnumerable<SceneObject> AllObjects() => Roots.SelectMany(root => root.Tree());
+
+    /// <summary>A root that holds a hit area has come, gone or moved among the roots, or a root has its first or lost its last.</summary>
+    internal void NoteRootsWithHitAreas() => areRootsWithHitAreasStale = true;
 
     internal void Doom(SceneObject item)
     {

@@ -30,12 +30,16 @@ public sealed partial class World
         Timers = new TimerService(this);
         Pointer = new PointerRouter(this);
         ScreenPixels = device.Desktop.ScreenSize;
+        device.Desktop.ScreenSizeChanged += FitScreen;
     }
 
     /// <summary>The screen that scenes are laid out for. Whatever the window's shape, its middle is the middle of the view.</summary>
     public static Vector2 DesignSize => new(1280, 720);
 
-    /// <summary>The part of the window's drawable area that shows the game, in pixels, as it was at the beginning of the step.</summary>
+    /// <summary>
+    /// The part of the window's drawable area that shows the game, in pixels, as the window last told or, failing that, as it
+    /// was at the beginning of the step.
+    /// </summary>
     public Vector2 ScreenPixels { get; private set; }
 
     /// <summary>The units from the bottom of the screen to its top, which the open scene's screen root decides.</summary>
@@ -89,7 +93,7 @@ public sealed partial class World
     public void Step()
     {
         StepCount++;
-        ScreenPixels = Device.Desktop.ScreenSize;
+        FitScreen();
         Input.Advance();
         Pointer.Step();
         Guard(this, static world => world.DrainQueue?.Invoke());
@@ -103,6 +107,19 @@ public sealed partial class World
         Audio.Step();
         DestroyDoomed();
         ChangeSceneIfAsked();
+    }
+
+    /// <summary>
+    /// Takes the window's shape as it is now. If that is new, whatever fits the screen fits it again at once, so that the next
+    /// picture, which may come before the next step, shows it.
+    /// </summary>
+    private void FitScreen()
+    {
+        if (Device.Desktop.ScreenSize is var pixels && pixels != ScreenPixels)
+        {
+            ScreenPixels = pixels;
+            Lifecycle.TellScreenChanged();
+        }
     }
 
     /// <summary>Tells every component that the window was minimised or restored. Steps go on meanwhile.</summary>

@@ -16,6 +16,8 @@ public sealed class EdgeToEdge : Component
 
     protected internal override void OnStep(float dt) => Fit();
 
+    protected internal override void OnScreenChanged() => Fit();
+
     private void Fit()
     {
         var sprite = Object.Require<Sprite>();

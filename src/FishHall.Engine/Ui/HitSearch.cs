@@ -12,7 +12,7 @@ internal struct HitSearch(Vector2 point)
     public HitArea? In(World world)
     {
         var from = Inherited.FromScreen(world);
-        foreach (var root in world.Roots)
+        foreach (var root in world.RootsWithHitAreas)
         {
             Visit(root, from);
         }
@@ -22,7 +22,7 @@ internal struct HitSearch(Vector2 point)
 
     private void Visit(SceneObject item, Inherited from)
     {
-        if (!item.Active)
+        if (!item.Active || item.HitAreasWithin == 0)
         {
             return;
         }

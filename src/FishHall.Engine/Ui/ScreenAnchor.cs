@@ -19,6 +19,8 @@ public sealed class ScreenAnchor : Component
 
     protected internal override void OnStep(float dt) => Place();
 
+    protected internal override void OnScreenChanged() => Place();
+
     private void Place()
     {
         var view = World.View;

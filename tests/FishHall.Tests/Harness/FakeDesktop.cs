@@ -7,8 +7,21 @@ namespace FishHall.Tests.Harness;
 /// <summary>A desktop that only remembers what it was asked.</summary>
 public sealed class FakeDesktop : IDesktop
 {
-    /// <summary>The window's drawable area; a change is a resize.</summary>
-    public Vector2 ScreenSize { get; set; } = World.DesignSize;
+    public event Action? ScreenSizeChanged;
+
+    /// <summary>The window's drawable area; a change is a resize, of which the world hears at once, as it would from a window.</summary>
+    public Vector2 ScreenSize
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                ScreenSizeChanged?.Invoke();
+            }
+        }
+    } = World.DesignSize;
 
     public string Clipboard { get; set; } = "";
 

@@ -81,7 +81,7 @@ public sealed class WindowShapeTests
                 client.Desktop.ScreenSize = shape;
             }
 
-            seated[0].Step(2);
+            // The picture that follows the change, which may come before the next step, shows the new fit.
             foreach (var (client, before) in seated.Zip(cannons))
             {
                 var name = $"resized-{width}x{height}-{shape.X}x{shape.Y}-seat{client.Player.seatId}";

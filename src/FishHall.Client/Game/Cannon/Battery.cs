@@ -15,6 +15,9 @@ public sealed partial class Battery : GameComponent
 
     private readonly List<Bullet> currentButtets = [];
 
+    // The exchange box, once it has been found shown; while it is hidden, it takes no figures.
+    private SceneObject? exchangeBox;
+
     /// <summary>The seated player; none once that player has stood up.</summary>
     public Player? player { get; set; }
 
@@ -89,7 +92,17 @@ public sealed partial class Battery : GameComponent
     public void ChangeCount(int value)
     {
         cc?.ChangeScore(value);
-        World.Find(ResManager.FishSceneAddDelCount)?.Get<Panel_FishSceneAddDelCount>()?.RefreshUIValue();
+
+        // A score changes many times a second, and a search of the scene for the box would go through every fish.
+        if (exchangeBox is not { IsDestroyed: false })
+        {
+            exchangeBox = World.Find(ResManager.FishSceneAddDelCount);
+        }
+
+        if (exchangeBox is { ActiveInTree: true })
+        {
+            exchangeBox.Get<Panel_FishSceneAddDelCount>()?.RefreshUIValue();
+        }
     }
 
     /// <summary>Shows a level, and takes the look that goes with it unless the cannon shows as a weapon.</summary>

@@ -24,7 +24,9 @@ public sealed class CameraScale : ScreenFit
         Fit();
     }
 
-    protected override void OnFixedStep()
+    protected override void OnFixedStep() => OnScreenChanged();
+
+    protected override void OnScreenChanged()
     {
         if (World.ScreenPixels != fittedTo)
         {

@@ -39,5 +39,7 @@ public sealed class WaveMove(int seatId, Action? overCb) : GameComponent
         }
     }
 
+    protected override void OnScreenChanged() => Reach();
+
     protected override void OnContact(BoxCollider other) => other.Object.Get<Fish>()?.OnDead();
 }

@@ -9,8 +9,12 @@ namespace FishHall.Engine.Hosting.Sdl;
 public sealed unsafe partial class GameWindow
 {
     private bool isMinimised;
+    private bool isPictureDue;
 
-    /// <summary>Shows the window, and steps and draws the world until the window is closed or something quits.</summary>
+    /// <summary>
+    /// Shows the window, and steps and draws the world until the window is closed or something quits. A change of the
+    /// window's shape is drawn at once, fitted anew, without waiting for the next step.
+    /// </summary>
     public void Run(World world)
     {
         Show(world);
@@ -21,6 +25,8 @@ public sealed unsafe partial class GameWindow
             world.Step();
         }
 
+        // Showing the window may have changed its shape.
+        NoteScreenSize();
         renderer.Draw(world);
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_JOYSTICK);
         using var speaker = new Speaker(world.Audio, log);
@@ -28,23 +34,37 @@ public sealed unsafe partial class GameWindow
         var pacer = new StepPacer(world.Device.Clock);
         while (!isQuitting)
         {
+            TakeEvents(world, input, speaker);
             var steps = pacer.TakeDueSteps();
-            if (steps == 0)
+            if (steps == 0 && !isPictureDue)
             {
-                Thread.Sleep(pacer.UntilNextStep);
+                WaitForEvents(pacer.UntilNextStep);
                 continue;
             }
 
-            TakeEvents(world, input, speaker);
             for (; steps > 0 && !isQuitting; steps--)
             {
                 world.Step();
             }
 
+            isPictureDue = false;
             if (!isMinimised && !world.SceneAwaitsStart)
             {
                 renderer.Draw(world);
             }
+        }
+    }
+
+    /// <summary>Sleeps until the next step is due, or until something happens to the window before then.</summary>
+    private static void WaitForEvents(TimeSpan longest)
+    {
+        if ((int)longest.TotalMilliseconds is var milliseconds and > 0)
+        {
+            SDL_WaitEventTimeout(null, milliseconds);
+        }
+        else
+        {
+            Thread.Sleep(longest);
         }
     }
 
@@ -83,6 +103,9 @@ public sealed unsafe partial class GameWindow
                     break;
                 case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     NoteScreenSize();
+                    break;
+                case SDL_EVENT_WINDOW_EXPOSED:
+                    isPictureDue = true;
                     break;
                 case SDL_EVENT_RENDER_DEVICE_RESET:
                     renderer.ForgetTextures();

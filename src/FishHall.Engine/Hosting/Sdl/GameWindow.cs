@@ -19,6 +19,8 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
     private volatile bool isQuitting;
     private long pixels = Pack(World.DesignSize);
 
+    public event Action? ScreenSizeChanged;
+
     public Vector2 ScreenSize
     {
         get
@@ -189,12 +191,18 @@ public sealed unsafe partial class GameWindow(ILogger log) : IDesktop, IDisposab
 
     private static long Pack(Vector2 size) => ((long)size.X << 32) | (uint)size.Y;
 
+    // Once the window runs a world, the world fits itself to a new size at once, and the next picture shows that.
     private void NoteScreenSize()
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var frame = FrameIn(width, height, Shapes);
-        Interlocked.Exchange(ref pixels, Pack(new Vector2(frame.Width, frame.Height)));
+        var packed = Pack(new Vector2(frame.Width, frame.Height));
+        if (Interlocked.Exchange(ref pixels, packed) != packed && shown is not null)
+        {
+            isPictureDue = true;
+            ScreenSizeChanged?.Invoke();
+        }
     }
 
     private void ApplyScreenSaver()

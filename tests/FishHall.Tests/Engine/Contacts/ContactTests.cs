@@ -27,6 +27,21 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(touches, contacts.Count == 1);
     }
 
+    // A target far from every sensor is passed over by a reach of its own, which has to take in its shift, scale and turn.
+    [Theory]
+    [InlineData(0, 390, true)]
+    [InlineData(0, -20, false)]
+    [InlineData(30, 200, false)]
+    public void A_shifted_scaled_and_turned_box_is_touched_where_it_lies(float x, float y, bool touches)
+    {
+        stage.Open(new Node("shark").Turned(90).Scaled(2).With(new BoxCollider { Size = new(200, 20), Offset = new(100, 0) }));
+
+        Shoot(new Vector2(x, y));
+        stage.Step();
+
+        Assert.Equal(touches, contacts.Count == 1);
+    }
+
     [Fact]
     public void A_contact_is_reported_when_it_begins_and_again_only_after_parting()
     {

@@ -45,16 +45,20 @@ public sealed class WorldTests : IDisposable
         Assert.False(probe.IsAlive());
     }
 
-    [Fact]
-    public void A_hidden_component_starts_when_it_is_first_shown_and_only_then()
+    // A component that waits is looked at again only once something is shown or enabled.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hidden_or_disabled_component_starts_when_it_is_first_shown_or_enabled_and_only_then(bool hidden)
     {
         var panel = World.Create("panel");
-        panel.Active = false;
-        World.Create("button", panel).Add(new Probe(seen.Add));
+        var probe = World.Create("button", panel).Add(new Probe(seen.Add));
+        Action<bool> show = hidden ? active => panel.Active = active : enabled => probe.Enabled = enabled;
+        show(false);
 
         foreach (var active in (bool[])[false, true, false, true])
         {
-            panel.Active = active;
+            show(active);
             stage.Step();
         }
 

@@ -41,6 +41,38 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(expected, stage.World.Pointer.HitAt(Spot)?.Object.Name);
     }
 
+    // The search passes over whatever holds no hit area, so it has to keep count as areas come, move and go.
+    [Theory]
+    [InlineData("moved under the other", "front")]
+    [InlineData("moved under the other, which is then destroyed", null)]
+    [InlineData("left behind when a sibling is destroyed", "front")]
+    [InlineData("added to the other afterwards", "added")]
+    public void An_area_is_hit_wherever_it_moves_until_it_is_destroyed(string change, string? expected)
+    {
+        stage.Open(new Node("holder").Add(Area("front"), Area("sibling").At(400, 400)), new Node("other").On(Layer.Overlay));
+        var (front, other) = (stage["front"], stage["other"]);
+        switch (change)
+        {
+            case "moved under the other":
+                front.SetParent(other);
+                break;
+            case "moved under the other, which is then destroyed":
+                front.SetParent(other);
+                other.Destroy();
+                break;
+            case "left behind when a sibling is destroyed":
+                stage["sibling"].Destroy();
+                break;
+            default:
+                front.Active = false;
+                stage.World.Create("added", other).Add(new HitArea { Size = new(100) }).Object.Position = Spot;
+                break;
+        }
+
+        stage.Step();
+        Assert.Equal(expected, stage.World.Pointer.HitAt(Spot)?.Object.Name);
+    }
+
     [Fact]
     public void An_area_on_the_field_is_hit_where_the_turned_camera_shows_it()
     {

@@ -75,7 +75,9 @@ public sealed class BgFixSize : Component
 
     protected override void OnStart() => Fit();
 
-    protected override void OnStep(float dt)
+    protected override void OnStep(float dt) => OnScreenChanged();
+
+    protected override void OnScreenChanged()
     {
         if (World.View.Size != fittedTo)
         {

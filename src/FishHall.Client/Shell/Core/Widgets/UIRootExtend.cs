@@ -8,5 +8,7 @@ public sealed class UIRootExtend : ScreenFit
 {
     private ScreenRoot Root => field ??= Object.Require<ScreenRoot>();
 
-    protected override void OnFixedStep() => Root.ManualHeight = FittedHeight(World.ScreenPixels);
+    protected override void OnFixedStep() => OnScreenChanged();
+
+    protected override void OnScreenChanged() => Root.ManualHeight = FittedHeight(World.ScreenPixels);
 }
