@@ -52,8 +52,8 @@ expect_compiled_ahead() {
   fi
 }
 
-# A player who opens the game sees its window alone, so the executable is a desktop program (subsystem 2), and it carries
-# the game's icon and the icon's directory among its resources (types 3 and 14).
+# A player who opens the game sees its window alone, so its header marks the executable a desktop program (kind 2), and
+# it carries the game's icon and the icon's directory among its resources (types 3 and 14).
 expect_desktop_program() {
   local file=$out/$1 pe options sections resources at n m types=' '
   [[ -f $file ]] || return 0 # told already
