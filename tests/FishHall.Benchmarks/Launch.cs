@@ -64,12 +64,26 @@ internal static class Launch
 
     private static void WaitForLogin(Process process, string log)
     {
-        while (!File.Exists(log) || !File.ReadAllText(log).Contains("The scene \"LoginScenes\" is open."))
+        while (!Says(log, "The scene \"LoginScenes\" is open."))
         {
             if (process.WaitForExit(2) || DateTime.Now - process.StartTime > TimeSpan.FromMinutes(1))
             {
                 throw new InvalidOperationException("The game did not reach the login scene.");
             }
+        }
+    }
+
+    /// <summary>Whether the log holds the line yet. A start holds its log alone for a moment, to learn whether it shares it.</summary>
+    private static bool Says(string log, string line)
+    {
+        try
+        {
+            using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            return reader.ReadToEnd().Contains(line, StringComparison.Ordinal);
+        }
+        catch (Exception fault) when (fault is FileNotFoundException or IOException)
+        {
+            return false;
         }
     }
 
