@@ -13,9 +13,10 @@ namespace FishHall.LocalServer.Games;
 /// <summary>One game's two halls and the people in them: entering, taking a seat and leaving it.</summary>
 internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options, ILogger log)
 {
-    // Each player's own record of shots and catches, which follows the player from seat to seat and from one connection to
-    // the next: a new one would lean as if nothing had been paid yet. Kept as long as the server runs, as two numbers each.
-    private readonly Dictionary<string, Takings> records = [];
+    // Each player's own record of shots and catches in each currency, which follows the player from seat to seat and from one
+    // connection to the next: a new one would lean as if nothing had been paid yet. Trial coins are free for the asking, so
+    // nothing done with them may lean the odds of coins. Kept as long as the server runs, as two numbers each.
+    private readonly Dictionary<(string Account, Currency Currency), Takings> records = [];
 
     public List<Guest> Guests { get; } = [];
 
@@ -135,7 +136,7 @@ internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options
             return null;
         }
 
-        guest.Seat = new PersonSeat(table, number, account, guest.Peer, bank) { Takings = RecordOf(account) };
+        guest.Seat = new PersonSeat(table, number, account, guest.Peer, bank) { Takings = RecordOf(account, table.Plan.Currency) };
         table.Add(guest.Seat);
         AnnounceSeat(guest, guest.Seat, "add");
         return Reply.Ok(
@@ -147,11 +148,11 @@ internal sealed class Lobby(Variant variant, Bank bank, LocalHallOptions options
             ("playerInfo", table.DescribeSeats()));
     }
 
-    private Takings RecordOf(Account account)
+    private Takings RecordOf(Account account, Currency currency)
     {
-        if (!records.TryGetValue(account.Name, out var record))
+        if (!records.TryGetValue((account.Name, currency), out var record))
         {
-            records[account.Name] = record = new Takings();
+            records[(account.Name, currency)] = record = new Takings();
         }
 
         return record;

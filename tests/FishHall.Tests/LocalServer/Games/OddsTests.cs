@@ -1,5 +1,6 @@
 using FishHall.Client.Shell.Core;
 using FishHall.LocalServer;
+using FishHall.LocalServer.Games.Tables;
 using FishHall.LocalServer.Platform.Accounts;
 
 namespace FishHall.Tests.LocalServer.Games;
@@ -153,6 +154,39 @@ public sealed class OddsTests : RunningGames
         }
     }
 
+    /// <summary>
+    /// Trial coins are free for the asking, so nothing done with them leans the odds of coins. A player who first fires
+    /// 1,500 of the dearest trial shots and reports none of their hits catches, with coins, shot for shot as one who did
+    /// not. The table is played twice from its start, on the same seed.
+    /// </summary>
+    [Fact]
+    public async Task Trial_shots_whose_hits_go_unreported_leave_a_players_catches_with_coins_as_they_were()
+    {
+        Plan = TablePlan.All.Single(plan => plan.Name == "203");
+        var honest = await PlayOutAsync(farming: false);
+        await RestartAsync();
+        var farmer = await PlayOutAsync(farming: true);
+
+        Assert.Equal(honest.Catches, farmer.Catches);
+
+        async Task<Sharpshooter> PlayOutAsync(bool farming)
+        {
+            seated.Clear();
+            if (farming)
+            {
+                await FarmTrialShotsAsync("ann", shots: 1500);
+            }
+
+            var shooter = await ShooterAsync("ann", 1, Common, 5);
+            while (shooter.Shots < Shots / 4)
+            {
+                shooter.Volley(Lowest);
+            }
+
+            return shooter;
+        }
+    }
+
     [Fact]
     public async Task A_shooter_far_under_the_mark_is_leaned_no_further_than_to_get_back_what_its_shots_cost()
     {
@@ -189,6 +223,21 @@ public sealed class OddsTests : RunningGames
         Assert.InRange(shooter.Return, 0, 1);
     }
 
+    /// <summary>Fires so many shots at the dearest practice table, all at its highest level and none of them reported.</summary>
+    private async Task FarmTrialShotsAsync(string account, int shots)
+    {
+        var dearest = TablePlan.All.Where(plan => plan.Currency == Currency.TrialCoins).MaxBy(plan => plan.MaxLevel)!;
+        var player = await EnterAsync(account);
+        Assert.Equal(1000, Sit(player, 1, dearest.Name, dearest.HallId).Int("errCode"));
+        var coins = shots * dearest.MaxLevel / dearest.ScorePerCoin;
+        Hall.Bank.Grant(account, Currency.TrialCoins, coins);
+        Assert.Equal(1000, player.Request(Exchange, $$"""{"action":2,"value":{{coins}}}""").Int("errCode"));
+        var fire = (Fire, true, $$"""{"cannonLv":{{dearest.MaxLevel}},"angle":0}""");
+        Assert.All(player.SendAll(Enumerable.Repeat(fire, shots)), reply => Assert.Equal(1000, reply.Int("errCode")));
+        player.Dispose();
+        player.WaitUntilDropped();
+    }
+
     /// <summary>Drops the one seated player's connection, and sits again over a new one with all its coins as score.</summary>
     private WirePlayer Reconnect(string account, int seat)
     {
@@ -197,8 +246,8 @@ public sealed class OddsTests : RunningGames
         earlier.WaitUntilDropped();
         var player = Connect();
         Assert.Equal(1000, player.Request(Enter, EntryOf(account)).Int("errCode"));
-        Assert.Equal(1000, Sit(player, seat).Int("errCode"));
-        var coins = Hall.Bank.BalancesOf(account).TrialCoins;
+        Assert.Equal(1000, Sit(player, seat, Plan.Name, Plan.HallId).Int("errCode"));
+        var coins = Hall.Bank.BalancesOf(account)[Plan.Currency];
         Assert.Equal(1000, player.Request(Exchange, $$"""{"action":2,"value":{{coins}}}""").Int("errCode"));
         seated[0] = player;
         return player;
@@ -208,7 +257,7 @@ public sealed class OddsTests : RunningGames
     {
         var player = await PlayAsync(account, seat);
         seated.Add(player);
-        Hall.Bank.Grant(account, Currency.TrialCoins, 2_000_000);
+        Hall.Bank.Grant(account, Plan.Currency, 2_000_000);
         Assert.Equal(1000, player.Request(Exchange, """{"action":2,"value":2000000}""").Int("errCode"));
         return new Sharpshooter(player, seat, count => Bear(kind, count), () => Pass(secondsPerVolley, [.. seated]), kind, ratio);
     }

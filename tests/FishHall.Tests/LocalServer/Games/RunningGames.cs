@@ -5,6 +5,7 @@ using FishHall.Client.Shell.Core;
 using FishHall.LocalServer;
 using FishHall.LocalServer.Games;
 using FishHall.LocalServer.Games.Fish;
+using FishHall.LocalServer.Games.Tables;
 using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.LocalServer.Games;
@@ -33,8 +34,12 @@ public abstract class RunningGames : RunningHall
     /// <summary>The game that the test plays.</summary>
     protected string Word { get; set; } = "sombi";
 
-    /// <summary>The table that it plays at: levels 10 to 90, and 5 points of score for a trial coin.</summary>
-    protected TableDirector Table => Hall.Game(Word).Table("103");
+    /// <summary>
+    /// The table that it plays at, 103 unless it says otherwise: levels 10 to 90, and 5 points of score for a trial coin.
+    /// </summary>
+    protected TablePlan Plan { get; set; } = TablePlan.All.Single(plan => plan.Name == "103");
+
+    protected TableDirector Table => Hall.Game(Word).Table(Plan.Name);
 
     public override async Task DisposeAsync()
     {
@@ -82,12 +87,12 @@ public abstract class RunningGames : RunningHall
         return player;
     }
 
-    /// <summary>Sits down at <see cref="Table"/> and turns 1000 trial coins into a score of 5000.</summary>
+    /// <summary>Sits down at <see cref="Table"/> and turns 1000 of its coins into score: 5000 at 103.</summary>
     protected async Task<WirePlayer> PlayAsync(string account, int seat)
     {
         var player = await EnterAsync(account);
-        Assert.Equal(1000, Sit(player, seat).Int("errCode"));
-        Assert.Equal(5000, player.Request(Exchange, """{"action":2,"value":1000}""").Int("restScore"));
+        Assert.Equal(1000, Sit(player, seat, Plan.Name, Plan.HallId).Int("errCode"));
+        Assert.Equal(1000 * Plan.ScorePerCoin, player.Request(Exchange, """{"action":2,"value":1000}""").Int("restScore"));
         return player;
     }
 
