@@ -1,8 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
-using FishHall.Content.Packaging.Mac;
 using FishHall.Desktop;
+using FishHall.Packaging.Mac;
 using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Desktop;
