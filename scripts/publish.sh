@@ -15,7 +15,7 @@ if [[ ${1:-} == --check-only ]]; then
 fi
 (($#)) || set -- win-x64 osx-arm64 linux-x64
 tested=artifacts/bin/FishHall.Desktop/debug/bundles
-tool=artifacts/bin/FishHall.Content/debug/FishHall.Content.dll
+tool=artifacts/bin/FishHall.Packaging/debug/FishHall.Packaging.dll
 
 faults=0
 fault() {
@@ -84,11 +84,11 @@ expect_absent() {
 }
 
 # A Mac checks an application bundle before it opens it: its Info.plist and icon, its executable's run bit, the signature
-# of every Mach-O file in it and the seal of every other file. The content tool checks all of that as the Mac does.
+# of every Mach-O file in it and the seal of every other file. The packaging tool checks all of that as the Mac does.
 expect_sealed() {
   local report line
-  if [[ ! -f $tool ]]; then
-    fault "no content tool in $tool to check $1 with: run 'dotnet build' first"
+  if ! dotnet build src/FishHall.Packaging -verbosity:quiet -nologo >/dev/null; then
+    fault "the packaging tool, which checks $1, does not build"
   elif ! report=$(dotnet "$tool" mac-app check "$out/$1" 2>&1); then
     while read -r line; do
       fault "$1: $line"

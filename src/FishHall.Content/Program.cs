@@ -1,11 +1,10 @@
 using System.CommandLine;
 using FishHall.Content.Tool;
 
-return new RootCommand("Makes the bundles, the icon and the Mac application of Fish Hall.")
+return new RootCommand("Makes the bundles and the icon of Fish Hall, and shows its art.")
 {
     BakeCommand.Create(),
     IconCommand.Create(),
-    MacAppCommand.Create(),
     SheetCommand.Create(),
     SheetsCommand.Create(),
 }.Parse(args).Invoke();

@@ -76,8 +76,11 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
         }
     }
 
-    private static int Refuse(string advice)
+    /// <summary>Tells the player why the game cannot start, and the log too once it is open, in the same words.</summary>
+    private static int Refuse(string advice, ILogger? log = null)
     {
+        // The console shows only the log's warnings and errors, and this is neither, so it is written there apart.
+        log?.Info(advice);
         Console.Error.WriteLine(advice);
 
         // A Windows player who opened the game from the desktop has no console to read it in.
@@ -98,21 +101,21 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
         }
         catch (NoDisplayException fault)
         {
-            return Refuse($"There is no display ({fault.Message}). Start from a desktop, or run the server alone with --serve.");
+            return Refuse($"There is no display ({fault.Message}). Start from a desktop, or run the server alone with --serve.", log);
         }
         catch (PortTakenException fault)
         {
             return Refuse(
-                $"{fault.Message} Choose another with --port N, or join the server there with --server 127.0.0.1:{fault.Port}.");
+                $"{fault.Message} Choose another with --port N, or join the server there with --server 127.0.0.1:{fault.Port}.", log);
         }
         catch (SocketException fault)
         {
-            return Refuse($"Port {options.Port} cannot be used ({fault.Message}). Choose another with --port N.");
+            return Refuse($"Port {options.Port} cannot be used ({fault.Message}). Choose another with --port N.", log);
         }
         catch (AccountsUnavailableException fault)
         {
             return Refuse(
-                $"The accounts in {fault.Folder} cannot be opened ({fault.Message}). Move them away, or use --data-dir DIR.");
+                $"The accounts in {fault.Folder} cannot be opened ({fault.Message}). Move them away, or use --data-dir DIR.", log);
         }
         catch (Exception fault)
         {
@@ -160,7 +163,7 @@ internal sealed class Launcher(LaunchOptions options, ILoggerFactory logs, Cance
         window.Open("Fish Hall", OperatingSystem.IsMacOS() ? null : Installation.WindowIcon);
         if (!hasFont.Result)
         {
-            return Refuse("No Chinese font is installed. Install one, such as Noto Sans CJK (on Debian: fonts-noto-cjk).");
+            return Refuse("No Chinese font is installed. Install one, such as Noto Sans CJK (on Debian: fonts-noto-cjk).", log);
         }
 
         var world = headStart.End();

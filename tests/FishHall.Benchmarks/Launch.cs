@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
-using FishHall.Desktop;
 using FishHall.Tests.Desktop;
 using FishHall.Tests.Harness;
 
@@ -21,7 +20,7 @@ internal static class Launch
 
         // Bundles are cached by their address, so every launch needs the same port.
         var game = RunningGame.Command(data.Path, "--port", $"{FreePort()}");
-        var log = Path.Combine(data.Path, LogFile.Name);
+        var log = GameLog.In(data.Path);
         Timings launches = new("launch"), bares = new("bare window");
         for (var run = 0; run <= Runs; run++)
         {
@@ -64,26 +63,12 @@ internal static class Launch
 
     private static void WaitForLogin(Process process, string log)
     {
-        while (!Says(log, "The scene \"LoginScenes\" is open."))
+        while (!GameLog.Read(log).Contains("The scene \"LoginScenes\" is open.", StringComparison.Ordinal))
         {
             if (process.WaitForExit(2) || DateTime.Now - process.StartTime > TimeSpan.FromMinutes(1))
             {
                 throw new InvalidOperationException("The game did not reach the login scene.");
             }
-        }
-    }
-
-    /// <summary>Whether the log holds the line yet. A start holds its log alone for a moment, to learn whether it shares it.</summary>
-    private static bool Says(string log, string line)
-    {
-        try
-        {
-            using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
-            return reader.ReadToEnd().Contains(line, StringComparison.Ordinal);
-        }
-        catch (Exception fault) when (fault is FileNotFoundException or IOException)
-        {
-            return false;
         }
     }
 

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using FishHall.Content.Art.Emblem;
-using FishHall.Content.Packaging;
 using SkiaSharp;
 
 namespace FishHall.Content.Tool;

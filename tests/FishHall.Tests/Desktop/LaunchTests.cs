@@ -1,8 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
-using FishHall.Content.Packaging.Mac;
 using FishHall.Desktop;
+using FishHall.Packaging.Mac;
 using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Desktop;
@@ -204,10 +204,16 @@ public sealed class LaunchTests : IDisposable
     private static string AddressOf(ChildProcess server) =>
         server.WaitForLine("--server").Split(' ', ';').Single(word => word.StartsWith("127.", StringComparison.Ordinal));
 
+    // A refusal that comes once the log is open is logged too, in the words that the player reads.
     private void AssertRefused(string advice, string[] options, params (string, string)[] variables)
     {
         using var game = new ChildProcess(RunningGame.Command(data.Path, options), variables);
         Assert.NotEqual(0, game.WaitForExit());
-        Assert.Contains(advice, Assert.Single(game.Lines));
+        var told = Assert.Single(game.Lines);
+        Assert.Contains(advice, told);
+        if (File.Exists(GameLog.In(data.Path)))
+        {
+            Assert.Single(RunningGame.ProcessesSaying(GameLog.Read(GameLog.In(data.Path)), told));
+        }
     }
 }

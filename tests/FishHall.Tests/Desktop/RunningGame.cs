@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using FishHall.Desktop;
 using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Desktop;
@@ -29,7 +28,7 @@ public sealed partial class RunningGame : IDisposable
     public ChildProcess Process { get; private set; }
 
     /// <summary>The log file so far.</summary>
-    public string Log => Path.Combine(data.Path, LogFile.Name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Log => GameLog.Read(GameLog.In(data.Path));
 
     public static string[] Command(string dataFolder, params string[] options) =>
         ["dotnet", Path.Combine(Folders.Executable, "FishHall.dll"), "--data-dir", dataFolder, .. options];
@@ -49,7 +48,7 @@ public sealed partial class RunningGame : IDisposable
     public void Restart()
     {
         Process.Dispose();
-        File.Delete(Path.Combine(data.Path, LogFile.Name));
+        File.Delete(GameLog.In(data.Path));
         Process = new ChildProcess(command, variables);
     }
 

@@ -26,7 +26,7 @@ public sealed class SharedLogTests : IDisposable
 
         Assert.Equal(0, second.EndWith("TERM"));
         Assert.Equal(0, first.EndWith("TERM"));
-        var log = File.ReadAllText(In(LogFile.Name));
+        var log = GameLog.Read(In(LogFile.Name));
         Assert.StartsWith("planted", File.ReadAllText(In("fishhall.old.log")));
         Assert.Equal(2, RunningGame.ProcessesSaying(log, "Fish Hall has ended.").Length);
         Assert.Contains("first", log);

@@ -1,4 +1,3 @@
-using FishHall.Desktop;
 using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Desktop;
@@ -40,17 +39,20 @@ public sealed class WineTests : IDisposable
     {
         // A long log from before, which the first copy puts aside as it finds it free.
         Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, LogFile.Name), string.Concat(Enumerable.Repeat("before\n", 2 << 20)));
+        File.WriteAllText(GameLog.In(data), string.Concat(Enumerable.Repeat("before\n", 2 << 20)));
         // On any free port, since this machine's 3000 may be another's.
         using var first = Start("--port", "0");
         first.WaitUntil(() => Log.Contains(Login), "the login in the log");
         var port = Log.Split('\n').Select(line => line.Split("listens on 127.0.0.1:")).First(parts => parts.Length == 2)[1].TrimEnd('\r', '.');
 
-        // A second start on that port, as a second double-click is, is refused with advice that a second player follows.
+        // A second start on that port, as a second double-click is, is refused with advice that a second player follows,
+        // and its log says why in the same words.
         using (var refused = Start("--port", port))
         {
             Assert.Equal(1, refused.WaitForExit());
-            Assert.Contains($"--server 127.0.0.1:{port}", Assert.Single(refused.Lines));
+            var advice = Assert.Single(refused.Lines);
+            Assert.Contains($"--server 127.0.0.1:{port}", advice);
+            Assert.Single(RunningGame.ProcessesSaying(Log, advice.TrimEnd('\r')));
         }
 
         using var second = Start("--server", $"127.0.0.1:{port}");
@@ -75,7 +77,7 @@ public sealed class WineTests : IDisposable
         display.Dispose();
     }
 
-    private string Log => Path.Combine(data, LogFile.Name) is var log && File.Exists(log) ? File.ReadAllText(log) : "";
+    private string Log => GameLog.Read(GameLog.In(data));
 
     private ChildProcess Start(params string[] options) =>
         new(["wine", Path.Combine(PublishedFactAttribute.Build("win-x64"), "FishHall.exe"), .. options], wine);

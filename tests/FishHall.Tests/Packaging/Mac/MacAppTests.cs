@@ -1,10 +1,11 @@
 using System.Buffers.Binary;
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
-using FishHall.Content.Packaging.Mac;
+using FishHall.Packaging.Mac;
+using FishHall.Tests.Desktop;
 using FishHall.Tests.Harness;
 
-namespace FishHall.Tests.Content.Packaging;
+namespace FishHall.Tests.Packaging.Mac;
 
 // Bundles keep the run bits of Unix files.
 [UnsupportedOSPlatform("windows")]
@@ -73,6 +74,7 @@ public sealed class MacAppTests : IDisposable
         ["an Info.plist changed"] = contents => File.AppendAllText(Path.Combine(contents, "Info.plist"), "\n"),
         ["an executable signed apart from its bundle"] = contents => Resign(contents, MacFixture.Identifier, bound: false),
         ["an executable signed as apphost"] = contents => Resign(contents, "apphost", bound: true),
+        ["a code limit given in 64 bits as well"] = contents => LargeCodeLimit(Path.Combine(contents, "Frameworks/libnested.dylib")),
         ["a signature cut from its end"] = contents => Cut(Path.Combine(contents, "Frameworks/libnested.dylib"), 16),
         ["the seal gone"] = contents => Directory.Delete(Path.Combine(contents, "_CodeSignature"), true),
         ["the seal gone and a byte flipped in a library"] = contents =>
@@ -99,6 +101,7 @@ public sealed class MacAppTests : IDisposable
         { "an Info.plist changed", "MacOS/FishHall has a signature that does not bind Info.plist" },
         { "an executable signed apart from its bundle", "MacOS/FishHall has a signature that does not bind the resource seal" },
         { "an executable signed as apphost", "MacOS/FishHall is signed as 'apphost', not as the bundle fishhall.fixture" },
+        { "a code limit given in 64 bits as well", "Frameworks/libnested.dylib has a code directory whose 64-bit code limit is 12496, not 0" },
         { "a signature cut from its end", "Frameworks/libnested.dylib has a signature that does not end both the file and its __LINKEDIT segment" },
         { "the seal gone", "_CodeSignature/CodeResources is missing" },
         { "the seal gone and a byte flipped in a library", "Resources/libgame.dylib does not match its signature, from byte 8192" },
@@ -146,6 +149,20 @@ public sealed class MacAppTests : IDisposable
     }
 
     [Fact]
+    public void A_bad_Info_plist_is_the_one_fault_that_the_check_finds_and_what_the_seal_says()
+    {
+        var app = MacFixture.App(folder.Path);
+        MacAppSealer.Seal(app);
+        var info = Path.Combine(app, "Contents/Info.plist");
+        Cut(info, 40);
+
+        Assert.StartsWith("Info.plist does not parse: ", Assert.Single(MacAppCheck.Faults(app)));
+        using var seal = new ChildProcess(["dotnet", Path.Combine(Folders.OutputOf("FishHall.Packaging"), "FishHall.Packaging.dll"), "mac-app", "seal", app]);
+        Assert.Equal(1, seal.WaitForExit());
+        Assert.StartsWith("Info.plist does not parse: ", Assert.Single(seal.Lines));
+    }
+
+    [Fact]
     public void Sealing_refuses_a_plain_file_among_the_code()
     {
         var app = MacFixture.App(folder.Path);
@@ -166,6 +183,16 @@ public sealed class MacAppTests : IDisposable
     {
         using var file = File.Open(path, FileMode.Open);
         file.SetLength(file.Length - bytes);
+    }
+
+    // The code's length written into the code directory's 64-bit limit as well as into its 32-bit one.
+    private static void LargeCodeLimit(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        var signature = MachImage.Read(bytes).Signature!;
+        var directory = signature.Offset + (int)BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(signature.Offset + 16));
+        BinaryPrimitives.WriteUInt64BigEndian(bytes.AsSpan(directory + CodeSigning.LargeCodeLimit), (ulong)signature.Offset);
+        File.WriteAllBytes(path, bytes);
     }
 
     private static void Resign(string contents, string identifier, bool bound)

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace FishHall.Content.Packaging.Mac;
+namespace FishHall.Packaging.Mac;
 
 /// <summary>
 /// What the load commands of a thin 64-bit Mach-O image say about where its code and its signature lie. The headers are

@@ -1,4 +1,4 @@
-namespace FishHall.Content.Packaging.Mac;
+namespace FishHall.Packaging.Mac;
 
 /// <summary>The files of a bundle's Contents, by their paths below it with forward slashes, in order.</summary>
 public static class BundleFiles

@@ -1,43 +1,34 @@
-using System.IO;
-using System.Linq;
+using System.Buffers.Binary;
 using System.Text;
-using Microsoft.Build.Framework;
-using Microsoft.Build.Utilities;
+
+namespace FishHall.Packaging.Windows;
 
 /// <summary>
 /// The Windows executable takes its version resource from the assembly that it starts, which names that assembly as the
 /// file: this names the executable there instead. The two names are of one length, so each is written over in place.
 /// </summary>
-public sealed class NameTheExecutable : Task
+public static class ExecutableName
 {
     private const int VersionType = 16;
     private const uint Directory = 0x8000_0000;
 
-    /// <summary>The executable, wherever the build keeps it.</summary>
-    [Required]
-    public string Executable { get; set; } = "";
-
-    /// <summary>Its file's name for the player.</summary>
-    [Required]
-    public string Name { get; set; } = "";
-
-    public override bool Execute()
+    /// <summary>Names the executable in its version resource by its file's name for the player.</summary>
+    public static void Give(string executable, string name)
     {
-        var image = File.ReadAllBytes(Executable);
+        var image = File.ReadAllBytes(executable);
         var (start, length) = VersionResource(image);
         if (length == 0)
         {
-            Log.LogError($"{Executable} has no version resource.");
-            return false;
+            throw new InvalidDataException($"{executable} has no version resource.");
         }
 
         // A value stands between the padding after its key and its own ending, both of which are zeros.
-        var from = Encoding.Unicode.GetBytes($"\0{Path.ChangeExtension(Name, ".dll")}\0");
-        var to = Encoding.Unicode.GetBytes($"\0{Name}\0");
+        var from = Encoding.Unicode.GetBytes($"\0{Path.ChangeExtension(name, ".dll")}\0");
+        var to = Encoding.Unicode.GetBytes($"\0{name}\0");
         var named = false;
         for (var at = start; at <= start + length - from.Length; at += 2)
         {
-            if (image.Skip(at).Take(from.Length).SequenceEqual(from))
+            if (image.AsSpan(at, from.Length).SequenceEqual(from))
             {
                 to.CopyTo(image, at);
                 named = true;
@@ -47,17 +38,15 @@ public sealed class NameTheExecutable : Task
         // One named already is left as it is, so that nothing after it is built again.
         if (named)
         {
-            File.WriteAllBytes(Executable, image);
+            File.WriteAllBytes(executable, image);
         }
-
-        return true;
     }
 
     /// <summary>Where the version resource lies in the file, found through the image's resource directory.</summary>
     private static (int Start, int Length) VersionResource(byte[] image)
     {
-        int U16(int at) => image[at] | (image[at + 1] << 8);
-        uint U32(int at) => (uint)(U16(at) | (U16(at + 2) << 16));
+        int U16(int at) => BinaryPrimitives.ReadUInt16LittleEndian(image.AsSpan(at));
+        uint U32(int at) => BinaryPrimitives.ReadUInt32LittleEndian(image.AsSpan(at));
         var pe = (int)U32(60);
         var header = pe + 24;
         var directories = header + (U16(header) == 0x20b ? 112 : 96);

@@ -1,9 +1,9 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
-using static FishHall.Content.Packaging.Mac.CodeSigning;
+using static FishHall.Packaging.Mac.CodeSigning;
 
-namespace FishHall.Content.Packaging.Mac;
+namespace FishHall.Packaging.Mac;
 
 /// <summary>
 /// A Mach-O file's signature as a Mac checks it before it runs the code: read from the file's own bytes, every page
@@ -77,6 +77,12 @@ public sealed record SignedCode(string Identifier, byte[] CdHash, uint Flags, by
             || hashes + (pages * HashSize) > directory.Length)
         {
             throw Fault($"has a code directory that does not cover the code up to its signature ({pages} pages up to byte {limit})");
+        }
+
+        if (Word(directory, 8) >= LargeCodeVersion && directory.Length >= LargeCodeLimit + 8
+            && BinaryPrimitives.ReadUInt64BigEndian(directory[LargeCodeLimit..]) is var large and not 0)
+        {
+            throw Fault($"has a code directory whose 64-bit code limit is {large}, not 0, which a Mac takes as the limit in place of byte {limit}");
         }
 
         for (var page = 0; page < pages; page++)

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace FishHall.Content.Packaging.Mac;
+namespace FishHall.Packaging.Mac;
 
 /// <summary>
 /// The path of the program that the runtime's host executable starts, which the build writes into a place of 1024

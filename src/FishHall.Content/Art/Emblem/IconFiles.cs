@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using SkiaSharp;
 
-namespace FishHall.Content.Packaging;
+namespace FishHall.Content.Art.Emblem;
 
 /// <summary>Writes the icon containers of Windows (.ico) and macOS (.icns) from pictures painted at each size.</summary>
 public static class IconFiles

@@ -1,11 +1,11 @@
 using System.Buffers.Binary;
 using System.Runtime.Versioning;
 using System.Text;
-using FishHall.Content.Packaging;
-using FishHall.Content.Packaging.Mac;
+using FishHall.Content.Art.Emblem;
+using FishHall.Packaging.Mac;
 using SkiaSharp;
 
-namespace FishHall.Tests.Content.Packaging;
+namespace FishHall.Tests.Packaging.Mac;
 
 /// <summary>Small Mach-O files, property lists and application bundles made from nothing, as a Mac would find them.</summary>
 // Bundles keep the run bits of Unix files.

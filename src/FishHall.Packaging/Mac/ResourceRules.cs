@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace FishHall.Content.Packaging.Mac;
+namespace FishHall.Packaging.Mac;
 
 /// <summary>
 /// Which files of a bundle its seal lists, and how: a rule is a pattern on the path below Contents/, and of all the

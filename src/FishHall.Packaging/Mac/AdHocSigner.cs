@@ -1,9 +1,9 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
-using static FishHall.Content.Packaging.Mac.CodeSigning;
+using static FishHall.Packaging.Mac.CodeSigning;
 
-namespace FishHall.Content.Packaging.Mac;
+namespace FishHall.Packaging.Mac;
 
 /// <summary>
 /// Signs a thin Mach-O image ad hoc: a code directory of SHA-256 page hashes, an empty requirement set and an empty
@@ -86,7 +86,7 @@ public static class AdHocSigner
 
         var cd = blob.AsSpan(directory, directoryLength);
         (cd[36], cd[37], cd[38], cd[39]) = (HashSize, Sha256, 0, PageShift);
-        BinaryPrimitives.WriteUInt64BigEndian(cd[56..], (ulong)codeEnd);
+        // The 64-bit code limit stays 0, as it does for all code under 4 GiB: a verifier takes any other value as the limit.
         BinaryPrimitives.WriteUInt64BigEndian(cd[64..], (ulong)(image.Text?.FileOffset ?? 0));
         BinaryPrimitives.WriteUInt64BigEndian(cd[72..], (ulong)(image.Text?.FileSize ?? 0));
         BinaryPrimitives.WriteUInt64BigEndian(cd[80..], image.FileType == MachImage.Executable ? MainBinary : 0);

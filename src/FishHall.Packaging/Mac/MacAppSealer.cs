@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 
-namespace FishHall.Content.Packaging.Mac;
+namespace FishHall.Packaging.Mac;
 
 /// <summary>
 /// Seals an application bundle ad hoc. Every Mach-O file in it keeps only its arm64 code and is signed; the resource
@@ -12,11 +12,10 @@ public static class MacAppSealer
     public static void Seal(string app)
     {
         var contents = Path.Combine(app, "Contents");
-        var info = File.ReadAllBytes(Path.Combine(contents, "Info.plist"));
-        var plist = PropertyList.Read(info) as IDictionary<string, object> ?? throw new InvalidDataException("Info.plist holds no dictionary.");
-        string Key(string name) => plist.TryGetValue(name, out var value) && value is string text && text != ""
-            ? text
-            : throw new InvalidDataException($"Info.plist names no {name}.");
+        var infoPath = Path.Combine(contents, InfoPlist.Name);
+        var info = File.Exists(infoPath) ? File.ReadAllBytes(infoPath) : throw new InvalidDataException($"{InfoPlist.Name} is missing");
+        var plist = InfoPlist.Read(info);
+        string Key(string name) => InfoPlist.Text(plist, name) ?? throw new InvalidDataException($"{InfoPlist.Name} names no {name}");
         var main = $"MacOS/{Key("CFBundleExecutable")}";
         var identifier = Key("CFBundleIdentifier");
 

@@ -1,9 +1,9 @@
-namespace FishHall.Content.Packaging.Mac;
+namespace FishHall.Packaging.Mac;
 
 /// <summary>The magics, kinds and sizes of a code signature's blobs, all read big-endian.</summary>
 public static class CodeSigning
 {
-    public const uint SuperBlob = 0xfade0cc0, CodeDirectory = 0xfade0c02, Requirements = 0xfade0c01, SignatureWrapper = 0xfade0b01;
+    public const uint SuperBlob = 0xfade0cc0, CodeDirectory = 0xfade0c02;
     public const uint DirectorySlot = 0, RequirementsSlot = 2, SignatureSlot = 0x10000;
 
     /// <summary>The special slots, counted back from the first page's hash.</summary>
@@ -11,6 +11,10 @@ public static class CodeSigning
 
     /// <summary>A code directory of this version has the fields up to the executable segment's, 88 bytes.</summary>
     public const uint DirectoryVersion = 0x20400;
+
+    /// <summary>From this version on a code directory has a 64-bit code limit, at this offset, for code beyond 4 GiB.</summary>
+    public const uint LargeCodeVersion = 0x20300;
+    public const int LargeCodeLimit = 56;
     public const int DirectoryHeaderSize = 88;
     public const uint AdHoc = 0x2;
     public const byte Sha256 = 2, HashSize = 32, PageShift = 12;

@@ -1,10 +1,9 @@
 using System.Buffers.Binary;
 using System.Text;
 using FishHall.Content.Art.Emblem;
-using FishHall.Content.Packaging;
 using SkiaSharp;
 
-namespace FishHall.Tests.Content.Packaging;
+namespace FishHall.Tests.Content.Art;
 
 public sealed class IconFilesTests
 {

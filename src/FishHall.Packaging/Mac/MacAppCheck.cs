@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 
-namespace FishHall.Content.Packaging.Mac;
+namespace FishHall.Packaging.Mac;
 
 /// <summary>
 /// Checks an application bundle as a Mac does before it opens it: the Info.plist and the icon that it names, the main
@@ -18,18 +18,18 @@ public static class MacAppCheck
             faults.Add($"{Path.GetFileName(beside)} lies beside Contents, where no seal covers it");
         }
 
-        var info = Read(contents, "Info.plist", faults);
+        var info = Read(contents, InfoPlist.Name, faults);
         IDictionary<string, object>? plist = null;
         try
         {
-            plist = info is null ? null : PropertyList.Read(info) as IDictionary<string, object> ?? throw new InvalidDataException("it holds no dictionary");
+            plist = info is null ? null : InfoPlist.Read(info);
         }
         catch (InvalidDataException error)
         {
-            faults.Add($"Info.plist does not parse: {error.Message}");
+            faults.Add(error.Message);
         }
 
-        string? Key(string name) => plist?.TryGetValue(name, out var value) == true && value is string text && text != "" ? text : null;
+        string? Key(string name) => plist is null ? null : InfoPlist.Text(plist, name);
         if (plist is not null && Key("CFBundlePackageType") != "APPL")
         {
             faults.Add("Info.plist does not make it an application (CFBundlePackageType APPL)");
@@ -150,7 +150,9 @@ public static class MacAppCheck
                 faults.Add($"{path} is a plain file among the code, which a signer refuses");
             }
 
-            if (files2 is null || second.Omit)
+            // The seal leaves out the main executable, which only the Info.plist names: without it, any code among the
+            // executables may be that one.
+            if (files2 is null || second.Omit || (executable is null && path.StartsWith("MacOS/", StringComparison.Ordinal) && MachImage.IsCode(bytes)))
             {
                 continue;
             }
@@ -216,9 +218,4 @@ public static class MacAppCheck
         faults.Add($"{path} is missing");
         return null;
     }
-}
-
-internal static class PropertyDictionary
-{
-    public static object? Get(this IDictionary<string, object> dictionary, string key) => dictionary.TryGetValue(key, out var value) ? value : null;
 }
