@@ -23,7 +23,7 @@ public sealed class LocalHall : IAsyncDisposable
         opening = Task.Run(store.Open);
         Bank = new Bank(store);
         hashing = new PasswordHashing(options.PasswordHashCost);
-        var registry = new Registry(store, Bank, new Passwords(hashing, options.Time));
+        var registry = new Registry(store, Bank, new Passwords(hashing, options.Time, options.BeforeHashing));
         var seeds = new Random(options.Seed);
         var variants = Client.Variants.Games.All;
         games = [.. variants.Select(variant => new GameServer(variant, registry, Bank, options with { Seed = seeds.Next() }))];

@@ -26,4 +26,7 @@ public sealed record LocalHallOptions
 
     /// <summary>The rounds of a password hash. Only tests have a reason to lower it.</summary>
     public int PasswordHashCost { get; init; } = 210_000;
+
+    /// <summary>What each password waits for before it is hashed or checked. Only tests have a reason to hold it.</summary>
+    public Func<Task> BeforeHashing { get; init; } = () => Task.CompletedTask;
 }

@@ -182,16 +182,24 @@ internal sealed class AccountStore(string folder) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Brings a file from before the keys were up to date, all at once: each column that is missing is added and the keys of
+    /// every row filled in. The write lock comes first, so a copy that opens the same file meanwhile waits, and then finds the
+    /// columns there.
+    /// </summary>
     private void AddKeys()
     {
-        using var columns = Command("SELECT name FROM pragma_table_info('accounts') WHERE name = 'name_key'");
-        if (columns.ExecuteScalar() is null)
+        using var transaction = Database.BeginTransaction(deferred: false);
+        foreach (var column in (string[])["name_key", "nick_key"])
         {
-            Execute("ALTER TABLE accounts ADD COLUMN name_key TEXT; ALTER TABLE accounts ADD COLUMN nick_key TEXT;");
+            using var find = Command("SELECT 1 FROM pragma_table_info('accounts') WHERE name = $1", column);
+            if (find.ExecuteScalar() is null)
+            {
+                Execute($"ALTER TABLE accounts ADD COLUMN {column} TEXT");
+            }
         }
 
         Execute(Keys);
-        using var transaction = Database.BeginTransaction();
         List<(string Name, string Nick)> keyless = [];
         using (var find = Command("SELECT name, nick FROM accounts WHERE name_key IS NULL OR nick_key IS NULL"))
         using (var rows = find.ExecuteReader())

@@ -16,7 +16,8 @@ internal enum Verdict
 }
 
 /// <summary>Checks the passwords of accounts, the tries at each account in turn. Safe to call from any thread.</summary>
-internal sealed class Passwords(PasswordHashing hashing, TimeProvider time)
+/// <param name="beforeHashing">What each password waits for before it is hashed or checked.</param>
+internal sealed class Passwords(PasswordHashing hashing, TimeProvider time, Func<Task> beforeHashing)
 {
     private readonly Guesses guesses = new(time);
 
@@ -28,10 +29,13 @@ internal sealed class Passwords(PasswordHashing hashing, TimeProvider time)
 
     public bool IsHeld(string account) => guesses.IsHeld(account);
 
+    /// <summary>Waits for the tries at the account that came before. What its holder reads of the account stays so meanwhile.</summary>
+    public Task<Guesses.Turn> TakeTurnAsync(string account, CancellationToken cancel) => guesses.TakeTurnAsync(account, cancel);
+
+    /// <param name="turn">The turn of the account, taken before the account was read.</param>
     /// <exception cref="DamagedAccountException">The stored hash cannot be read.</exception>
-    public async Task<Verdict> CheckAsync(Account account, string password, CancellationToken cancel)
+    public async Task<Verdict> CheckAsync(Guesses.Turn turn, Account account, string password)
     {
-        using var turn = await guesses.TakeTurnAsync(account.Name, cancel).ConfigureAwait(false);
         if (turn.IsHeld)
         {
             return Verdict.NotNow;
@@ -47,6 +51,7 @@ internal sealed class Passwords(PasswordHashing hashing, TimeProvider time)
         {
             try
             {
+                await beforeHashing().ConfigureAwait(false);
                 right = await hashing.VerifyAsync(account.PasswordHash, password, turn.WrongTries).ConfigureAwait(false);
             }
             catch (HashingBusyException)
@@ -72,7 +77,11 @@ internal sealed class Passwords(PasswordHashing hashing, TimeProvider time)
 
     /// <summary>The hash to store of a new password.</summary>
     /// <exception cref="HashingBusyException">Too many passwords wait already.</exception>
-    public Task<string> HashAsync(string password) => hashing.HashAsync(password);
+    public async Task<string> HashAsync(string password)
+    {
+        await beforeHashing().ConfigureAwait(false);
+        return await hashing.HashAsync(password).ConfigureAwait(false);
+    }
 
     private byte[] ProofOf(string account, string password) =>
         HMACSHA256.HashData(proofKey, Encoding.UTF8.GetBytes($"{account}\0{password}"));

@@ -55,7 +55,10 @@ internal sealed class Registry(AccountStore store, Bank bank, Passwords password
         }
     }
 
-    /// <summary>Checks a login or an entry into a game. Tries at an account that is held are refused without a look at the file.</summary>
+    /// <summary>
+    /// Checks a login or an entry into a game, against the account as the tries and changes before it have left it. Tries at an
+    /// account that is held are refused without a look at the file, and those at a name that is no account without a turn.
+    /// </summary>
     /// <exception cref="DamagedAccountException">The account cannot be read.</exception>
     public async Task<(Verdict Verdict, Account? Account)> SignInAsync(string name, string password, CancellationToken cancel)
     {
@@ -64,12 +67,15 @@ internal sealed class Registry(AccountStore store, Bank bank, Passwords password
             return (Verdict.NotNow, null);
         }
 
-        if (store.Find(name) is not { } account)
+        if (store.Find(name) is null)
         {
             return (Verdict.NoSuchAccount, null);
         }
 
-        return (await passwords.CheckAsync(account, password, cancel).ConfigureAwait(false), account);
+        using var turn = await passwords.TakeTurnAsync(name, cancel).ConfigureAwait(false);
+        return store.Find(name) is { } account
+            ? (await passwords.CheckAsync(turn, account, password).ConfigureAwait(false), account)
+            : (Verdict.NoSuchAccount, null);
     }
 
     public string IssueToken(Account account) => tokens.Issue(account.Name);
@@ -77,9 +83,13 @@ internal sealed class Registry(AccountStore store, Bank bank, Passwords password
     /// <summary>The account, if the token was issued to it.</summary>
     public Account? Authorise(string name, string token) => tokens.Has(name, token) ? Find(name) : null;
 
+    /// <summary>Checks the old password and stores the new one in one turn of the account, so no try waiting meanwhile meets the old.</summary>
     public async Task<int> ChangePasswordAsync(Account account, string oldPassword, string newPassword, CancellationToken cancel)
     {
-        switch (await passwords.CheckAsync(account, oldPassword, cancel).ConfigureAwait(false))
+        using var turn = await passwords.TakeTurnAsync(account.Name, cancel).ConfigureAwait(false);
+        // Read again in the turn: a change that came first may have replaced the password. No account is ever removed.
+        var stored = store.Find(account.Name)!;
+        switch (await passwords.CheckAsync(turn, stored, oldPassword).ConfigureAwait(false))
         {
             case Verdict.Wrong:
                 return ErrCode.CHANGE_PASSWD_OLD_PASSWD_WRONG;
@@ -95,7 +105,7 @@ internal sealed class Registry(AccountStore store, Bank bank, Passwords password
         try
         {
             var hash = await passwords.HashAsync(newPassword).ConfigureAwait(false);
-            store.Change(account.Name, stored => stored with { PasswordHash = hash });
+            store.Change(account.Name, before => before with { PasswordHash = hash });
             tokens.RevokeAll(account.Name);
             return ErrCode.OK;
         }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 using FishHall.Client.Shell.Core;
+using FishHall.LocalServer;
 using FishHall.LocalServer.Platform.Accounts;
 using Microsoft.Data.Sqlite;
 
@@ -13,6 +14,12 @@ public sealed class AccountTests : RunningHall
         "queryNotify", "exchangeReq", "queryRebate", "extractRebate", "tiyanCoinAsk", "alterInfo", "changePasswd",
         "queryAnnouncement", "inviterAccount", "queryEmail", "deleteEmail",
     ];
+
+    private readonly TaskCompletionSource hashingReached = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource hashingLetGo = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private volatile bool holdingHashes;
+
+    protected override LocalHallOptions Options => base.Options with { BeforeHashing = BeforeHashingAsync };
 
     [Fact]
     public async Task An_account_survives_a_restart_and_its_password_is_not_stored()
@@ -162,6 +169,25 @@ public sealed class AccountTests : RunningHall
     }
 
     [Fact]
+    public async Task A_login_that_waits_behind_a_new_password_is_checked_against_the_new_one()
+    {
+        var auth = await JoinAsync("ann");
+        holdingHashes = true;
+        var change = CodeAsync(auth, "changePasswd", $$"""{"oldPasswd":"{{Password}}","newPasswd":"another"}""");
+        await hashingReached.Task;
+
+        // The change has the account's turn while its new password is hashed, so this login waits for it.
+        var login = LogInAsync("ann");
+        Assert.Equal(1000, (await PostAsync("/playerLogin/handshake", ("version", "11.8"))).Int("errCode"));
+        hashingLetGo.SetResult();
+
+        Assert.Equal(1000, await change);
+        Assert.Equal(2003, (await login).Int("errCode"));
+        Assert.Equal(1003, await CodeAsync(auth, "queryNotify"));
+        Assert.Equal(1000, (await LogInAsync("ann", "another")).Int("errCode"));
+    }
+
+    [Fact]
     public async Task Only_the_latest_logins_of_an_account_are_kept()
     {
         var (oldest, other) = (await JoinAsync("ann"), await JoinAsync("bob"));
@@ -201,6 +227,17 @@ public sealed class AccountTests : RunningHall
             using var command = new SqliteCommand(sql, file);
             command.ExecuteNonQuery();
         }
+    }
+
+    private Task BeforeHashingAsync()
+    {
+        if (!holdingHashes)
+        {
+            return Task.CompletedTask;
+        }
+
+        hashingReached.TrySetResult();
+        return hashingLetGo.Task;
     }
 
     private static string AuthOf(JsonObject login) =>

@@ -61,7 +61,11 @@ public sealed class NameTests : RunningHall
     [InlineData("a\u200Bnn")]
     [InlineData("ann\u2028")]
     [InlineData("ann\u0085")]
-    public async Task Names_and_nicks_refuse_control_and_direction_characters(string text)
+    [InlineData("ann ")]
+    [InlineData("\u3000ann")]
+    [InlineData("ann\u2800")]
+    [InlineData("\u3164")]
+    public async Task Names_and_nicks_refuse_characters_that_show_nothing(string text)
     {
         Assert.Equal(1000, await RegisterAsync("ann"));
         var login = await LogInAsync("ann");
