@@ -34,7 +34,7 @@ internal sealed class LoginApi(AccountStore store, Registry registry, IReadOnlyL
         try
         {
             var (account, password) = await registry.RegisterVisitorAsync();
-            return Admit(account, password);
+            return Admit(account, password, registry.IssueToken(account));
         }
         catch (HashingBusyException)
         {
@@ -46,11 +46,11 @@ internal sealed class LoginApi(AccountStore store, Registry registry, IReadOnlyL
     {
         try
         {
-            return await registry.SignInAsync(name, password, cancel) switch
+            return await registry.LogInAsync(name, password, cancel) switch
             {
-                (Verdict.Right, { } account) => Admit(account, password),
-                (Verdict.NoSuchAccount, _) => Reply.Of(ErrCode.LOGIN_FAILED_NO_SUCH_ACCOUNT),
-                (Verdict.Wrong, _) => Reply.Of(ErrCode.LOGIN_ERROR_PASSWORD),
+                (Verdict.Right, { } account, { } token) => Admit(account, password, token),
+                (Verdict.NoSuchAccount, _, _) => Reply.Of(ErrCode.LOGIN_FAILED_NO_SUCH_ACCOUNT),
+                (Verdict.Wrong, _, _) => Reply.Of(ErrCode.LOGIN_ERROR_PASSWORD),
 
                 // Neither right nor wrong, so the player is asked to try again.
                 _ => Reply.Of(ErrCode.ERR_UNKNOW),
@@ -64,7 +64,7 @@ internal sealed class LoginApi(AccountStore store, Registry registry, IReadOnlyL
         }
     }
 
-    private JsonObject Admit(Account account, string password)
+    private JsonObject Admit(Account account, string password, string token)
     {
         // A score may still lie at a table whose connection died unnoticed; it comes back as soon as that is known.
         var balances = store.BalancesOf(account.Name);
@@ -88,7 +88,7 @@ internal sealed class LoginApi(AccountStore store, Registry registry, IReadOnlyL
         return Reply.Ok(
             ("user", user),
             ("games", new JsonArray([.. games.Select(game => game.ToJson())])),
-            ("token", registry.IssueToken(account)),
+            ("token", token),
             // There is no customer service here.
             ("refererID", ""),
             ("refererID2", CustomerService.None));

@@ -56,29 +56,49 @@ internal sealed class Registry(AccountStore store, Bank bank, Passwords password
     }
 
     /// <summary>
-    /// Checks a login or an entry into a game, against the account as the tries and changes before it have left it. Tries at an
-    /// account that is held are refused without a look at the file, and those at a name that is no account without a turn.
+    /// Checks an entry into a game, against the account as the tries and changes before it have left it. Tries at an account
+    /// that is held are refused without a look at the file, and those at a name that is no account without a turn.
     /// </summary>
     /// <exception cref="DamagedAccountException">The account cannot be read.</exception>
     public async Task<(Verdict Verdict, Account? Account)> SignInAsync(string name, string password, CancellationToken cancel)
     {
+        var (verdict, account, _) = await CheckAsync(name, password, issueToken: false, cancel).ConfigureAwait(false);
+        return (verdict, account);
+    }
+
+    /// <summary>
+    /// Checks a login as <see cref="SignInAsync"/> does, and issues its token in the same turn of the account: a change of
+    /// password that waits behind the login revokes that token too.
+    /// </summary>
+    /// <exception cref="DamagedAccountException">The account cannot be read.</exception>
+    public Task<(Verdict Verdict, Account? Account, string? Token)> LogInAsync(
+        string name, string password, CancellationToken cancel) => CheckAsync(name, password, issueToken: true, cancel);
+
+    /// <summary>A token for an account that has just been made, which no change can be waiting for yet.</summary>
+    public string IssueToken(Account account) => tokens.Issue(account.Name);
+
+    private async Task<(Verdict Verdict, Account? Account, string? Token)> CheckAsync(
+        string name, string password, bool issueToken, CancellationToken cancel)
+    {
         if (passwords.IsHeld(name))
         {
-            return (Verdict.NotNow, null);
+            return (Verdict.NotNow, null, null);
         }
 
         if (store.Find(name) is null)
         {
-            return (Verdict.NoSuchAccount, null);
+            return (Verdict.NoSuchAccount, null, null);
         }
 
         using var turn = await passwords.TakeTurnAsync(name, cancel).ConfigureAwait(false);
-        return store.Find(name) is { } account
-            ? (await passwords.CheckAsync(turn, account, password).ConfigureAwait(false), account)
-            : (Verdict.NoSuchAccount, null);
-    }
+        if (store.Find(name) is not { } account)
+        {
+            return (Verdict.NoSuchAccount, null, null);
+        }
 
-    public string IssueToken(Account account) => tokens.Issue(account.Name);
+        var verdict = await passwords.CheckAsync(turn, account, password).ConfigureAwait(false);
+        return (verdict, account, verdict == Verdict.Right && issueToken ? tokens.Issue(name) : null);
+    }
 
     /// <summary>The account, if the token was issued to it.</summary>
     public Account? Authorise(string name, string token) => tokens.Has(name, token) ? Find(name) : null;
