@@ -13,7 +13,8 @@ internal sealed class Guest(Peer peer, TimeProvider time, Allowance? inPlay)
     // Before it enters, a client sends its entry request, and a heartbeat every three seconds while that waits.
     private static readonly Allowance BeforeEntry = new(PerSecond: 1, Most: 4);
 
-    private readonly FrameBudget budget = new(time, BeforeEntry);
+    private readonly FrameBudget beforeEntry = new(time, BeforeEntry);
+    private FrameBudget? sinceEntry;
     private long framesHandled;
 
     public Peer Peer { get; } = peer;
@@ -26,10 +27,10 @@ internal sealed class Guest(Peer peer, TimeProvider time, Allowance? inPlay)
 
     public PersonSeat? Seat { get; set; }
 
-    /// <summary>Spends a frame of its budget, and answers how long its connection waits before it reads the next.</summary>
+    /// <summary>Spends a frame of its budget, and answers how long its connection waits before it handles the frame.</summary>
     public TimeSpan SpendFrame() => inPlay is not { } allowance
         ? TimeSpan.Zero
-        : budget.Spend(Account is null ? BeforeEntry : allowance);
+        : Account is null ? beforeEntry.Spend() : (sinceEntry ??= new FrameBudget(time, allowance)).Spend();
 
     public PeerTraffic TrafficIn(string word) => new(word, Peer.Port, framesHandled, Peer.FramesSent);
 
