@@ -24,6 +24,14 @@ public sealed record LocalHallOptions
 
     public ILoggerFactory Logs { get; init; } = NullLoggerFactory.Instance;
 
+    /// <summary>
+    /// The frames that a player's connection may send in a second, and four times as many in a burst; beyond them it waits.
+    /// A client at a busy table sends about 40: its shots and their hits, the hits of the robots' bullets, its weapons' hits
+    /// and a heartbeat. Before it enters, it may send one a second. Only tests that send thousands of frames in no time have
+    /// a reason to set it to null, which lifts every budget.
+    /// </summary>
+    public int? FramesPerSecond { get; init; } = 60;
+
     /// <summary>The rounds of a password hash. Only tests have a reason to lower it.</summary>
     public int PasswordHashCost { get; init; } = 210_000;
 

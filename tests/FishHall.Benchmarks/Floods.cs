@@ -9,7 +9,8 @@ namespace FishHall.Benchmarks;
 
 /// <summary>
 /// A seated player's shots, and other accounts' logins each with its entry into the game, first calm and then while connections
-/// send one account's name with a wrong password as fast as they are answered. All on the local server as a player runs it,
+/// send a wrong password as fast as they are answered, naming one account or none. Each connection sends from a thread of its
+/// own. All on the local server as a player runs it,
 /// with every round of the password hash and the real clock.
 /// </summary>
 internal sealed class Floods : IAsyncDisposable
@@ -29,10 +30,11 @@ internal sealed class Floods : IAsyncDisposable
         await using var floods = new Floods();
         floods.hall = await LocalHall.StartAsync(new() { DataFolder = floods.folder.Path, BundleFolder = Folders.Bundles, Seed = 7 });
         using var shooter = await floods.SeatAsync();
-        foreach (var connections in (int[])[0, 60, 200])
+        (int Connections, bool Named)[] runs = [(0, true), (60, true), (200, true), (60, false), (200, false)];
+        foreach (var (connections, named) in runs)
         {
-            var (shots, logins) = await floods.MeasureAsync(shooter, connections);
-            var when = connections == 0 ? "calm" : $"flood{connections}";
+            var (shots, logins) = await floods.MeasureAsync(shooter, connections, named);
+            var when = connections == 0 ? "calm" : named ? $"flood{connections}" : $"nobody{connections}";
             Report.Note($"{when}: {shots}\n{when}: {logins}");
             Report.Figure($"shot_ms_{when}", shots.Slowest);
             Report.Figure($"login_ms_{when}", logins.Slowest);
@@ -46,7 +48,8 @@ internal sealed class Floods : IAsyncDisposable
         folder.Dispose();
     }
 
-    private async Task<(Timings Shots, Timings Logins)> MeasureAsync(Caller shooter, int connections)
+    /// <param name="named">Whether the flood names an account that exists, or one that does not.</param>
+    private async Task<(Timings Shots, Timings Logins)> MeasureAsync(Caller shooter, int connections, bool named)
     {
         Timings shots = new("shot"), logins = new("another account's login and entry");
         var names = new List<string>();
@@ -55,7 +58,8 @@ internal sealed class Floods : IAsyncDisposable
             names.Add(await RegisterAsync());
         }
 
-        using var flood = connections == 0 ? null : new Flood(Port, connections, Route.Enter, Entry(await RegisterAsync(), "guess-1"));
+        var target = named ? await RegisterAsync() : "nobody";
+        using var flood = connections == 0 ? null : new Flood(Port, connections, Route.Enter, Entry(target, "guess-1"));
         foreach (var name in names)
         {
             for (var i = 0; i < ShotsOfARound; i++)

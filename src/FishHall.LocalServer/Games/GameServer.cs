@@ -15,8 +15,10 @@ namespace FishHall.LocalServer.Games;
 /// <summary>One game's listener. All that lies behind it runs under its one lock, a frame or a tick at a time.</summary>
 public sealed class GameServer
 {
-    // What a try at an account that is held costs its connection, which reads nothing more in that time.
-    private static readonly TimeSpan PauseAfterHeldTry = TimeSpan.FromSeconds(1);
+    // What a refused entry costs a connection that has not entered, which reads nothing more in that time. A try at an account
+    // that is held, or at none, or without a version or a name costs no hash, so a flood of them would be answered as fast as
+    // it is sent. A connection that has entered is held back by its budget of frames.
+    private static readonly TimeSpan PauseAfterRefusal = TimeSpan.FromSeconds(1);
 
     private readonly Lock gate = new();
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -25,12 +27,14 @@ public sealed class GameServer
     private readonly ILogger log;
     private readonly TimeProvider time;
     private readonly Lobby lobby;
+    private readonly Allowance? inPlay;
     private readonly Task serving;
 
     internal GameServer(Variant variant, Registry registry, Bank bank, LocalHallOptions options)
     {
         this.registry = registry;
         time = options.Time;
+        inPlay = options.FramesPerSecond is { } rate ? new Allowance(rate, 4 * rate) : null;
         Variant = variant;
         log = options.Logs.CreateLogger($"LocalServer.{variant.Word}");
         lobby = new Lobby(variant, bank, options, log);
@@ -111,7 +115,7 @@ public sealed class GameServer
             {
                 var peer = new Peer(await listener.AcceptSocketAsync(stopping.Token).ConfigureAwait(false));
                 connections.RemoveAll(connection => connection.IsCompleted);
-                connections.Add(Task.Run(() => ServeAsync(new Guest(peer))));
+                connections.Add(Task.Run(() => ServeAsync(new Guest(peer, time, inPlay))));
             }
             catch (Exception failure) when (failure is SocketException or OperationCanceledException)
             {
@@ -146,16 +150,21 @@ public sealed class GameServer
         }
     }
 
-    private ValueTask ReceiveAsync(Guest guest, byte[] frame, CancellationToken cut)
+    private async ValueTask ReceiveAsync(Guest guest, byte[] frame, CancellationToken cut)
     {
+        if (guest.SpendFrame() is { Ticks: > 0 } wait)
+        {
+            await Task.Delay(wait, time, cut).ConfigureAwait(false);
+        }
+
         var package = frame.Length < PackageProtocol.HEADER_LENGTH ? null : PackageProtocol.decode(frame, NullLogger.Instance);
         if (package?.message is { route: MsgRouteDef.MSG_HALL_ENTER_GAME_REQUEST_C2S } entry)
         {
-            return EnterAsync(guest, package, entry, cut);
+            await EnterAsync(guest, package, entry, cut).ConfigureAwait(false);
+            return;
         }
 
         Receive(guest, package, entrant: null);
-        return ValueTask.CompletedTask;
     }
 
     /// <summary>
@@ -165,7 +174,9 @@ public sealed class GameServer
     private async ValueTask EnterAsync(Guest guest, Package package, Message entry, CancellationToken cut)
     {
         var (verdict, entrant) = await IdentifyAsync(entry, cut).ConfigureAwait(false);
-        var pause = verdict == Verdict.NotNow ? Task.Delay(PauseAfterHeldTry, time, cut) : Task.CompletedTask;
+        var pause = verdict == Verdict.Right || guest.Account is not null
+            ? Task.CompletedTask
+            : Task.Delay(PauseAfterRefusal, time, cut);
         Receive(guest, package, entrant);
         await pause.ConfigureAwait(false);
     }

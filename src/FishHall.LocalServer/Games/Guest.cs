@@ -5,10 +5,16 @@ using FishHall.LocalServer.Platform.Accounts;
 namespace FishHall.LocalServer.Games;
 
 /// <summary>One connection to a game server, and how far its player has come.</summary>
-internal sealed class Guest(Peer peer)
+/// <param name="inPlay">What it may send once it has entered, or null for as much as it likes.</param>
+internal sealed class Guest(Peer peer, TimeProvider time, Allowance? inPlay)
 {
     private const int SilenceSeconds = 30;
 
+    // Before it enters, a client sends its entry request, and a heartbeat every three seconds while that waits.
+    private static readonly Allowance BeforeEntry = new(PerSecond: 1, Most: 4);
+
+    private readonly FrameBudget beforeEntry = new(time, BeforeEntry);
+    private FrameBudget? sinceEntry;
     private long framesHandled;
 
     public Peer Peer { get; } = peer;
@@ -20,6 +26,11 @@ internal sealed class Guest(Peer peer)
     public Account? Account { get; set; }
 
     public PersonSeat? Seat { get; set; }
+
+    /// <summary>Spends a frame of its budget, and answers how long its connection waits before it handles the frame.</summary>
+    public TimeSpan SpendFrame() => inPlay is not { } allowance
+        ? TimeSpan.Zero
+        : Account is null ? beforeEntry.Spend() : (sinceEntry ??= new FrameBudget(time, allowance)).Spend();
 
     public PeerTraffic TrafficIn(string word) => new(word, Peer.Port, framesHandled, Peer.FramesSent);
 

@@ -21,7 +21,14 @@ public sealed class Caller : IDisposable
     {
         socket.Connect(IPAddress.Loopback, port);
         stream = new NetworkStream(socket);
+        Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
     }
+
+    /// <summary>The port that it calls from, by which the server counts its traffic.</summary>
+    public int Port { get; }
+
+    /// <summary>Sends a frame as it stands, and waits for nothing.</summary>
+    public void Write(byte[] frame) => stream.Write(frame);
 
     /// <param name="sent">Called once the request has gone, before its reply is awaited.</param>
     public JsonObject Request(uint route, string data, Action? sent = null)

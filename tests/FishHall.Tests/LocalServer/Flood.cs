@@ -1,8 +1,9 @@
 namespace FishHall.Tests.LocalServer;
 
 /// <summary>
-/// Connections to a game server that each send one request again and again, the next as soon as the last is answered. Each has
-/// a thread of its own, so that the flood takes nothing from the threads that the server's tables and sockets run on.
+/// Connections to a game server that each send the same again and again: a request as soon as the last is answered, or
+/// frames as fast as the socket takes them. Each has a thread of its own, so that the flood takes nothing from the threads
+/// that the server's tables and sockets run on, and the connections truly send side by side.
 /// </summary>
 public sealed class Flood : IDisposable
 {
@@ -10,21 +11,32 @@ public sealed class Flood : IDisposable
     private readonly List<Thread> threads = [];
     private long sent;
 
+    /// <summary>Sends one request again and again on each connection.</summary>
     public Flood(int port, int connections, uint route, string data)
+        : this(connections, _ => new Caller(port), (caller, sent) => caller.Request(route, data, sent))
+    {
+    }
+
+    /// <param name="connect">Opens the connection with this number, ready to flood.</param>
+    /// <param name="send">Sends once, and calls back as soon as it has gone.</param>
+    public Flood(int connections, Func<int, Caller> connect, Action<Caller, Action> send)
     {
         for (var i = 0; i < connections; i++)
         {
-            var caller = new Caller(port);
+            var caller = connect(i);
             callers.Add(caller);
-            threads.Add(new Thread(() => Send(caller, route, data)) { IsBackground = true, Name = "Flood" });
+            threads.Add(new Thread(() => Send(caller, send)) { IsBackground = true, Name = "Flood" });
         }
 
         threads.ForEach(thread => thread.Start());
         Assert.True(SpinWait.SpinUntil(() => Sent >= connections, TimeSpan.FromSeconds(10)));
     }
 
-    /// <summary>The requests sent so far.</summary>
+    /// <summary>What has been sent so far.</summary>
     public long Sent => Interlocked.Read(ref sent);
+
+    /// <summary>The ports that the connections come from.</summary>
+    public IReadOnlyList<int> Ports => [.. callers.Select(caller => caller.Port)];
 
     public void Dispose()
     {
@@ -32,13 +44,13 @@ public sealed class Flood : IDisposable
         threads.ForEach(thread => thread.Join());
     }
 
-    private void Send(Caller caller, uint route, string data)
+    private void Send(Caller caller, Action<Caller, Action> send)
     {
         try
         {
             while (true)
             {
-                caller.Request(route, data, sent: () => Interlocked.Increment(ref sent));
+                send(caller, () => Interlocked.Increment(ref sent));
             }
         }
         catch (Exception failure) when (failure is IOException or ObjectDisposedException)

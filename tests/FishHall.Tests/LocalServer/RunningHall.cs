@@ -34,6 +34,9 @@ public abstract class RunningHall : IAsyncLifetime, ILogger, ILoggerProvider
         Time = Time,
         Logs = new LoggerFactory([this]),
         PasswordHashCost = 1,
+
+        // A wire client here sends thousands of frames while the clock stands still.
+        FramesPerSecond = null,
     };
 
     public async Task InitializeAsync() => Hall = await LocalHall.StartAsync(Options);

@@ -13,11 +13,12 @@ public sealed class EntryTests : RunningGames
     {
         await RestartWithAsync(Happenings.All);
         await RegisterAsync("ann");
-        var player = Connect();
 
+        // Each refusal pauses its connection.
         Assert.All(
             [EntryOf("ann", "wrong-one"), EntryOf("bob"), EntryOf("ann", version: "1"), "{}"],
-            entry => Assert.Equal("""{"errCode":1003}""", player.Request(Enter, entry).ToText()));
+            entry => Assert.Equal("""{"errCode":1003}""", Connect().Request(Enter, entry).ToText()));
+        var player = Connect();
         Assert.Equal(1003, Sit(player, 1).Int("errCode"));
         await PlayAsync("bob", 1);
         Assert.Empty(player.Pushes(SeatChanged));
