@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using FishHall.Engine.Storage;
 using Microsoft.Data.Sqlite;
 
@@ -43,6 +44,10 @@ internal sealed class AccountStore(string folder) : IDisposable
 
     private SqliteConnection? database;
 
+    // The names of the accounts, so that a try at a name that is no account is told so without the lock that every balance
+    // waits for. No account is ever removed.
+    private readonly ConcurrentDictionary<string, byte> names = new(StringComparer.Ordinal);
+
     // What waits for the work under way in AllOrNothing to be stored.
     private List<Action>? whenCommitted;
 
@@ -66,6 +71,7 @@ internal sealed class AccountStore(string folder) : IDisposable
                 database.Open();
                 Execute(Schema);
                 AddKeys();
+                ReadNames();
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SqliteException)
             {
@@ -134,6 +140,9 @@ internal sealed class AccountStore(string folder) : IDisposable
     /// <exception cref="DamagedAccountException">The account is there, but cannot be read.</exception>
     public Account? Find(string name) => First(ReadAccount, $"SELECT name, {Details} FROM accounts WHERE name = $1", name);
 
+    /// <summary>Whether there is an account of this name, as <see cref="Find"/> would find it. It waits for no lock.</summary>
+    public bool Has(string name) => names.ContainsKey(name);
+
     /// <summary>Whether an account has a name that reads like this one (<see cref="Names.Key"/>).</summary>
     public bool HasNameLike(string name) =>
         First(row => true, "SELECT 1 FROM accounts WHERE name_key = $1 LIMIT 1", Names.Key(name));
@@ -143,14 +152,18 @@ internal sealed class AccountStore(string folder) : IDisposable
         First(row => true, "SELECT 1 FROM accounts WHERE nick_key = $1 AND name <> $2 LIMIT 1", Names.Key(nick), besides);
 
     /// <summary>Adds the account, or replaces its details. The balances stay as they are.</summary>
-    public void Save(Account account) => Execute(
-        $"""
-        INSERT INTO accounts (name, {Details}, name_key, nick_key) VALUES ($1, {DetailValues}, $12, $13)
-        ON CONFLICT (name) DO UPDATE SET ({Details}, nick_key) = ({DetailValues}, $13)
-        """,
-        account.Name, account.Nick, account.PasswordHash, account.IsVisitor, account.Gender, account.Portrait, account.Rebate,
-        account.RebateClaimed, account.HasMail, account.Waiting?.Coins, account.Waiting?.Since, Names.Key(account.Name),
-        Names.Key(account.Nick));
+    public void Save(Account account)
+    {
+        Execute(
+            $"""
+            INSERT INTO accounts (name, {Details}, name_key, nick_key) VALUES ($1, {DetailValues}, $12, $13)
+            ON CONFLICT (name) DO UPDATE SET ({Details}, nick_key) = ({DetailValues}, $13)
+            """,
+            account.Name, account.Nick, account.PasswordHash, account.IsVisitor, account.Gender, account.Portrait,
+            account.Rebate, account.RebateClaimed, account.HasMail, account.Waiting?.Coins, account.Waiting?.Since,
+            Names.Key(account.Name), Names.Key(account.Nick));
+        WhenStored(() => names.TryAdd(account.Name, 0));
+    }
 
     /// <summary>Changes an account that is there in one step, and answers it as it was before.</summary>
     public Account Change(string name, Func<Account, Account> change)
@@ -216,6 +229,16 @@ internal sealed class AccountStore(string folder) : IDisposable
         }
 
         transaction.Commit();
+    }
+
+    private void ReadNames()
+    {
+        using var find = Command("SELECT name FROM accounts");
+        using var rows = find.ExecuteReader();
+        while (rows.Read())
+        {
+            names.TryAdd(rows.GetString(0), 0);
+        }
     }
 
     private static Account ReadAccount(SqliteDataReader row) =>

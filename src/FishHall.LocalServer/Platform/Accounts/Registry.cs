@@ -57,7 +57,7 @@ internal sealed class Registry(AccountStore store, Bank bank, Passwords password
 
     /// <summary>
     /// Checks an entry into a game, against the account as the tries and changes before it have left it. Tries at an account
-    /// that is held are refused without a look at the file, and those at a name that is no account without a turn.
+    /// that is held are refused without a look at the file, and those at a name that is no account without a turn or a lock.
     /// </summary>
     /// <exception cref="DamagedAccountException">The account cannot be read.</exception>
     public async Task<(Verdict Verdict, Account? Account)> SignInAsync(string name, string password, CancellationToken cancel)
@@ -85,7 +85,7 @@ internal sealed class Registry(AccountStore store, Bank bank, Passwords password
             return (Verdict.NotNow, null, null);
         }
 
-        if (store.Find(name) is null)
+        if (!store.Has(name))
         {
             return (Verdict.NoSuchAccount, null, null);
         }
