@@ -1,13 +1,13 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.Desktop;
 
 /// <summary>A process of the test's own, kept away from the user's desktop, whose output is collected line by line.</summary>
 public sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
     private static readonly string[] DesktopVariables = ["DISPLAY", "WAYLAND_DISPLAY", "DBUS_SESSION_BUS_ADDRESS", "XDG_RUNTIME_DIR"];
 
     private readonly ConcurrentQueue<string> lines = [];
@@ -41,7 +41,7 @@ public sealed class ChildProcess : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); ; process.WaitForExit(20))
         {
-            var isOver = readers.All(reader => reader.IsCompleted) || waited.Elapsed > Patience;
+            var isOver = readers.All(reader => reader.IsCompleted) || waited.Elapsed > Patience.Span;
             if (condition())
             {
                 return;
@@ -60,7 +60,7 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Waits for its end, and gives its exit code.</summary>
     public int WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience) && Task.WaitAll(readers, Patience), $"It does not end.\n{string.Join('\n', lines)}");
+        Assert.True(process.WaitForExit(Patience.Span) && Task.WaitAll(readers, Patience.Span), $"It does not end.\n{string.Join('\n', lines)}");
         return process.ExitCode;
     }
 

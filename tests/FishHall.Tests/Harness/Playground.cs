@@ -15,7 +15,6 @@ public sealed class Playground : IAsyncDisposable
 {
     private const string ServerFolderName = "server";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly TempFolder folder;
     private readonly List<TestClient> clients = [];
@@ -117,7 +116,7 @@ public sealed class Playground : IAsyncDisposable
 
     private void Settle()
     {
-        if (!SpinWait.SpinUntil(IsSettled, Patience))
+        if (!SpinWait.SpinUntil(IsSettled, Patience.Span))
         {
             Assert.Fail($"The traffic does not settle. The server has: {string.Join(", ", Server.Traffic)}");
         }

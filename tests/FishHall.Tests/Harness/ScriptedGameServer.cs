@@ -12,8 +12,6 @@ namespace FishHall.Tests.Harness;
 /// <summary>A game server for one client, which says only what the test tells it to. JSON may be written with single quotes.</summary>
 public sealed class ScriptedGameServer : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
-
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly TestClient client;
     private readonly Socket socket;
@@ -27,7 +25,7 @@ public sealed class ScriptedGameServer : IDisposable
         client.ChooseGame(game).Game.port = ((IPEndPoint)listener.LocalEndpoint).Port;
         client.WaitUntil(listener.Pending);
         socket = listener.AcceptSocket();
-        (socket.NoDelay, socket.ReceiveTimeout) = (true, (int)Patience.TotalMilliseconds);
+        (socket.NoDelay, socket.ReceiveTimeout) = (true, Patience.Milliseconds);
     }
 
     private Traffic? Traffic => client.Game.ServerClient.Traffic;
@@ -106,7 +104,7 @@ public sealed class ScriptedGameServer : IDisposable
     public void Reset()
     {
         socket.Close(timeout: 0);
-        Assert.True(SpinWait.SpinUntil(() => Traffic is null, Patience));
+        Patience.Until(() => Traffic is null);
     }
 
     public void Dispose()
@@ -123,6 +121,6 @@ public sealed class ScriptedGameServer : IDisposable
         var before = Traffic?.FramesReceived;
         socket.Send(PackageProtocol.encode(type, Encoding.UTF8.GetBytes(body)));
         bool HasArrived() => type == PackageType.PKG_KICK ? Traffic is null : Traffic?.FramesReceived > before;
-        Assert.True(SpinWait.SpinUntil(HasArrived, Patience));
+        Patience.Until(HasArrived);
     }
 }

@@ -35,7 +35,7 @@ public abstract class ScriptedTest : IAsyncLifetime
         var (reply, before) = (Server.Hold(name), Server.Received(name).Count);
         Client.WaitsForRequests = false;
         send();
-        Assert.True(SpinWait.SpinUntil(() => Server.Received(name).Count > before, TimeSpan.FromSeconds(30)), $"No \"{name}\" came.");
+        Patience.Until(() => Server.Received(name).Count > before, $"No \"{name}\" came.");
         return reply;
     }
 

@@ -1,3 +1,5 @@
+using FishHall.Tests.Harness;
+
 namespace FishHall.Tests.LocalServer;
 
 /// <summary>
@@ -29,7 +31,7 @@ public sealed class Flood : IDisposable
         }
 
         threads.ForEach(thread => thread.Start());
-        Assert.True(SpinWait.SpinUntil(() => Sent >= connections, TimeSpan.FromSeconds(10)));
+        Patience.Until(() => Sent >= connections);
     }
 
     /// <summary>What has been sent so far.</summary>

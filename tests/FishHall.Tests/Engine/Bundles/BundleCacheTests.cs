@@ -47,14 +47,14 @@ public sealed class BundleCacheTests : IDisposable
         server.Halfway = rest.Task;
         var download = cache.Load(Address, 1);
 
-        Assert.True(SpinWait.SpinUntil(() => download.Progress is > 0.49f and < 0.51f, 30_000));
+        Patience.Until(() => download.Progress is > 0.49f and < 0.51f);
         Assert.Equal(1, work.InFlight);
         Assert.Empty(Directory.GetFiles(folder.Path));
 
         rest.SetResult();
         await download.Task;
         Assert.Equal(1, download.Progress);
-        Assert.True(SpinWait.SpinUntil(() => work.InFlight == 0, 30_000));
+        Patience.Until(() => work.InFlight == 0);
     }
 
     [Theory]

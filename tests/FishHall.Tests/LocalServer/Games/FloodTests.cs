@@ -1,6 +1,7 @@
 using FishHall.Client.Game.Net;
 using FishHall.Client.Shell.Core;
 using FishHall.LocalServer;
+using FishHall.Tests.Harness;
 
 namespace FishHall.Tests.LocalServer.Games;
 
@@ -30,7 +31,7 @@ public sealed class FloodTests : RunningGames
         await RegisterAsync("cat");
 
         using var flood = new Flood(Hall.Game(Word).Port, Connections, Enter, EntryOf(name, "guess-1"));
-        Assert.True(SpinWait.SpinUntil(() => flood.Sent == 2 * Connections, TimeSpan.FromSeconds(20)));
+        Patience.Until(() => flood.Sent == 2 * Connections);
         ShootAndEnterAsAnother(bob, await LogInAsync("cat"));
 
         Assert.Equal(2 * Connections, flood.Sent);
@@ -61,7 +62,7 @@ public sealed class FloodTests : RunningGames
                 sent();
             });
         var most = entered ? 1 + MostInPlay : MostBeforeEntry;
-        Assert.True(SpinWait.SpinUntil(() => flood.Sent > Connections * (most + 1), TimeSpan.FromSeconds(20)));
+        Patience.Until(() => flood.Sent > Connections * (most + 1));
         ShootAndEnterAsAnother(bob, await LogInAsync("cat"));
 
         var handled = Hall.Traffic.Where(peer => flood.Ports.Contains(peer.PeerPort)).Select(peer => peer.FramesHandled);

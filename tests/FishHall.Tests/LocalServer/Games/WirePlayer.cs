@@ -5,6 +5,7 @@ using FishHall.Client.Game.Net;
 using FishHall.Client.Shell.Core;
 using FishHall.LocalServer;
 using FishHall.LocalServer.Games.Net;
+using FishHall.Tests.Harness;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace FishHall.Tests.LocalServer.Games;
@@ -25,7 +26,7 @@ public sealed class WirePlayer : IDisposable
     public WirePlayer(LocalHall hall, string word)
     {
         (this.hall, this.word) = (hall, word);
-        (socket.NoDelay, socket.ReceiveTimeout) = (true, 10_000);
+        (socket.NoDelay, socket.ReceiveTimeout) = (true, Patience.Milliseconds);
         socket.Connect(IPAddress.Loopback, hall.Game(word).Port);
         stream = new NetworkStream(socket);
         port = ((IPEndPoint)socket.LocalEndPoint!).Port;
@@ -105,7 +106,7 @@ public sealed class WirePlayer : IDisposable
 
     public void Dispose() => socket.Dispose();
 
-    private static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(10)));
+    private static void WaitUntil(Func<bool> condition) => Patience.Until(condition);
 
     private static byte[] Encode(uint route, uint id, string data) =>
         PackageProtocol.encode(PackageType.PKG_DATA, MessageProtocol.encode(route, id, JsonReading.ParseObject(data)));

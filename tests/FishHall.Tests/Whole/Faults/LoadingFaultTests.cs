@@ -1,5 +1,6 @@
 using FishHall.Client.Variants;
 using FishHall.Engine.Web;
+using FishHall.Tests.Harness;
 using Microsoft.AspNetCore.Http;
 
 namespace FishHall.Tests.Whole.Faults;
@@ -74,7 +75,7 @@ public sealed class LoadingFaultTests() : BadNetworkTest(Games.Varno)
             Client.Wait(14);
             Assert.Empty(Client.Prompts);
             Client.Wait(1.1);
-            Assert.True(SpinWait.SpinUntil(() => Client.World.Device.Work.InFlight == 0, TimeSpan.FromSeconds(10)), "It goes on.");
+            Patience.Until(() => Client.World.Device.Work.InFlight == 0, "It goes on.");
             Client.WaitsForRequests = true;
             Client.Wait(1);
             AssertLoadHasFailed();
@@ -121,9 +122,8 @@ public sealed class LoadingFaultTests() : BadNetworkTest(Games.Varno)
     }
 
     /// <summary>Holds the clock until so many bytes of the download have come.</summary>
-    private void AssertHasArrived(int bytes, int length) => Assert.True(
-        SpinWait.SpinUntil(() => Client.Game.ResManager.LoadProgress() * length >= bytes - 1, TimeSpan.FromSeconds(10)),
-        $"{bytes} bytes have not come.");
+    private void AssertHasArrived(int bytes, int length) =>
+        Patience.Until(() => Client.Game.ResManager.LoadProgress() * length >= bytes - 1, $"{bytes} bytes have not come.");
 
     private void AssertLoadHasFailed()
     {

@@ -14,7 +14,6 @@ internal sealed class Wire : IDisposable
 {
     public const string Unanswered = """{"errCode":1001}""";
 
-    private const int PatienceMilliseconds = 20_000;
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly List<Socket> accepted = [];
@@ -50,7 +49,7 @@ internal sealed class Wire : IDisposable
     public static byte[] Data(uint route, uint id, string data) =>
         Frame(4, $$"""{"route":{{route}},"id":{{id}},"data":{{data}}}""");
 
-    public static void Until(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, PatienceMilliseconds));
+    public static void Until(Func<bool> condition) => Patience.Until(condition);
 
     public void Connect()
     {
@@ -64,7 +63,7 @@ internal sealed class Wire : IDisposable
     {
         accepted.Add(listener.AcceptSocket());
         Server.NoDelay = true;
-        Server.ReceiveTimeout = PatienceMilliseconds;
+        Server.ReceiveTimeout = Patience.Milliseconds;
     }
 
     public void Hear(JsonObject? data) => Heard.Enqueue(data?.ToJsonString() ?? "null");
