@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using FishHall.Client.Game.Net;
 using FishHall.Client.Shell.Core;
 using FishHall.LocalServer;
@@ -70,7 +71,7 @@ public sealed class FloodTests : RunningGames
     }
 
     /// <summary>A seated player shoots, and another account logs in and enters.</summary>
-    private void ShootAndEnterAsAnother(WirePlayer shooter, System.Text.Json.Nodes.JsonObject login)
+    private void ShootAndEnterAsAnother(WirePlayer shooter, JsonObject login)
     {
         for (var i = 0; i < 100; i++)
         {
