@@ -25,13 +25,15 @@ internal sealed partial class Aquarium(Playground hall, Variant game, int seat, 
     public List<Fish> Fish => [.. Client.World.FindAll<Fish>()];
 
     /// <param name="screen">The window's size in pixels, unless it is that of the design.</param>
+    /// <param name="unbudgeted">Lifts the server's budget of frames, for a test that shoots faster than any player could.</param>
     public static async Task<Aquarium> OpenAsync(
         Variant game,
         Happenings happenings = Happenings.None,
         int seat = 1,
         string table = TestClient.TableWithoutRobots,
-        Vector2? screen = null) =>
-        new(await Playground.StartAsync(happenings), game, seat, table, screen);
+        Vector2? screen = null,
+        bool unbudgeted = false) =>
+        new(await Playground.StartAsync(happenings, unbudgeted: unbudgeted), game, seat, table, screen);
 
     /// <summary>A sound birth of one fish that stays where it is, but for the keys that are given. A null takes its key away.</summary>
     public static JsonObject BirthWith(string changes)

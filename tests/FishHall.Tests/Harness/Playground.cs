@@ -38,12 +38,20 @@ public sealed class Playground : IAsyncDisposable
     /// <param name="happenings">What the tables do of their own accord; by default only what the test tells them.</param>
     /// <param name="bundleFolder">Where the server takes the bundles from, if not from the build.</param>
     /// <param name="serverFolder">Where the server keeps its accounts, if not in a folder of its own.</param>
+    /// <param name="unbudgeted">
+    /// Lifts each connection's budget of frames, for a test that sends more in a step than any player could. Otherwise a
+    /// client that sends more than its budget waits for the clock, which stands still until its frames are handled.
+    /// </param>
     public static async Task<Playground> StartAsync(
-        Happenings happenings = Happenings.None, int seed = 1, string? bundleFolder = null, string? serverFolder = null)
+        Happenings happenings = Happenings.None,
+        int seed = 1,
+        string? bundleFolder = null,
+        string? serverFolder = null,
+        bool unbudgeted = false)
     {
         var (folder, clock, log) = (new TempFolder(), new FakeTimeProvider(), new TestLog());
         serverFolder ??= Path.Combine(folder.Path, ServerFolderName);
-        var server = await LocalHall.StartAsync(new LocalHallOptions
+        var options = new LocalHallOptions
         {
             DataFolder = serverFolder,
             BundleFolder = bundleFolder ?? Folders.Bundles,
@@ -52,7 +60,8 @@ public sealed class Playground : IAsyncDisposable
             Time = clock,
             Logs = log,
             PasswordHashCost = 1,
-        });
+        };
+        var server = await LocalHall.StartAsync(unbudgeted ? options with { FramesPerSecond = null } : options);
         return new Playground(folder, server, clock, log) { ServerFolder = serverFolder };
     }
 

@@ -47,7 +47,7 @@ public sealed class PlayOutTests
     public async Task Common_fish_return_within_3_s_of_the_last_catch_or_the_last_fish_out_of_sight(int id)
     {
         var (game, seat) = (Games.All[(id + 1) % Games.All.Count], id % 4 == 1 ? 3 : 1);
-        await using var sea = await Aquarium.OpenAsync(game, Happenings.Births, seat);
+        await using var sea = await Aquarium.OpenAsync(game, Happenings.Births, seat, unbudgeted: true);
         var (client, world) = (sea.Client, sea.Client.World);
         client.Player.Withdraw(500, _ => { });
         client.Wait(1);
@@ -117,7 +117,7 @@ public sealed class PlayOutTests
     [InlineData("ebrol", 2, 4, 17)]
     public async Task The_server_pays_for_every_fish_of_a_formation_what_the_client_says_it_is_worth(string word, params int[] ids)
     {
-        await using var sea = await Aquarium.OpenAsync(Games.Find(word)!);
+        await using var sea = await Aquarium.OpenAsync(Games.Find(word)!, unbudgeted: true);
         var client = sea.Client;
         client.Player.Withdraw(100, _ => { });
         foreach (var id in ids)
@@ -142,7 +142,10 @@ public sealed class PlayOutTests
         }
     }
 
-    /// <summary>Fires at level 1 and reports the hit, as the client's own bullet would.</summary>
+    /// <summary>
+    /// Fires at level 1 and reports the hit, as the client's own bullet would, but with no bullet to wait for: faster than a
+    /// cannon fires, and beyond the budget of frames that the server gives a player.
+    /// </summary>
     private static void ShootDown(TestClient client, Fish fish, uint ratio)
     {
         var kind = fish.fishKind == FishKind.kFishUnknow ? fish.assistKind1 : fish.fishKind;
