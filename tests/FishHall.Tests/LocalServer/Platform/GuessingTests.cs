@@ -12,8 +12,9 @@ namespace FishHall.Tests.LocalServer.Platform;
 /// </summary>
 public sealed class GuessingTests : RunningGames
 {
-    // More accounts than the hashing takes tries at: it has no more than four threads, and room for four tries beside each.
-    private const int Crowd = 21;
+    // The tries that the hashing takes in at once: a thread for each four cores, one to four, and four waiting beside each.
+    private static readonly int Threads = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+    private static readonly int Room = 4 * Threads;
 
     private readonly ConcurrentQueue<(HashStart Start, bool OnPool)> starts = [];
     private volatile SemaphoreSlim? hold;
@@ -24,26 +25,13 @@ public sealed class GuessingTests : RunningGames
     public async Task Passwords_are_hashed_on_threads_of_their_own_and_held_hashes_hold_up_no_seated_player()
     {
         var bob = await PlayAsync("bob", 1);
-        var flooded = await RegisterWithWrongTriesAsync(Crowd, wrongTries: 1);
-        var before = starts.Count;
+        var flooded = await RegisterWithWrongTriesAsync(Threads + Room + 1, wrongTries: 1);
 
-        Hold();
-        using var flood = Flooding(flooded);
-        try
-        {
-            Until(() => starts.Count > before);
-            Assert.DoesNotContain(starts, start => start.OnPool);
-
-            // One is refused unchecked: every hashing thread is held, and the tries that wait fill the room beside them.
-            Until(() => flood.Floods.Any(IsAnswered));
-            Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(1000, Shoot(bob).Int("errCode")));
-        }
-        finally
-        {
-            LetAllGo();
-        }
-
+        using var held = HoldEveryThread(flooded);
         Assert.DoesNotContain(starts, start => start.OnPool);
+        using var waiting = FillTheRoom(flooded);
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(1000, Shoot(bob).Int("errCode")));
+        Assert.Single(waiting.Floods, IsAnswered);
     }
 
     /// <summary>
@@ -53,46 +41,26 @@ public sealed class GuessingTests : RunningGames
     [Fact]
     public async Task Tries_that_follow_fewer_wrong_passwords_start_before_the_tries_that_wait()
     {
-        var flooded = await RegisterWithWrongTriesAsync(Crowd, wrongTries: 2);
+        var flooded = await RegisterWithWrongTriesAsync(Threads + Room + 1, wrongTries: 2);
         Assert.Equal(1000, await RegisterAsync("cat"));
         Assert.Equal(2003, (await LogInAsync("cat", "mistyped")).Int("errCode"));
 
-        // The tries that the hashing takes in at once, started and waiting; any more are refused unchecked.
+        using var held = HoldEveryThread(flooded);
+        using var waiting = FillTheRoom(flooded);
+        var registration = RegisterAsync("dan");
+        var login = LogInAsync("cat");
+
+        // Each is taken in by pushing out a try that waits, and that try's connection is answered.
+        Until(() => waiting.Floods.Count(IsAnswered) == 3);
         var before = starts.Count;
-        Hold();
-        using (var full = Flooding(flooded))
-        {
-            Until(() => full.Floods.Any(IsAnswered));
-            LetAllGo();
-            Until(() => full.Floods.All(IsAnswered));
-        }
+        hold!.Release(2);
+        Until(() => starts.Count == before + 2);
+        HashStart[] first = [.. starts.Skip(before).Take(2).Select(start => start.Start)];
+        LetAllGo();
 
-        var takenIn = starts.Count - before;
-        Hold();
-        using var waiting = Flooding(flooded.Take(takenIn + 1));
-        try
-        {
-            // Once the one too many is refused, all the others have been taken in.
-            Until(() => waiting.Floods.Any(IsAnswered));
-            var registration = RegisterAsync("dan");
-            var login = LogInAsync("cat");
-
-            // Each is taken in by pushing out a try that waits, and that try's connection is answered.
-            Until(() => waiting.Floods.Count(IsAnswered) == 3);
-            before = starts.Count;
-            hold!.Release(2);
-            Until(() => starts.Count == before + 2);
-            HashStart[] first = [.. starts.Skip(before).Take(2).Select(start => start.Start)];
-            LetAllGo();
-
-            Assert.Equal([new HashStart(null, 0), new HashStart("cat", 1)], first);
-            Assert.Equal(1000, await registration);
-            Assert.Equal(1000, (await login).Int("errCode"));
-        }
-        finally
-        {
-            LetAllGo();
-        }
+        Assert.Equal([new HashStart(null, 0), new HashStart("cat", 1)], first);
+        Assert.Equal(1000, await registration);
+        Assert.Equal(1000, (await login).Int("errCode"));
     }
 
     [Theory]
@@ -178,9 +146,25 @@ public sealed class GuessingTests : RunningGames
         return names;
     }
 
-    /// <summary>A connection for each account that enters with a wrong password again and again.</summary>
-    private Connections Flooding(IEnumerable<string> accounts) =>
-        new([.. accounts.Select(name => new Flood(Hall.Game(Word).Port, 1, Enter, EntryOf(name, "guess")))]);
+    /// <summary>Holds the hashing, and enters with a wrong password at the first accounts until each thread has started on one.</summary>
+    private Connections HoldEveryThread(string[] accounts)
+    {
+        Hold();
+        var before = starts.Count;
+        var held = Connections.Of(Hall.Game(Word).Port, accounts.Take(Threads));
+        Until(() => starts.Count == before + Threads);
+        return held;
+    }
+
+    /// <summary>Then at the others, of which all but one wait, and that one is refused unchecked.</summary>
+    private Connections FillTheRoom(string[] accounts)
+    {
+        var waiting = Connections.Of(Hall.Game(Word).Port, accounts.Skip(Threads).Take(Room + 1));
+
+        // The hashing starts no more while its threads are held, so the one that is refused found all the others waiting.
+        Until(() => waiting.Floods.Any(IsAnswered));
+        return waiting;
+    }
 
     private async Task GuessAsync(int times)
     {
@@ -192,6 +176,9 @@ public sealed class GuessingTests : RunningGames
 
     private sealed record Connections(List<Flood> Floods) : IDisposable
     {
+        public static Connections Of(int port, IEnumerable<string> accounts) =>
+            new([.. accounts.Select(name => new Flood(port, 1, Enter, EntryOf(name, "guess")))]);
+
         public void Dispose() => Floods.ForEach(flood => flood.Dispose());
     }
 }
