@@ -22,8 +22,8 @@ public sealed class LocalHall : IAsyncDisposable
         store = new AccountStore(options.DataFolder);
         opening = Task.Run(store.Open);
         Bank = new Bank(store);
-        hashing = new PasswordHashing(options.PasswordHashCost);
-        var registry = new Registry(store, Bank, new Passwords(hashing, options.Time, options.BeforeHashing));
+        hashing = new PasswordHashing(options.PasswordHashCost, options.HashStarting);
+        var registry = new Registry(store, Bank, new Passwords(hashing, options.Time));
         var seeds = new Random(options.Seed);
         var variants = Client.Variants.Games.All;
         games = [.. variants.Select(variant => new GameServer(variant, registry, Bank, options with { Seed = seeds.Next() }))];

@@ -1,3 +1,4 @@
+using FishHall.LocalServer.Platform.Accounts;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -35,6 +36,9 @@ public sealed record LocalHallOptions
     /// <summary>The rounds of a password hash. Only tests have a reason to lower it.</summary>
     public int PasswordHashCost { get; init; } = 210_000;
 
-    /// <summary>What each password waits for before it is hashed or checked. Only tests have a reason to hold it.</summary>
-    public Func<Task> BeforeHashing { get; init; } = () => Task.CompletedTask;
+    /// <summary>
+    /// Called on a hashing thread as each password starts to be hashed or checked, before it is. Only tests have a reason to
+    /// set it: to hold the hashing, and to see whose passwords it starts on and in what order.
+    /// </summary>
+    public Action<HashStart>? HashStarting { get; init; }
 }

@@ -17,15 +17,18 @@ internal sealed class PasswordHashing : IDisposable
     private const string Anyone = "";
 
     private readonly PasswordHasher<string> hasher;
+    private readonly Action<HashStart>? starting;
     private readonly int room;
     private readonly object gate = new();
     private readonly PriorityQueue<Job, (int WrongTries, long Order)> waiting = new();
     private long order;
     private bool closed;
 
-    public PasswordHashing(int cost)
+    /// <param name="starting">Called on the hashing thread as each password starts to be hashed.</param>
+    public PasswordHashing(int cost, Action<HashStart>? starting)
     {
         hasher = new(Options.Create(new PasswordHasherOptions { IterationCount = cost }));
+        this.starting = starting;
         var workers = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
         room = workers * MostWaitingForEachWorker;
         for (var i = 0; i < workers; i++)
@@ -35,9 +38,11 @@ internal sealed class PasswordHashing : IDisposable
     }
 
     /// <exception cref="HashingBusyException">Too many passwords wait already, none of them after a wrong one.</exception>
-    public Task<string> HashAsync(string password) => Run(() => hasher.HashPassword(Anyone, password), wrongTries: 0, mayCrowd: false);
+    public Task<string> HashAsync(string password) =>
+        Run(() => hasher.HashPassword(Anyone, password), new HashStart(Account: null, WrongTries: 0), mayCrowd: false);
 
     /// <summary>Whether the password is the one of which this is the hash.</summary>
+    /// <param name="account">The account whose hash it is.</param>
     /// <param name="wrongTries">
     /// The wrong passwords tried at its account lately. The first try after none always waits its turn: each account has one such
     /// at a time at most, and an account costs a hash to make. Any other may be refused, at once or while it waits, for one that
@@ -45,9 +50,9 @@ internal sealed class PasswordHashing : IDisposable
     /// </param>
     /// <exception cref="HashingBusyException">Too many passwords wait already.</exception>
     /// <exception cref="FormatException">The task fails with it when the hash is no hash.</exception>
-    public Task<bool> VerifyAsync(string hash, string password, int wrongTries) => Run(
+    public Task<bool> VerifyAsync(string account, string hash, string password, int wrongTries) => Run(
         () => hasher.VerifyHashedPassword(Anyone, hash, password) != PasswordVerificationResult.Failed,
-        wrongTries,
+        new HashStart(account, wrongTries),
         mayCrowd: wrongTries == 0);
 
     /// <summary>Lets the work that waits be done, and then ends the threads.</summary>
@@ -60,11 +65,12 @@ internal sealed class PasswordHashing : IDisposable
         }
     }
 
-    private Task<T> Run<T>(Func<T> work, int wrongTries, bool mayCrowd)
+    private Task<T> Run<T>(Func<T> work, HashStart start, bool mayCrowd)
     {
         // Whoever waits goes on on a thread of the pool, never on one of these.
         var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var job = new Job(() => Finish(done, work), () => done.TrySetException(new HashingBusyException()));
+        var job = new Job(() => Finish(done, start, work), () => done.TrySetException(new HashingBusyException()));
+        var wrongTries = start.WrongTries;
         Job? pushedOut = null;
         lock (gate)
         {
@@ -95,10 +101,11 @@ internal sealed class PasswordHashing : IDisposable
         return true;
     }
 
-    private static void Finish<T>(TaskCompletionSource<T> done, Func<T> work)
+    private void Finish<T>(TaskCompletionSource<T> done, HashStart start, Func<T> work)
     {
         try
         {
+            starting?.Invoke(start);
             done.SetResult(work());
         }
         catch (Exception failure)

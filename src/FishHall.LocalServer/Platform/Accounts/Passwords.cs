@@ -16,8 +16,7 @@ internal enum Verdict
 }
 
 /// <summary>Checks the passwords of accounts, the tries at each account in turn. Safe to call from any thread.</summary>
-/// <param name="beforeHashing">What each password waits for before it is hashed or checked.</param>
-internal sealed class Passwords(PasswordHashing hashing, TimeProvider time, Func<Task> beforeHashing)
+internal sealed class Passwords(PasswordHashing hashing, TimeProvider time)
 {
     private readonly Guesses guesses = new(time);
 
@@ -51,8 +50,8 @@ internal sealed class Passwords(PasswordHashing hashing, TimeProvider time, Func
         {
             try
             {
-                await beforeHashing().ConfigureAwait(false);
-                right = await hashing.VerifyAsync(account.PasswordHash, password, turn.WrongTries).ConfigureAwait(false);
+                right = await hashing.VerifyAsync(account.Name, account.PasswordHash, password, turn.WrongTries)
+                    .ConfigureAwait(false);
             }
             catch (HashingBusyException)
             {
@@ -77,11 +76,7 @@ internal sealed class Passwords(PasswordHashing hashing, TimeProvider time, Func
 
     /// <summary>The hash to store of a new password.</summary>
     /// <exception cref="HashingBusyException">Too many passwords wait already.</exception>
-    public async Task<string> HashAsync(string password)
-    {
-        await beforeHashing().ConfigureAwait(false);
-        return await hashing.HashAsync(password).ConfigureAwait(false);
-    }
+    public Task<string> HashAsync(string password) => hashing.HashAsync(password);
 
     private byte[] ProofOf(string account, string password) =>
         HMACSHA256.HashData(proofKey, Encoding.UTF8.GetBytes($"{account}\0{password}"));

@@ -15,11 +15,11 @@ public sealed class AccountTests : RunningHall
         "queryAnnouncement", "inviterAccount", "queryEmail", "deleteEmail",
     ];
 
-    private readonly TaskCompletionSource hashingReached = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private readonly TaskCompletionSource hashingLetGo = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private volatile bool holdingHashes;
+    private readonly TaskCompletionSource newPasswordReached = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly ManualResetEventSlim newPasswordLetGo = new();
+    private volatile bool holdingNewPasswords;
 
-    protected override LocalHallOptions Options => base.Options with { BeforeHashing = BeforeHashingAsync };
+    protected override LocalHallOptions Options => base.Options with { HashStarting = HoldNewPasswords };
 
     [Fact]
     public async Task An_account_survives_a_restart_and_its_password_is_not_stored()
@@ -172,14 +172,14 @@ public sealed class AccountTests : RunningHall
     public async Task A_login_that_waits_behind_a_new_password_is_checked_against_the_new_one()
     {
         var auth = await JoinAsync("ann");
-        holdingHashes = true;
+        holdingNewPasswords = true;
         var change = CodeAsync(auth, "changePasswd", $$"""{"oldPasswd":"{{Password}}","newPasswd":"another"}""");
-        await hashingReached.Task;
+        await newPasswordReached.Task;
 
         // The change has the account's turn while its new password is hashed, so this login waits for it.
         var login = LogInAsync("ann");
         Assert.Equal(1000, (await PostAsync("/playerLogin/handshake", ("version", "11.8"))).Int("errCode"));
-        hashingLetGo.SetResult();
+        newPasswordLetGo.Set();
 
         Assert.Equal(1000, await change);
         Assert.Equal(2003, (await login).Int("errCode"));
@@ -229,15 +229,13 @@ public sealed class AccountTests : RunningHall
         }
     }
 
-    private Task BeforeHashingAsync()
+    private void HoldNewPasswords(HashStart start)
     {
-        if (!holdingHashes)
+        if (holdingNewPasswords && start.Account is null)
         {
-            return Task.CompletedTask;
+            newPasswordReached.TrySetResult();
+            newPasswordLetGo.Wait();
         }
-
-        hashingReached.TrySetResult();
-        return hashingLetGo.Task;
     }
 
     private static string AuthOf(JsonObject login) =>

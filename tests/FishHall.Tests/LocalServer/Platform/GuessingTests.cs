@@ -1,76 +1,85 @@
-using System.Diagnostics;
+using System.Collections.Concurrent;
 using FishHall.Client.Shell.Core;
 using FishHall.LocalServer;
+using FishHall.LocalServer.Platform.Accounts;
 using FishHall.Tests.LocalServer.Games;
 
 namespace FishHall.Tests.LocalServer.Platform;
 
-/// <summary>Passwords hashed as a player's are, with all the rounds that make guessing slow.</summary>
+/// <summary>
+/// Floods of wrong passwords, seen from the hashing: which passwords it starts on, on what threads and in what order. The test
+/// can hold every hash as it starts and let them go one at a time, so nothing here waits on how fast the machine is.
+/// </summary>
 public sealed class GuessingTests : RunningGames
 {
-    protected override LocalHallOptions Options => base.Options with { PasswordHashCost = 210_000 };
+    // The tries that the hashing takes in at once: a thread for each four cores, one to four, and four waiting beside each.
+    private static readonly int Threads = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+    private static readonly int Room = 4 * Threads;
+
+    private readonly ConcurrentQueue<(HashStart Start, bool OnPool)> starts = [];
+    private volatile SemaphoreSlim? hold;
+
+    protected override LocalHallOptions Options => base.Options with { HashStarting = Starting };
+
+    [Fact]
+    public async Task Passwords_are_hashed_on_threads_of_their_own_and_held_hashes_hold_up_no_seated_player()
+    {
+        var bob = await PlayAsync("bob", 1);
+        var flooded = await RegisterWithWrongTriesAsync(Threads + Room + 1, wrongTries: 1);
+
+        using var held = HoldEveryThread(flooded);
+        Assert.DoesNotContain(starts, start => start.OnPool);
+        using var waiting = FillTheRoom(flooded);
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(1000, Shoot(bob).Int("errCode")));
+        Assert.Single(waiting.Floods, IsAnswered);
+    }
+
+    /// <summary>
+    /// With the hashing held and full of tries at accounts that have had wrong passwords, a registration and the login of a
+    /// player who has mistyped once start before every try that waits.
+    /// </summary>
+    [Fact]
+    public async Task Tries_that_follow_fewer_wrong_passwords_start_before_the_tries_that_wait()
+    {
+        var flooded = await RegisterWithWrongTriesAsync(Threads + Room + 1, wrongTries: 2);
+        Assert.Equal(1000, await RegisterAsync("cat"));
+        Assert.Equal(2003, (await LogInAsync("cat", "mistyped")).Int("errCode"));
+
+        using var held = HoldEveryThread(flooded);
+        using var waiting = FillTheRoom(flooded);
+        var registration = RegisterAsync("dan");
+        var login = LogInAsync("cat");
+
+        // Each is taken in by pushing out a try that waits, and that try's connection is answered.
+        Until(() => waiting.Floods.Count(IsAnswered) == 3);
+        var before = starts.Count;
+        hold!.Release(2);
+        Until(() => starts.Count == before + 2);
+        HashStart[] first = [.. starts.Skip(before).Take(2).Select(start => start.Start)];
+        LetAllGo();
+
+        Assert.Equal([new HashStart(null, 0), new HashStart("cat", 1)], first);
+        Assert.Equal(1000, await registration);
+        Assert.Equal(1000, (await login).Int("errCode"));
+    }
 
     [Theory]
     [InlineData(60)]
     [InlineData(200)]
-    public async Task A_flood_of_wrong_passwords_at_one_account_holds_up_no_other_player(int connections)
+    public async Task A_flood_of_wrong_passwords_at_one_account_costs_a_hash_at_a_time_until_it_is_held(int connections)
     {
-        var bob = await PlayAsync("bob", 1);
         await RegisterAsync("ann");
         await RegisterAsync("cat");
 
         using var flood = new Flood(Hall.Game(Word).Port, connections, Enter, EntryOf("ann", "guess-1"));
-        var slowestShot = SlowestOf20Shots(bob);
-        var catEnters = await TimedAsync(async () =>
-        {
-            var user = (await LogInAsync("cat"))["user"]!.AsObject();
-            Assert.Equal(1000, Connect().Request(Enter, EntryOf("cat", user.Text("passwd"))).Int("errCode"));
-        });
+        var user = (await LogInAsync("cat"))["user"]!.AsObject();
+        Assert.Equal(1000, Connect().Request(Enter, EntryOf("cat", user.Text("passwd"))).Int("errCode"));
 
-        // Until the account is held, its tries wait their turn; from then on they are refused unchecked, and each refusal
-        // pauses its connection.
-        Assert.True(SpinWait.SpinUntil(() => flood.Sent >= 2 * connections, TimeSpan.FromSeconds(10)));
-        var slowestHeldShot = SlowestOf20Shots(bob);
-
-        Assert.InRange(slowestShot.TotalMilliseconds, 0, 100);
-        Assert.InRange(catEnters.TotalMilliseconds, 0, 1000);
-        Assert.InRange(slowestHeldShot.TotalMilliseconds, 0, 100);
-    }
-
-    /// <summary>
-    /// More accounts than the hashing has room to wait for, each flooded with wrong passwords: another player's first try comes
-    /// before every try at an account that has had a wrong one, and a registration before them too.
-    /// </summary>
-    [Fact]
-    public async Task A_flood_of_wrong_passwords_at_many_accounts_holds_up_no_other_players_login()
-    {
-        string[] flooded = [.. Enumerable.Range(0, 40).Select(i => $"ann{i}")];
-        foreach (var few in flooded.Chunk(4))
-        {
-            Assert.All(await Task.WhenAll(few.Select(name => RegisterAsync(name))), errCode => Assert.Equal(1000, errCode));
-        }
-
-        await RegisterAsync("cat");
-        List<Flood> floods = [.. flooded.Select(name => new Flood(Hall.Game(Word).Port, 1, Enter, EntryOf(name, "guess-1")))];
-        try
-        {
-            // Every flooded account has had its first try answered.
-            Assert.True(SpinWait.SpinUntil(() => floods.All(flood => flood.Sent >= 2), TimeSpan.FromSeconds(20)));
-            var catEnters = await TimedAsync(async () =>
-            {
-                var login = await LogInAsync("cat");
-                Assert.Equal(1000, login.Int("errCode"));
-                Assert.Equal(1000, Connect().Request(Enter, EntryOf("cat")).Int("errCode"));
-            });
-            var newcomer = await TimedAsync(async () => Assert.Equal(1000, await RegisterAsync("dan")));
-
-            Assert.InRange(catEnters.TotalMilliseconds, 0, 1000);
-            Assert.InRange(newcomer.TotalMilliseconds, 0, 1000);
-        }
-        finally
-        {
-            floods.ForEach(flood => flood.Dispose());
-        }
+        // Every connection has had its answer and waits out the pause that follows it.
+        Until(() => flood.Sent >= 2 * connections);
+        Assert.Equal(
+            [0, 1, 2, 3, 4],
+            starts.Where(start => start.Start.Account == "ann").Select(start => start.Start.WrongTries));
     }
 
     [Fact]
@@ -95,6 +104,68 @@ public sealed class GuessingTests : RunningGames
         Assert.Equal(1000, (await LogInAsync("ann")).Int("errCode"));
     }
 
+    public override async Task DisposeAsync()
+    {
+        LetAllGo();
+        await base.DisposeAsync();
+    }
+
+    private static bool IsAnswered(Flood flood) => flood.Sent >= 2;
+
+    private static void Until(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(20)));
+
+    private void Starting(HashStart start)
+    {
+        starts.Enqueue((start, Thread.CurrentThread.IsThreadPoolThread));
+        hold?.Wait();
+    }
+
+    /// <summary>Holds each hash from now on as it starts, until it is let go.</summary>
+    private void Hold() => hold = new SemaphoreSlim(0);
+
+    private void LetAllGo()
+    {
+        var held = hold;
+        hold = null;
+        held?.Release(short.MaxValue);
+    }
+
+    /// <summary>Accounts of their own, each with as many wrong passwords tried at it.</summary>
+    private async Task<string[]> RegisterWithWrongTriesAsync(int count, int wrongTries)
+    {
+        string[] names = [.. Enumerable.Range(0, count).Select(i => $"ann{i}")];
+        foreach (var name in names)
+        {
+            Assert.Equal(1000, await RegisterAsync(name));
+            for (var i = 0; i < wrongTries; i++)
+            {
+                Assert.Equal(2003, (await LogInAsync(name, $"guess-{i}")).Int("errCode"));
+            }
+        }
+
+        return names;
+    }
+
+    /// <summary>Holds the hashing, and enters with a wrong password at the first accounts until each thread has started on one.</summary>
+    private Connections HoldEveryThread(string[] accounts)
+    {
+        Hold();
+        var before = starts.Count;
+        var held = Connections.Of(Hall.Game(Word).Port, accounts.Take(Threads));
+        Until(() => starts.Count == before + Threads);
+        return held;
+    }
+
+    /// <summary>Then at the others, of which all but one wait, and that one is refused unchecked.</summary>
+    private Connections FillTheRoom(string[] accounts)
+    {
+        var waiting = Connections.Of(Hall.Game(Word).Port, accounts.Skip(Threads).Take(Room + 1));
+
+        // The hashing starts no more while its threads are held, so the one that is refused found all the others waiting.
+        Until(() => waiting.Floods.Any(IsAnswered));
+        return waiting;
+    }
+
     private async Task GuessAsync(int times)
     {
         for (var i = 0; i < times; i++)
@@ -103,17 +174,11 @@ public sealed class GuessingTests : RunningGames
         }
     }
 
-    private static TimeSpan SlowestOf20Shots(WirePlayer player) => Enumerable.Range(0, 20).Max(_ =>
+    private sealed record Connections(List<Flood> Floods) : IDisposable
     {
-        var start = Stopwatch.GetTimestamp();
-        Assert.Equal(1000, Shoot(player).Int("errCode"));
-        return Stopwatch.GetElapsedTime(start);
-    });
+        public static Connections Of(int port, IEnumerable<string> accounts) =>
+            new([.. accounts.Select(name => new Flood(port, 1, Enter, EntryOf(name, "guess")))]);
 
-    private static async Task<TimeSpan> TimedAsync(Func<Task> work)
-    {
-        var start = Stopwatch.GetTimestamp();
-        await work();
-        return Stopwatch.GetElapsedTime(start);
+        public void Dispose() => Floods.ForEach(flood => flood.Dispose());
     }
 }
