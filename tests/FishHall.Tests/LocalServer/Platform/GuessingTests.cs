@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using FishHall.Client.Shell.Core;
 using FishHall.LocalServer;
 using FishHall.LocalServer.Platform.Accounts;
+using FishHall.Tests.Harness;
 using FishHall.Tests.LocalServer.Games;
 
 namespace FishHall.Tests.LocalServer.Platform;
@@ -51,10 +52,10 @@ public sealed class GuessingTests : RunningGames
         var login = LogInAsync("cat");
 
         // Each is taken in by pushing out a try that waits, and that try's connection is answered.
-        Until(() => waiting.Floods.Count(IsAnswered) == 3);
+        Patience.Until(() => waiting.Floods.Count(IsAnswered) == 3);
         var before = starts.Count;
         hold!.Release(2);
-        Until(() => starts.Count == before + 2);
+        Patience.Until(() => starts.Count == before + 2);
         HashStart[] first = [.. starts.Skip(before).Take(2).Select(start => start.Start)];
         LetAllGo();
 
@@ -76,7 +77,7 @@ public sealed class GuessingTests : RunningGames
         Assert.Equal(1000, Connect().Request(Enter, EntryOf("cat", user.Text("passwd"))).Int("errCode"));
 
         // Every connection has had its answer and waits out the pause that follows it.
-        Until(() => flood.Sent >= 2 * connections);
+        Patience.Until(() => flood.Sent >= 2 * connections);
         Assert.Equal(
             [0, 1, 2, 3, 4],
             starts.Where(start => start.Start.Account == "ann").Select(start => start.Start.WrongTries));
@@ -111,8 +112,6 @@ public sealed class GuessingTests : RunningGames
     }
 
     private static bool IsAnswered(Flood flood) => flood.Sent >= 2;
-
-    private static void Until(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(20)));
 
     private void Starting(HashStart start)
     {
@@ -152,7 +151,7 @@ public sealed class GuessingTests : RunningGames
         Hold();
         var before = starts.Count;
         var held = Connections.Of(Hall.Game(Word).Port, accounts.Take(Threads));
-        Until(() => starts.Count == before + Threads);
+        Patience.Until(() => starts.Count == before + Threads);
         return held;
     }
 
@@ -162,7 +161,7 @@ public sealed class GuessingTests : RunningGames
         var waiting = Connections.Of(Hall.Game(Word).Port, accounts.Skip(Threads).Take(Room + 1));
 
         // The hashing starts no more while its threads are held, so the one that is refused found all the others waiting.
-        Until(() => waiting.Floods.Any(IsAnswered));
+        Patience.Until(() => waiting.Floods.Any(IsAnswered));
         return waiting;
     }
 
