@@ -10,8 +10,7 @@ namespace FishHall.Benchmarks;
 /// <summary>
 /// A seated player's shots, and other accounts' logins each with its entry into the game, first calm and then while connections
 /// send a wrong password as fast as they are answered, naming one account or none. Each connection sends from a thread of its
-/// own. All on the local server as a player runs it,
-/// with every round of the password hash and the real clock.
+/// own. All on the local server as a player runs it, with every round of the password hash and the real clock.
 /// </summary>
 internal sealed class Floods : IAsyncDisposable
 {
